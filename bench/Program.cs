@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Pawhouse;
+using Pawhouse.Desktop;
+using Pawhouse.Engine;
+
+// Benchmarks: headless speed on the lobby, time to the first lobby frame, store write latency,
+// peak memory. `--window` also times the first frame and frame cost in a real window.
+var window = args.Contains("--window");
+var start = new DateTime(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
+
+Console.WriteLine($"first lobby frame (headless): {FirstLobbyFrame(new NullPlatform()):F0} ms");
+if (window)
+{
+    using var platform = new RaylibPlatform("Pawhouse bench");
+    Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
+    WindowFrames(platform);
+}
+HeadlessSpeed();
+StoreWrites();
+using (var p = Process.GetCurrentProcess())
+    Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
+
+double FirstLobbyFrame(IPlatform platform)
+{
+    var watch = Stopwatch.StartNew();
+    var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), platform, new MemoryPreferenceStore(), start, "en-US");
+    app.World.Log.Sink = null;
+    app.Boot();
+    while (app.World.ActiveScene?.Name != SceneName.Lobby) app.World.Frame(0.02f);
+    app.World.Frame(0.02f);
+    platform.Render(app.World);
+    return watch.Elapsed.TotalMilliseconds;
+}
+
+void WindowFrames(RaylibPlatform platform)
+{
+    var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), platform, new MemoryPreferenceStore(), start, "en-US");
+    app.World.Log.Sink = null;
+    app.Boot();
+    var times = new List<double>();
+    for (var i = 0; i < 400; i++)
+    {
+        var t0 = Stopwatch.GetTimestamp();
+        app.World.Frame(0.02f);
+        platform.Render(app.World);
+        if (i > 50) times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+    }
+    times.Sort();
+    Console.WriteLine($"window lobby CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+}
+
+void HeadlessSpeed()
+{
+    var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), new NullPlatform(), new MemoryPreferenceStore(), start, "en-US");
+    app.World.Log.Sink = null;
+    app.Boot();
+    for (var i = 0; i < 200; i++) app.World.Frame(0.02f);
+    const int frames = 20000;
+    var gc0 = GC.CollectionCount(0);
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    var watch = Stopwatch.StartNew();
+    for (var i = 0; i < frames; i++) app.World.Frame(0.02f);
+    var seconds = watch.Elapsed.TotalSeconds;
+    var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine($"headless lobby: {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
+                      $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
+}
+
+void StoreWrites()
+{
+    var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(dir);
+    using (var store = SqlitePreferenceStore.Open(Path.Combine(dir, "save.db"), start))
+    {
+        for (var i = 0; i < 200; i++) store.SetInt("warm", i);
+        var times = new double[3000];
+        for (var i = 0; i < times.Length; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            store.SetInt("playerGolds", i);
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        Console.WriteLine($"store single-key write: median {times[times.Length / 2]:F3} ms, p99 {times[(int)(times.Length * 0.99)]:F3} ms");
+    }
+    Directory.Delete(dir, true);
+}

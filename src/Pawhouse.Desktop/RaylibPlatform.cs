@@ -1,0 +1,134 @@
+using System.Numerics;
+using Pawhouse.Engine;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Pawhouse.Desktop;
+
+/// <summary>
+/// The desktop host: a resizable raylib window with 4x MSAA, the lit 3D scene under the canvases,
+/// mouse and Escape as the pointer and back key, and raylib audio when a sound device exists.
+/// Raylib allows one window per process.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform
+{
+    private readonly Action<string> _log;
+    private readonly FontAtlas _font;
+    private readonly SpriteTextures _sprites = new();
+    private readonly SceneRenderer _scene;
+    private readonly UIRenderer _ui;
+    private readonly TextDrawer _text;
+    private readonly RaylibAudio? _audio;
+    private World? _lastDrawn;
+    private double _nextFrame = -1;
+    private bool _disposed;
+
+    /// <param name="title">Window title.</param>
+    /// <param name="log">Where one-line notices go (no sound device, font atlas rebuilt); stderr by default.</param>
+    public RaylibPlatform(string title, int width = 1280, int height = 720, Action<string>? log = null)
+    {
+        _log = log ?? (line => Console.Error.WriteLine(line));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Environment.GetEnvironmentVariable("NOMSAA") == "1" ? 0 : ConfigFlags.Msaa4xHint));
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        // Escape is the game's back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
+        _text = new TextDrawer(_font);
+        _scene = new SceneRenderer(_sprites);
+        _ui = new UIRenderer(_sprites, _text);
+        _audio = RaylibAudio.Open(_log);
+    }
+
+    public bool HasWindow => true;
+    public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public IAudioDevice? Audio => _audio;
+    public double Seconds => Raylib.GetTime();
+
+    /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
+    public int FontGlyphCount => _font.GlyphCount;
+
+    public void PollInput(Input input)
+    {
+        input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
+    }
+
+    public void Render(World world)
+    {
+        Raylib.BeginDrawing();
+        DrawFrame(world);
+        Raylib.EndDrawing();
+        _lastDrawn = world;
+    }
+
+    private void DrawFrame(World world)
+    {
+        _scene.Draw(world);
+        _ui.Draw(world);
+    }
+
+    /// <summary>
+    /// Draws the last rendered world again and reads it back before the buffers swap (after a swap the
+    /// back buffer's content is undefined). Drawing never changes the world, so it is the same frame.
+    /// </summary>
+    public bool Screenshot(string path)
+    {
+        if (_lastDrawn == null) return false;
+        Raylib.BeginDrawing();
+        DrawFrame(_lastDrawn);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return written;
+    }
+
+    public void ShowError(string message)
+    {
+        var background = new RlColor(43, 35, 64, 255);
+        var style = new TextStyle(28, TextAlign.Left, true, new RlColor(255, 244, 230, 255));
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.GetKeyPressed() != 0 || Raylib.IsMouseButtonPressed(MouseButton.Left)) break;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(background);
+            const float margin = 48;
+            var area = new Rectangle(margin, margin, Raylib.GetScreenWidth() - margin * 2, Raylib.GetScreenHeight() - margin * 2);
+            _text.Draw(message, area, style);
+            Raylib.EndDrawing();
+            Pace(30);
+        }
+    }
+
+    /// <summary>
+    /// Waits out the rest of the frame here rather than in EndDrawing, so the time Render takes is
+    /// drawing only. A frame that ran late does not make the next ones hurry.
+    /// </summary>
+    public void Pace(int framesPerSecond)
+    {
+        if (framesPerSecond <= 0) return;
+        var frame = 1.0 / framesPerSecond;
+        var now = Raylib.GetTime();
+        _nextFrame = _nextFrame < 0 ? now + frame : _nextFrame + frame;
+        if (_nextFrame > now) Raylib.WaitTime(_nextFrame - now);
+        else if (now - _nextFrame > frame) _nextFrame = now;
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _audio?.Dispose();
+        _scene.Dispose();
+        _sprites.Dispose();
+        _font.Dispose();
+        Raylib.CloseWindow();
+    }
+}

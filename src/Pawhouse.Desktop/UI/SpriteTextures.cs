@@ -1,0 +1,214 @@
+using System.Numerics;
+using Pawhouse.Engine;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+using RlColor = Raylib_cs.Color;
+
+namespace Pawhouse.Desktop;
+
+/// <summary>
+/// Rasterises each vector sprite once into a texture, cached in <see cref="Sprite.Native"/>. Shapes are
+/// drawn supersampled into a render texture, box-filtered down (anti-aliasing), and their colour is
+/// bled into transparent pixels so filtering never darkens the edges.
+/// </summary>
+internal sealed unsafe class SpriteTextures : IDisposable
+{
+    private const int GL_SRC_ALPHA = 0x0302, GL_ONE_MINUS_SRC_ALPHA = 0x0303, GL_ONE = 1, GL_FUNC_ADD = 0x8006;
+    private const int MaxRenderSize = 2048;
+    private const int BleedPasses = 3;
+
+    private readonly List<Texture2D> _textures = new();
+    private readonly List<Vector2> _points = new();
+    private readonly List<int> _triangles = new();
+
+    private sealed class Entry(SpriteTextures owner, Texture2D texture)
+    {
+        public SpriteTextures Owner { get; } = owner;
+        public Texture2D Texture { get; } = texture;
+    }
+
+    public int Count => _textures.Count;
+
+    public Texture2D Get(Sprite sprite)
+    {
+        if (sprite.Native is Entry e && e.Owner == this) return e.Texture;
+        var texture = Rasterise(sprite);
+        _textures.Add(texture);
+        sprite.Native = new Entry(this, texture);
+        return texture;
+    }
+
+    private Texture2D Rasterise(Sprite sprite)
+    {
+        int w = Math.Max(1, sprite.Width), h = Math.Max(1, sprite.Height);
+        var factor = Math.Clamp(MaxRenderSize / Math.Max(w, h), 1, 4);
+        var target = Raylib.LoadRenderTexture(w * factor, h * factor);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+        // Colour over, alpha accumulated: the target ends up premultiplied, as compositing needs.
+        Rlgl.SetBlendFactorsSeparate(GL_SRC_ALPHA, GL_ONE_MINUS_SRC_ALPHA, GL_ONE, GL_ONE_MINUS_SRC_ALPHA, GL_FUNC_ADD, GL_FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(factor, factor, 1);
+        foreach (var shape in sprite.Shapes) DrawShape(shape, factor);
+        Rlgl.PopMatrix();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        var big = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        var image = Downsample(big, w, h, factor);
+        Raylib.UnloadImage(big);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private void DrawShape(in Shape2D s, int factor)
+    {
+        var c = Colors.ToRaylib(s.Color);
+        var a = s.A;
+        switch (s.Kind)
+        {
+            case ShapeKind.Circle:
+                FillArc(new Vector2(a.X, a.Y), a.Z, a.W, 0, 360, c, factor);
+                break;
+            case ShapeKind.Sector:
+                FillArc(new Vector2(a.X, a.Y), a.Z, a.Z, s.Angles.X, s.Angles.Y, c, factor);
+                break;
+            case ShapeKind.Ring:
+                Raylib.DrawRing(new Vector2(a.X, a.Y), a.Z, a.W, 0, 360, Segments(a.W, 360, factor), c);
+                break;
+            case ShapeKind.RoundRect:
+            {
+                var radius = Math.Min(s.B, Math.Min(a.Z, a.W) / 2);
+                var rect = new Rectangle(a.X, a.Y, a.Z, a.W);
+                if (radius <= 0) Raylib.DrawRectangleRec(rect, c);
+                else Raylib.DrawRectangleRounded(rect, radius * 2 / Math.Min(a.Z, a.W), Segments(radius, 90, factor), c);
+                break;
+            }
+            case ShapeKind.Line:
+            {
+                Vector2 p = new(a.X, a.Y), q = new(a.Z, a.W);
+                Raylib.DrawLineEx(p, q, s.B, c);
+                // Round caps: strokes look drawn rather than cut.
+                FillArc(p, s.B / 2, s.B / 2, 0, 360, c, factor);
+                FillArc(q, s.B / 2, s.B / 2, 0, 360, c, factor);
+                break;
+            }
+            case ShapeKind.Polygon:
+                FillPolygon(s.Points ?? [], c);
+                break;
+        }
+    }
+
+    private static int Segments(float radius, float degrees, int factor) =>
+        Math.Clamp((int)(radius * factor * MathF.Tau * degrees / 360f / 3f), 6, 256);
+
+    // A fan over an ellipse arc; angles in degrees, 0 = right, clockwise on screen (y down).
+    private static void FillArc(Vector2 centre, float rx, float ry, float fromDegrees, float toDegrees, RlColor c, int factor)
+    {
+        var segments = Segments(Math.Max(rx, ry), Math.Abs(toDegrees - fromDegrees), factor);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var step = (toDegrees - fromDegrees) / segments * MathF.PI / 180f;
+        var start = fromDegrees * MathF.PI / 180f;
+        for (var i = 0; i < segments; i++)
+        {
+            float a0 = start + step * i, a1 = a0 + step;
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a0) * rx, centre.Y + MathF.Sin(a0) * ry);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a1) * rx, centre.Y + MathF.Sin(a1) * ry);
+        }
+        Rlgl.End();
+    }
+
+    private void FillPolygon(Vector2[] points, RlColor c)
+    {
+        _points.Clear();
+        _points.AddRange(points);
+        _triangles.Clear();
+        Triangulator.Triangulate(_points, _triangles);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        foreach (var i in _triangles) Rlgl.Vertex2f(_points[i].X, _points[i].Y);
+        Rlgl.End();
+    }
+
+    // Box-filters the supersampled, bottom-up render into an upright straight-alpha image.
+    private static Image Downsample(Image big, int w, int h, int factor)
+    {
+        var src = (RlColor*)big.Data;
+        var premultiplied = new Vector4[w * h];
+        var samples = 1f / (factor * factor);
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var sum = Vector4.Zero;
+                for (var sy = 0; sy < factor; sy++)
+                {
+                    var row = big.Height - 1 - (y * factor + sy);
+                    for (var sx = 0; sx < factor; sx++)
+                    {
+                        var p = src[row * big.Width + x * factor + sx];
+                        sum += new Vector4(p.R, p.G, p.B, p.A);
+                    }
+                }
+                premultiplied[y * w + x] = sum * samples;
+            }
+
+        var pixels = Raylib.New<RlColor>((uint)(w * h));
+        for (var i = 0; i < w * h; i++)
+        {
+            var p = premultiplied[i];
+            var rgb = p.W > 0 ? new Vector3(p.X, p.Y, p.Z) * (255f / p.W) : Vector3.Zero;
+            pixels[i] = new RlColor(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z), ToByte(p.W));
+        }
+        Bleed(pixels, w, h);
+        return new Image { Data = pixels, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    // Gives fully transparent pixels the colour of their visible neighbours.
+    private static void Bleed(RlColor* pixels, int w, int h)
+    {
+        var filled = new bool[w * h];
+        for (var i = 0; i < w * h; i++) filled[i] = pixels[i].A > 0;
+        var next = new List<(int Index, RlColor Color)>();
+        for (var pass = 0; pass < BleedPasses; pass++)
+        {
+            next.Clear();
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                {
+                    if (filled[y * w + x]) continue;
+                    int r = 0, g = 0, b = 0, n = 0;
+                    for (var dy = -1; dy <= 1; dy++)
+                        for (var dx = -1; dx <= 1; dx++)
+                        {
+                            int nx = x + dx, ny = y + dy;
+                            if (nx < 0 || ny < 0 || nx >= w || ny >= h || !filled[ny * w + nx]) continue;
+                            var p = pixels[ny * w + nx];
+                            r += p.R; g += p.G; b += p.B; n++;
+                        }
+                    if (n > 0) next.Add((y * w + x, new RlColor((byte)(r / n), (byte)(g / n), (byte)(b / n), (byte)0)));
+                }
+            foreach (var (index, color) in next)
+            {
+                pixels[index] = color;
+                filled[index] = true;
+            }
+        }
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp(v + 0.5f, 0, 255);
+
+    public void Dispose()
+    {
+        foreach (var t in _textures) Raylib.UnloadTexture(t);
+        _textures.Clear();
+    }
+}

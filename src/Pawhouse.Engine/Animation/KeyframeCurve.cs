@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace Pawhouse.Engine;
+
+/// <summary>
+/// One key of a curve. <see cref="Ease"/> and <see cref="Smooth"/> shape the segment that arrives at this
+/// key: the ease warps its timing, and a smooth segment follows a spline through the neighbouring keys
+/// instead of a straight line.
+/// </summary>
+internal readonly record struct Keyframe<T>(float Time, T Value, Ease Ease, bool Smooth);
+
+/// <summary>Keys sorted by time; before the first key the curve holds the first value, after the last the last.</summary>
+internal abstract class KeyframeCurve<T>
+{
+    private readonly List<Keyframe<T>> _keys = new();
+
+    public int Count => _keys.Count;
+
+    /// <summary>Adds a key; a key at the same time as an existing one replaces it.</summary>
+    public void Add(Keyframe<T> key)
+    {
+        if (!(key.Time >= 0f) || float.IsInfinity(key.Time))
+            throw new ArgumentOutOfRangeException(nameof(key), key.Time, "A key's time must be finite and zero or more.");
+        var i = _keys.Count;
+        while (i > 0 && _keys[i - 1].Time > key.Time) i--;
+        if (i > 0 && _keys[i - 1].Time == key.Time) _keys[i - 1] = key;
+        else _keys.Insert(i, key);
+    }
+
+    public T Evaluate(float time)
+    {
+        var last = _keys.Count - 1;
+        if (time <= _keys[0].Time) return _keys[0].Value;
+        if (time >= _keys[last].Time) return _keys[last].Value;
+        int lo = 0, hi = last;
+        while (hi - lo > 1)
+        {
+            var mid = (lo + hi) / 2;
+            if (_keys[mid].Time <= time) lo = mid; else hi = mid;
+        }
+        var k1 = _keys[lo];
+        var k2 = _keys[hi];
+        var u = Easing.Evaluate(k2.Ease, (time - k1.Time) / (k2.Time - k1.Time));
+        if (!k2.Smooth) return Lerp(k1.Value, k2.Value, u);
+        var k0 = lo > 0 ? _keys[lo - 1] : k1;
+        var k3 = hi < last ? _keys[hi + 1] : k2;
+        // Tangents scaled by the key spacing, so unevenly spaced keys keep a steady speed through each key.
+        var span = k2.Time - k1.Time;
+        var s1 = k2.Time > k0.Time ? span / (k2.Time - k0.Time) : 1f;
+        var s2 = k3.Time > k1.Time ? span / (k3.Time - k1.Time) : 1f;
+        return Spline(k0.Value, k1.Value, k2.Value, k3.Value, s1, s2, u);
+    }
+
+    protected abstract T Lerp(T a, T b, float t);
+
+    protected abstract T Spline(T p0, T p1, T p2, T p3, float s1, float s2, float u);
+
+    /// <summary>Cubic Hermite from p1 to p2 with Catmull-Rom tangents.</summary>
+    protected static Vector4 Hermite(Vector4 p0, Vector4 p1, Vector4 p2, Vector4 p3, float s1, float s2, float u)
+    {
+        var m1 = (p2 - p0) * s1;
+        var m2 = (p3 - p1) * s2;
+        var u2 = u * u;
+        var u3 = u2 * u;
+        return p1 * (2 * u3 - 3 * u2 + 1) + m1 * (u3 - 2 * u2 + u) + p2 * (-2 * u3 + 3 * u2) + m2 * (u3 - u2);
+    }
+}
+
+internal sealed class Vector3Curve : KeyframeCurve<Vector3>
+{
+    protected override Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, t);
+
+    protected override Vector3 Spline(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float s1, float s2, float u)
+    {
+        var v = Hermite(new Vector4(p0, 0), new Vector4(p1, 0), new Vector4(p2, 0), new Vector4(p3, 0), s1, s2, u);
+        return new Vector3(v.X, v.Y, v.Z);
+    }
+}
+
+internal sealed class QuaternionCurve : KeyframeCurve<Quaternion>
+{
+    protected override Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, t);
+
+    protected override Quaternion Spline(Quaternion p0, Quaternion p1, Quaternion p2, Quaternion p3, float s1, float s2, float u)
+    {
+        // q and -q are the same rotation: take each neighbour on p1's side so the spline does not swing the long way.
+        var a = Near(p1, p0);
+        var c = Near(p1, p2);
+        var d = Near(c, p3);
+        var v = Hermite(AsVector(a), AsVector(p1), AsVector(c), AsVector(d), s1, s2, u);
+        return Quaternion.Normalize(new Quaternion(v.X, v.Y, v.Z, v.W));
+    }
+
+    private static Quaternion Near(Quaternion reference, Quaternion q) => Quaternion.Dot(reference, q) < 0 ? -q : q;
+
+    private static Vector4 AsVector(Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+}

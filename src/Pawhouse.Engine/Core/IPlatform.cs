@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Pawhouse.Engine;
+
+/// <summary>What a host gives the game: a screen, the pointer and keys, drawing, sound and screenshots.</summary>
+public interface IPlatform : IDisposable
+{
+    /// <summary>False for the null platform (no window, no audio).</summary>
+    bool HasWindow { get; }
+    Vector2 ScreenSize { get; }
+    /// <summary>The player closed the window.</summary>
+    bool CloseRequested { get; }
+    IAudioDevice? Audio { get; }
+
+    /// <summary>Reads the real mouse and keys into <paramref name="input"/> (window mode without a script).</summary>
+    void PollInput(Input input);
+
+    /// <summary>Draws the world's shown cameras, meshes and canvases.</summary>
+    void Render(World world);
+
+    /// <summary>Writes a PNG of the last drawn frame; false when there is no window.</summary>
+    bool Screenshot(string path);
+
+    /// <summary>Shows a blocking error text (start-up failures) until closed; headless prints only.</summary>
+    void ShowError(string message);
+
+    /// <summary>Seconds since the platform started, for frame pacing.</summary>
+    double Seconds { get; }
+
+    /// <summary>Sleeps or syncs so frames run at most at the given rate.</summary>
+    void Pace(int framesPerSecond);
+}
+
+/// <summary>No window and no sound: the game runs headlessly as fast as it can.</summary>
+public sealed class NullPlatform : IPlatform
+{
+    private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
+
+    public NullPlatform(Vector2? screen = null) => ScreenSize = screen ?? new Vector2(1280, 720);
+
+    public bool HasWindow => false;
+    public Vector2 ScreenSize { get; }
+    public bool CloseRequested => false;
+    public IAudioDevice? Audio => null;
+    public void PollInput(Input input) { }
+    public void Render(World world) { }
+    public bool Screenshot(string path) => false;
+    public void ShowError(string message) { }
+    public double Seconds => _watch.Elapsed.TotalSeconds;
+    public void Pace(int framesPerSecond) { }
+    public void Dispose() { }
+}

@@ -1,0 +1,260 @@
+using System.Numerics;
+
+namespace Pawhouse.Engine;
+
+/// <summary>
+/// The running game: scenes, the frame loop and the services every component reaches
+/// (clock, input, audio, resources, random, log, preference store).
+///
+/// A frame: input and UI events; fixed steps (50 Hz) with trigger contacts; Start of new
+/// components; Update; timed sequences; tweens; animators; LateUpdate; end-of-frame sequences;
+/// then destroys and scene changes, which only ever happen here.
+/// </summary>
+public sealed class World
+{
+    public const float FixedStep = 0.02f;
+
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly List<Scene> _scenes = new();
+    private readonly List<Component> _tracked = new();
+    private readonly List<Component> _frame = new();
+    private readonly List<Component> _destroyComponents = new();
+    private readonly List<Node> _destroyNodes = new();
+    private readonly List<SceneLoad> _loads = new();
+    private readonly List<Action> _pending = new();
+    private double _fixedAccumulator;
+
+    public World(GameClock clock, IPreferenceStore store, GameRandom? random = null)
+    {
+        Clock = clock;
+        Store = store;
+        Random = random ?? new GameRandom();
+        Coroutines = new CoroutineRunner(clock);
+        Tweens = new TweenRunner(clock, Log);
+        Audio = new AudioSystem(clock);
+        UI = new EventSystem(this);
+        Animation = new AnimationSystem(this);
+        Persistent = new Scene("DontDestroyOnLoad", this);
+        Persistent.Root.AttachAsRoot(this);
+    }
+
+    public GameClock Clock { get; }
+    public IPreferenceStore Store { get; set; }
+    public GameRandom Random { get; }
+    public Input Input { get; } = new();
+    public Log Log { get; } = new();
+    public Resources Resources { get; } = new();
+    public CoroutineRunner Coroutines { get; }
+    public TweenRunner Tweens { get; }
+    public AudioSystem Audio { get; }
+    public EventSystem UI { get; }
+    public AnimationSystem Animation { get; }
+    public Physics Physics => _physics ??= new Physics(this);
+    private Physics? _physics;
+
+    /// <summary>Screen size in pixels, set by the host.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>Target frames per second the host should run at.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Set when the game asks to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public Scene Persistent { get; }
+    public IReadOnlyList<Scene> Scenes => _scenes;
+    public Scene? ActiveScene => _scenes.Count > 0 ? _scenes[0] : null;
+
+    public void Quit() => QuitRequested = true;
+
+    // ---- scenes ----
+
+    public void RegisterScene(string name, Action<Scene> build) => _builders[name] = build;
+
+    public bool HasScene(string name) => _builders.ContainsKey(name);
+
+    /// <summary>Replaces every loaded scene by <paramref name="name"/> at the end of the frame.</summary>
+    public void LoadScene(string name) => _pending.Add(() => ReplaceScenes(Build(name, true)));
+
+    /// <summary>Loads <paramref name="name"/> on top of the loaded scenes at the end of the frame.</summary>
+    public void LoadSceneAdditive(string name) => _pending.Add(() => _scenes.Add(Build(name, true)));
+
+    public void UnloadScene(string name) => _pending.Add(() =>
+    {
+        var scene = _scenes.Find(s => s.Name == name);
+        if (scene == null) return;
+        _scenes.Remove(scene);
+        scene.Root.DestroyNow();
+    });
+
+    /// <summary>Starts a background load; the scene replaces the others once activation is allowed.</summary>
+    public SceneLoad LoadSceneAsync(string name)
+    {
+        var load = new SceneLoad(name);
+        _loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Keeps a top object alive across scene loads.</summary>
+    public void DontDestroyOnLoad(Node node)
+    {
+        if (node.World == this && node.IsDescendantOf(Persistent.Root)) return;
+        node.SetParent(Persistent.Root);
+    }
+
+    private Scene Build(string name, bool active)
+    {
+        if (!_builders.TryGetValue(name, out var build))
+            throw new InvalidOperationException($"Scene '{name}' is not registered.");
+        var scene = new Scene(name, this);
+        scene.Root.SetActive(active);
+        scene.Root.AttachAsRoot(this);
+        build(scene);
+        return scene;
+    }
+
+    private void ReplaceScenes(Scene next)
+    {
+        foreach (var old in _scenes.ToArray()) old.Root.DestroyNow();
+        _scenes.Clear();
+        _scenes.Add(next);
+        next.Root.SetActive(true);
+    }
+
+    private void AdvanceLoads()
+    {
+        for (var i = 0; i < _loads.Count; i++)
+        {
+            var load = _loads[i];
+            if (load.Built == null)
+            {
+                load.Built = Build(load.Name, false);
+                load.Progress = 0.9f;
+            }
+            if (load.AllowSceneActivation)
+            {
+                ReplaceScenes(load.Built);
+                load.Progress = 1f;
+                load.IsDone = true;
+                _loads.RemoveAt(i--);
+            }
+        }
+    }
+
+    // ---- destroy ----
+
+    public void Destroy(Node node)
+    {
+        if (node.PendingDestroy) return;
+        node.PendingDestroy = true;
+        _destroyNodes.Add(node);
+    }
+
+    internal void DestroyLater(Component component) => _destroyComponents.Add(component);
+
+    internal void Track(Component component)
+    {
+        if (component.Tracked) return;
+        if (!component.Started || component.Hooks.Update || component.Hooks.LateUpdate || component.Hooks.FixedUpdate)
+        {
+            component.Tracked = true;
+            _tracked.Add(component);
+        }
+    }
+
+    // ---- frame ----
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> unscaled time.</summary>
+    public void Frame(float seconds)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        UI.Process();
+
+        _fixedAccumulator += Clock.DeltaTime;
+        while (_fixedAccumulator >= FixedStep - 1e-9)
+        {
+            _fixedAccumulator -= FixedStep;
+            Snapshot();
+            foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Started && c.Hooks.FixedUpdate) Guard(c, c.RunFixedUpdate);
+            _physics?.FixedStep();
+            Coroutines.Resume(typeof(WaitForFixedUpdate));
+        }
+
+        Snapshot();
+        foreach (var c in _frame)
+            if (c.IsActiveAndEnabled && !c.Started) { c.Started = true; Guard(c, c.RunStart); }
+        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.Update) Guard(c, c.RunUpdate);
+        Coroutines.Resume(null);
+        Tweens.Update();
+        Animation.Update();
+        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.LateUpdate) Guard(c, c.RunLateUpdate);
+        Coroutines.Resume(typeof(WaitForEndOfFrame));
+        Audio.Update();
+
+        Flush();
+        Input.EndFrame();
+    }
+
+    /// <summary>Applies destroys and scene changes; also useful right after building a world.</summary>
+    public void Flush()
+    {
+        if (_destroyComponents.Count > 0)
+        {
+            foreach (var c in _destroyComponents) c.DestroyNow();
+            _destroyComponents.Clear();
+        }
+        if (_destroyNodes.Count > 0)
+        {
+            foreach (var n in _destroyNodes) n.DestroyNow();
+            _destroyNodes.Clear();
+        }
+        while (_pending.Count > 0)
+        {
+            var batch = _pending.ToArray();
+            _pending.Clear();
+            foreach (var p in batch) p();
+        }
+        AdvanceLoads();
+    }
+
+    private void Snapshot()
+    {
+        _tracked.RemoveAll(Untrack);
+        _frame.Clear();
+        _frame.AddRange(_tracked);
+    }
+
+    private static readonly Predicate<Component> Untrack = c =>
+    {
+        var drop = !c.IsActiveAndEnabled || (c.Started && !c.Hooks.Update && !c.Hooks.LateUpdate && !c.Hooks.FixedUpdate);
+        if (drop) c.Tracked = false;
+        return drop;
+    };
+
+    private void Guard(Component c, Action hook)
+    {
+        try { hook(); }
+        catch (Exception e) { Log.Info($"Exception in {c.GetType().Name} on '{c.Node.Name}': {e}"); }
+    }
+
+    // ---- queries ----
+
+    /// <summary>Every active component of type T in loaded scenes, persistent objects included.</summary>
+    public void FindAll<T>(List<T> into) where T : class
+    {
+        Persistent.Root.GetComponentsInChildren(into);
+        foreach (var s in _scenes) s.Root.GetComponentsInChildren(into);
+        into.RemoveAll(c => c is Component comp && !comp.IsActiveAndEnabled);
+    }
+
+    /// <summary>Finds an object by name in the loaded scenes; shown objects win.</summary>
+    public Node? FindNode(string name, bool activeOnly = true)
+    {
+        foreach (var s in _scenes)
+            if (s.Root.FindDeep(name, activeOnly) is { } n) return n;
+        return Persistent.Root.FindDeep(name, activeOnly);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Pawhouse.Engine;
+
+/// <summary>
+/// A 3D volume on a node for ray casts and trigger contacts. Only shown colliders take part.
+/// A trigger reports contacts to the <see cref="ITriggerHandler"/> components of both nodes.
+/// </summary>
+public abstract class Collider : Component, ITriggerBody<Collider>
+{
+    private static readonly Action<ITriggerHandler, ContactPhase, Collider> Call = (handler, phase, other) =>
+    {
+        switch (phase)
+        {
+            case ContactPhase.Enter: handler.OnTriggerEnter(other); break;
+            case ContactPhase.Stay: handler.OnTriggerStay(other); break;
+            default: handler.OnTriggerExit(other); break;
+        }
+    };
+
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The world-space box around the collider, as it stands now.</summary>
+    public Bounds Bounds => WorldShape().Bounds;
+
+    int ITriggerBody<Collider>.ContactId { get; set; }
+
+    protected override void OnEnable() => World.Physics.Add(this);
+
+    protected override void OnDisable() => Node.World?.Physics.Remove(this);
+
+    /// <summary>The distance along <paramref name="ray"/> (unit direction) to where it enters the collider; a ray starting inside misses.</summary>
+    internal abstract bool Raycast(in Ray ray, out float distance);
+
+    internal abstract Shape WorldShape();
+
+    void ITriggerBody<Collider>.Notify(ContactPhase phase, Collider other, Log log) =>
+        TriggerContacts<Collider>.Dispatch(Node, phase, other, Call, log);
+
+    Shape ITriggerBody<Collider>.WorldShape() => WorldShape();
+}

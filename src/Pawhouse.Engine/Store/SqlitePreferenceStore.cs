@@ -1,0 +1,228 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Pawhouse.Engine;
+
+/// <summary>
+/// The preference store on disk: one SQLite table in WAL mode. Every Set commits in the same call,
+/// so a killed process loses at most the write in flight and never the file.
+/// </summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    /// <summary>Name of the save file inside the data folder.</summary>
+    public const string FileName = "save.db";
+
+    private const int KindInt = 0;
+    private const int KindText = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+    private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
+
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
+
+    private SqlitePreferenceStore(string path, SqliteConnection connection, string? recovered)
+    {
+        FilePath = path;
+        Recovered = recovered;
+        _connection = connection;
+        _get = Prepare("SELECT kind, int_value, text_value FROM prefs WHERE key = $key", "$key");
+        _has = Prepare("SELECT 1 FROM prefs WHERE key = $key", "$key");
+        _setInt = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 0, $value, NULL) " +
+                          "ON CONFLICT (key) DO UPDATE SET kind = 0, int_value = excluded.int_value, text_value = NULL", "$key", "$value");
+        _setText = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 1, NULL, $value) " +
+                           "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
+        _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>
+    /// Set when the file found on open was damaged: the message to show the player. The damaged file
+    /// was moved aside and this store started empty.
+    /// </summary>
+    public string? Recovered { get; }
+
+    /// <summary>
+    /// Opens (or creates) the store at <paramref name="path"/>. A file that is not a sound save is moved
+    /// to "&lt;name&gt;.damaged-&lt;yyyyMMdd-HHmmss&gt;" (stamped with <paramref name="now"/>) and an empty store
+    /// takes its place; <see cref="Recovered"/> then says so.
+    /// </summary>
+    public static SqlitePreferenceStore Open(string path, DateTime now)
+    {
+        path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        var connection = Connect(path);
+        if (Prepared(connection)) return new SqlitePreferenceStore(path, connection, null);
+
+        connection.Dispose();
+        var aside = SetAside(path, now);
+        connection = Connect(path);
+        if (!Prepared(connection))
+        {
+            connection.Dispose();
+            throw new InvalidOperationException($"Could not create an empty save at {path}.");
+        }
+        return new SqlitePreferenceStore(path, connection,
+            $"The save file was damaged and has been set aside as {aside}; starting from an empty save.");
+    }
+
+    /// <summary>
+    /// The per-user data folder: %APPDATA%/Pawhouse on Windows, ~/Library/Application Support/Pawhouse
+    /// on macOS, $XDG_DATA_HOME/Pawhouse (or ~/.local/share/Pawhouse) elsewhere.
+    /// </summary>
+    public static string UserDataFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Pawhouse");
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Application Support", "Pawhouse");
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        // The XDG rules say a relative value is to be ignored.
+        var dataHome = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
+        return Path.Combine(dataHome, "Pawhouse");
+    }
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        using var reader = Query(_get, key);
+        return reader.Read() && reader.GetInt32(0) == KindInt ? (int)reader.GetInt64(1) : defaultValue;
+    }
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        using var reader = Query(_get, key);
+        return reader.Read() && reader.GetInt32(0) == KindText ? reader.GetString(2) : defaultValue;
+    }
+
+    public void SetInt(string key, int value) => Execute(_setInt, key, value);
+
+    public void SetString(string key, string value) => Execute(_setText, key, value);
+
+    public bool HasKey(string key)
+    {
+        using var reader = Query(_has, key);
+        return reader.Read();
+    }
+
+    public void DeleteKey(string key) => Execute(_delete, key, null);
+
+    public void DeleteAll()
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = "DELETE FROM prefs";
+        command.ExecuteNonQuery();
+    }
+
+    public IReadOnlyDictionary<string, object> Snapshot()
+    {
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, int_value, text_value FROM prefs";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            values[reader.GetString(0)] = reader.GetInt32(1) == KindInt ? (int)reader.GetInt64(2) : reader.GetString(3);
+        return values;
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete }) command.Dispose();
+        _connection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, params string[] parameters)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var name in parameters) command.Parameters.Add(new SqliteParameter { ParameterName = name });
+        command.Prepare();
+        return command;
+    }
+
+    private static SqliteDataReader Query(SqliteCommand command, string key)
+    {
+        command.Parameters[0].Value = key;
+        return command.ExecuteReader();
+    }
+
+    private static void Execute(SqliteCommand command, string key, object? value)
+    {
+        command.Parameters[0].Value = key;
+        if (value != null) command.Parameters[1].Value = value;
+        command.ExecuteNonQuery();
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        // No pooling: Dispose must really close the file so a damaged one can be moved away.
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Checks the file and makes the table; false when the file is damaged.</summary>
+    private static bool Prepared(SqliteConnection connection)
+    {
+        try
+        {
+            if (Scalar(connection, "PRAGMA quick_check") as string != "ok") return false;
+            var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
+            if (tables.Count == 0)
+                Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
+            else if (!tables.Contains("prefs") || !Strings(connection, "SELECT name FROM pragma_table_info('prefs')").SequenceEqual(Columns))
+                return false;
+            Scalar(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "PRAGMA synchronous = NORMAL");
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Moves the damaged file (and its write-ahead log) aside; returns the new path.</summary>
+    private static string SetAside(string path, DateTime now)
+    {
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.damaged-{stamp}";
+        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged-{stamp}-{n}";
+        File.Move(path, aside);
+        // A stale log would be replayed into the new empty file.
+        if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
+        File.Delete(path + "-shm");
+        return aside;
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static List<string> Strings(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read()) values.Add(reader.GetString(0));
+        return values;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Pawhouse.Engine;
+
+/// <summary>
+/// Runs a world's tweens once a frame, after timed sequences, on the clock's scaled time.
+/// Creates value tweens and sequences; node tweens come from the DO… extensions of <see cref="NodeTweens"/>.
+/// </summary>
+public sealed class TweenRunner
+{
+    private static readonly Func<float, float, float, float> LerpFloat = (a, b, t) => a + (b - a) * t;
+    private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = Vector3.Lerp;
+    private static readonly Func<int, int, float, int> LerpInt =
+        (a, b, t) => (int)Math.Clamp(Math.Round(a + ((double)b - a) * t, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
+
+    private readonly IClock _clock;
+    private readonly Log _log;
+    private readonly List<Tween> _tweens = new();
+
+    public TweenRunner(IClock clock, Log log)
+    {
+        _clock = clock;
+        _log = log;
+    }
+
+    /// <summary>Tweens that are running or waiting for their delay (sequences count once).</summary>
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (var t in _tweens) if (t.Parent == null && t.IsActive) count++;
+            return count;
+        }
+    }
+
+    public Tween To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        To(getter, setter, end, duration, LerpFloat);
+
+    public Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        To(getter, setter, end, duration, LerpVector);
+
+    /// <summary>Tweens a whole number; each step sets the nearest whole number on the way.</summary>
+    public Tween To(Func<int> getter, Action<int> setter, int end, float duration) =>
+        To(getter, setter, end, duration, LerpInt);
+
+    /// <summary>Tweens any value; <paramref name="interpolate"/> gives the value between start and end at eased progress t.</summary>
+    public Tween To<T>(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> interpolate) =>
+        new ValueTween<T>(this, getter, setter, end, duration, interpolate);
+
+    /// <summary>An empty sequence to build with Append, Join, Insert, AppendInterval and AppendCallback.</summary>
+    public Sequence Sequence() => new(this);
+
+    /// <summary>Kills (without completing) every tween that animates <paramref name="target"/>; returns how many.</summary>
+    public int KillAll(object target)
+    {
+        var killed = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (t.Parent != null || !t.IsActive) continue;
+            if (!ReferenceEquals(t.Target, target) && !(t is Sequence s && s.Holds(target))) continue;
+            t.Kill();
+            killed++;
+        }
+        return killed;
+    }
+
+    /// <summary>Advances every tween to the current clock time. Called once a frame by the world.</summary>
+    public void Update()
+    {
+        var now = _clock.Time;
+        // Tweens created by callbacks during this loop start on the next frame.
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
+            if (t.Parent != null || !t.IsActive) continue;
+            try { t.Goto(now - t.CreatedAt); }
+            catch (Exception e)
+            {
+                _log.Info($"Exception in tween of '{t.Target ?? "no target"}': {e}");
+                t.Stop(notify: false);
+            }
+        }
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (t.Parent == null && t.IsActive) _tweens[kept++] = t;
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
+    }
+
+    internal void Add(Tween tween)
+    {
+        tween.CreatedAt = _clock.Time;
+        _tweens.Add(tween);
+    }
+}

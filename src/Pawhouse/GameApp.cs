@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// Boots the game on a platform and runs its frames: the start-up scene first, then the lobby.
+/// Window mode runs on real time; scripts and headless runs step 50 frames per game second.
+/// </summary>
+public sealed class GameApp
+{
+    public const float ScriptFrame = 1f / 50f;
+
+    private readonly IPlatform _platform;
+    private readonly LaunchOptions _options;
+    private readonly FrameStats _stats = new();
+
+    public GameApp(LaunchOptions options, IPlatform platform, IPreferenceStore store, DateTime now, string systemCulture)
+    {
+        _options = options;
+        _platform = platform;
+        World = new World(new GameClock(options.Now ?? now), store, new GameRandom(options.Seed));
+        World.ScreenSize = platform.ScreenSize;
+        World.Audio.Device = platform.Audio;
+        SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
+    }
+
+    public World World { get; }
+    public string SystemCulture { get; }
+    public LaunchOptions Options => _options;
+
+    /// <summary>Where the tables' texts come from, when not the shipped files (tests).</summary>
+    public Func<string, string>? TableSource { get; set; }
+
+    /// <summary>A notice for the player raised before the lobby (a save set aside), shown by the lobby.</summary>
+    public static string? Notice { get; set; }
+
+    /// <summary>Clears the game's static singletons so a new run starts clean.</summary>
+    public static void ResetStatics()
+    {
+        GameStatics.Reset();
+    }
+
+    /// <summary>Builds the start-up scene; a table or save fault stops here with a message.</summary>
+    public void Boot()
+    {
+        ResetStatics();
+        if (TableSource != null) GameData.TableSource = TableSource;
+        Scenes.Register(World, this);
+        World.LoadScene(SceneName.Start);
+        World.Flush();
+    }
+
+    /// <summary>Runs until quit; returns the process exit code.</summary>
+    public int Run(ScriptRunner? script)
+    {
+        var fixedStep = script != null || !_platform.HasWindow;
+        var last = _platform.Seconds;
+        using var steps = script?.Steps(World).GetEnumerator();
+        while (!World.QuitRequested && !_platform.CloseRequested)
+        {
+            if (steps != null)
+            {
+                if (!steps.MoveNext()) break;
+                if (steps.Current is { } shot)
+                {
+                    if (!_platform.Screenshot(shot)) script!.Fail($"screenshot {shot}: there is no window to capture");
+                    continue;
+                }
+            }
+            else _platform.PollInput(World.Input);
+
+            World.ScreenSize = _platform.ScreenSize;
+            var now = _platform.Seconds;
+            var dt = fixedStep ? ScriptFrame : (float)Math.Clamp(now - last, 0.001, 0.1);
+            last = now;
+
+            var t0 = Stopwatch.GetTimestamp();
+            World.Frame(dt);
+            var t1 = Stopwatch.GetTimestamp();
+            _platform.Render(World);
+            var t2 = Stopwatch.GetTimestamp();
+            _stats.Add(t0, t1, t2);
+            if (!fixedStep || _platform.HasWindow) _platform.Pace(World.TargetFrameRate);
+        }
+        if (_options.Stats != null) _stats.Write(_options.Stats, World.Clock.FrameCount);
+        return script == null ? 0 : script.ExitCode;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pawhouse;
+
+/// <summary>Every static of the game, reset so each run and each test starts clean.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        FrameworkInit.Reset();
+        FrameworkInit.updateUI = null;
+        WaitCache.Reset();
+        LoadSceneControl.Reset();
+        GameData.Reset();
+        GameBean.Reset();
+        GameTexts.Reset();
+        AnalysisHelper.Logged.Clear();
+        MusicControl.instance = null;
+        ADController.instance = null;
+        LobbyControl.instance = null;
+    }
+}

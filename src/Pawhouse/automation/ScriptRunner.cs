@@ -1,0 +1,235 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// Runs a script of player actions and checks, one command a line (see the README). Lines are
+/// checked before anything runs; a failing line is reported with its number and the run goes on.
+/// </summary>
+public sealed class ScriptRunner
+{
+    private readonly List<(int Line, string[] Words, string Text)> _lines = new();
+    private readonly List<string> _failures = new();
+    private int _current;
+
+    public ScriptRunner(string text, string baseDir = ".")
+    {
+        BaseDir = baseDir;
+        var n = 0;
+        foreach (var raw in text.Split('\n'))
+        {
+            n++;
+            var line = raw.Trim();
+            var hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash].Trim();
+            if (line.Length == 0) continue;
+            var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            var error = Check(words);
+            if (error != null) throw new FormatException($"script line {n}: {error}: '{line}'");
+            _lines.Add((n, words, line));
+        }
+    }
+
+    public static ScriptRunner FromFile(string path) =>
+        new(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+
+    public string BaseDir { get; }
+    public IReadOnlyList<string> Failures => _failures;
+    public int ExitCode => _failures.Count == 0 ? 0 : 1;
+    public Action<string> Report { get; set; } = Console.Error.WriteLine;
+
+    public void Fail(string message)
+    {
+        var text = $"script line {_current}: {message}";
+        _failures.Add(text);
+        Report(text);
+    }
+
+    private static string? Check(string[] w)
+    {
+        int Args(int n) => w.Length - 1 == n ? 0 : 1;
+        switch (w[0])
+        {
+            case "wait": return Args(1) == 0 && TryFloat(w[1], out var s) && s >= 0 ? null : "wait takes a number of seconds";
+            case "frames": return Args(1) == 0 && int.TryParse(w[1], out var f) && f >= 0 ? null : "frames takes a whole number";
+            case "click": case "tap": case "down": case "move": case "up": case "state": case "screenshot":
+                return Args(1) == 0 ? null : $"{w[0]} takes one argument";
+            case "drag": return Args(3) == 0 && TryFloat(w[3], out var d) && d >= 0 ? null : "drag takes FROM TO SECONDS";
+            case "key": return Args(1) == 0 && w[1] == "back" ? null : "key takes 'back'";
+            case "expect":
+                if (w.Length < 4) return "expect takes PATH OP VALUE";
+                return w[2] is "==" or "!=" or "<" or "<=" or ">" or ">=" or "has" or "!has" ? null : $"unknown comparison '{w[2]}'";
+            default: return $"unknown command '{w[0]}'";
+        }
+    }
+
+    private static bool TryFloat(string s, out float v) => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v);
+
+    private string PathOf(string file) => Path.IsPathRooted(file) ? file : Path.Combine(BaseDir, file);
+
+    /// <summary>Drives the world: each item asks the host for one frame (null) or a screenshot (a path).</summary>
+    public IEnumerable<string?> Steps(World world)
+    {
+        var input = world.Input;
+        foreach (var (line, w, text) in _lines)
+        {
+            _current = line;
+            switch (w[0])
+            {
+                case "wait":
+                    TryFloat(w[1], out var seconds);
+                    for (var i = (int)Math.Round(seconds * 50); i > 0; i--) yield return null;
+                    break;
+                case "frames":
+                    for (var i = int.Parse(w[1], CultureInfo.InvariantCulture); i > 0; i--) yield return null;
+                    break;
+                case "click":
+                case "tap":
+                {
+                    var at = w[0] == "tap" ? TagPoint(world, w[1]) : Target(world, w[1]);
+                    if (at == null) { Fail($"{w[0]} {w[1]}: nothing {(w[0] == "tap" ? "tagged" : "named")} '{w[1]}' is shown"); break; }
+                    input.SetPointer(at.Value, true);
+                    yield return null;
+                    input.SetPointer(at.Value, false);
+                    yield return null;
+                    break;
+                }
+                case "down":
+                case "move":
+                case "up":
+                {
+                    var at = Target(world, w[1]);
+                    if (at == null) { Fail($"{w[0]} {w[1]}: no such target is shown"); break; }
+                    input.SetPointer(at.Value, w[0] != "up");
+                    yield return null;
+                    break;
+                }
+                case "drag":
+                {
+                    var from = Target(world, w[1]);
+                    var to = Target(world, w[2]);
+                    if (from == null || to == null) { Fail($"drag: target '{(from == null ? w[1] : w[2])}' is not shown"); break; }
+                    TryFloat(w[3], out var secs);
+                    var steps = Math.Max(1, (int)Math.Round(secs * 50));
+                    input.SetPointer(from.Value, true);
+                    yield return null;
+                    for (var i = 1; i <= steps; i++)
+                    {
+                        input.SetPointer(Vector2.Lerp(from.Value, to.Value, i / (float)steps), true);
+                        yield return null;
+                    }
+                    input.SetPointer(to.Value, false);
+                    yield return null;
+                    break;
+                }
+                case "key":
+                    input.PressBack();
+                    yield return null;
+                    break;
+                case "state":
+                    StateDump.Write(world, PathOf(w[1]));
+                    break;
+                case "expect":
+                    Expect(world, w[1], w[2], string.Join(' ', w.Skip(3)));
+                    break;
+                case "screenshot":
+                    yield return PathOf(w[1]);
+                    break;
+            }
+        }
+    }
+
+    private void Expect(World world, string path, string op, string expected)
+    {
+        var actual = StateDump.Select(StateDump.Build(world), path);
+        if (Holds(actual, op, expected)) return;
+        Fail($"expect {path} {op} {expected}: the value is {(actual == null ? "null" : actual.ToJsonString())}");
+    }
+
+    /// <summary>Compares a dump value with the script's text: numbers as numbers, otherwise as text.</summary>
+    public static bool Holds(JsonNode? actual, string op, string expected)
+    {
+        var want = expected.Length >= 2 && expected[0] == '"' && expected[^1] == '"' ? expected[1..^1] : expected;
+        if (op == "!has") return !Holds(actual, "has", expected);
+        if (op == "has")
+        {
+            return actual switch
+            {
+                JsonArray a => a.Any(x => x != null && Text(x) == want),
+                JsonObject o => o.ContainsKey(want),
+                JsonValue v => Text(v).Contains(want, StringComparison.Ordinal),
+                _ => false,
+            };
+        }
+        if (want == "null") return op == "==" ? actual == null : op == "!=" && actual != null;
+        if (actual == null) return op == "!=";
+        var text = Text(actual);
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var a1) &&
+            double.TryParse(want, NumberStyles.Float, CultureInfo.InvariantCulture, out var b1))
+        {
+            return op switch
+            {
+                "==" => a1 == b1, "!=" => a1 != b1, "<" => a1 < b1, "<=" => a1 <= b1, ">" => a1 > b1, ">=" => a1 >= b1, _ => false,
+            };
+        }
+        var cmp = string.CompareOrdinal(text, want);
+        return op switch
+        {
+            "==" => cmp == 0, "!=" => cmp != 0, "<" => cmp < 0, "<=" => cmp <= 0, ">" => cmp > 0, ">=" => cmp >= 0, _ => false,
+        };
+    }
+
+    private static string Text(JsonNode n) => n is JsonValue v && v.TryGetValue<string>(out var s) ? s : n.ToJsonString();
+
+    /// <summary>Screen point of a target: "@x,y" in the 1920 x 1080 layout, a shown element's name or path, or a tag.</summary>
+    public static Vector2? Target(World world, string target)
+    {
+        if (target.StartsWith('@'))
+        {
+            var parts = target[1..].Split(',');
+            if (parts.Length == 2 && TryFloat(parts[0], out var x) && TryFloat(parts[1], out var y))
+                return new Vector2(x / 1920f * world.ScreenSize.X, y / 1080f * world.ScreenSize.Y);
+            return null;
+        }
+        var node = FindShown(world, target);
+        if (node != null) return ScreenPoint(world, node);
+        return TagPoint(world, target);
+    }
+
+    public static Node? FindShown(World world, string name)
+    {
+        Node? found = null;
+        void Walk(Node n)
+        {
+            if (found != null || !n.ActiveInHierarchy) return;
+            if (n.Name == name || (name.Contains('/') && n.Path.EndsWith(name, StringComparison.Ordinal))) { found = n; return; }
+            foreach (var c in n.Children) Walk(c);
+        }
+        // The topmost canvases and the latest scenes first, as a player sees them.
+        for (var i = world.Scenes.Count - 1; i >= 0 && found == null; i--) Walk(world.Scenes[i].Root);
+        if (found == null) Walk(world.Persistent.Root);
+        return found;
+    }
+
+    private static Vector2? ScreenPoint(World world, Node node)
+    {
+        var canvas = node.GetComponentInParent<Canvas>();
+        if (canvas != null && node.Rect != null) return canvas.ToScreen(UILayout.Resolve(node).Center);
+        var camera = Camera.Main(world);
+        return camera?.WorldToScreenPoint(node.Position, world.ScreenSize);
+    }
+
+    private static Vector2? TagPoint(World world, string tag)
+    {
+        var colliders = new List<Collider>();
+        world.FindAll(colliders);
+        var camera = Camera.Main(world);
+        if (camera == null) return null;
+        foreach (var c in colliders)
+            if (c.Node.Tag == tag) return camera.WorldToScreenPoint(c.Bounds.Center, world.ScreenSize);
+        return null;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The lobby: a sunny playroom stage with the puppy, the title, play, options and the dog choice.</summary>
+public static class LobbyScene
+{
+    public static void Build(Scene scene)
+    {
+        // Built hidden so the lobby's own start steps see every reference wired.
+        var lobbyNode = new Node("Lobby");
+        lobbyNode.SetActive(false);
+        lobbyNode.SetParent(scene.Root);
+        var canvas = UiKit.Canvas(lobbyNode, "Canvas");
+        var stage = BuildStage(lobbyNode.Add("Stage"));
+        var lobby = lobbyNode.AddComponent<LobbyControl>();
+
+        var main = UiKit.Mark(UiKit.Fill(canvas, "p_lobby"));
+        lobby.p_lobby = main;
+        lobby.lobbyFirst = main;
+        var titleRoot = UiKit.Rect(main, "title", -470, 250, 900, 300);
+        UiKit.Localised(titleRoot, "t_title", "title", 0, 40, 900, 180, 150, Palette.Orange, true, Palette.Outline);
+        UiKit.Picture(titleRoot, "paw", Icons.Paw(Palette.Pink), 380, 120, 90, 90);
+        UiKit.Localised(titleRoot, "t_subtitle", "subtitle", 0, -90, 900, 70, 46, Palette.Ink, true, Palette.Paper);
+        UiKit.Button(main, "click_GamePlay", -470, -40, 520, 150, Palette.Green, lobby.click_GamePlay, "play", Icons.Play(), 64);
+        lobby.smallGame = UiKit.Button(main, "smallGame", -470, -220, 420, 112, Palette.Blue, lobby.PlayDaFeiJi, "smallgame", Icons.Plane(), 44).Node;
+        // The shooter arrives with its own scene; until then its button stays away.
+        if (!scene.World.HasScene(SceneName.DaFeiJi)) lobby.smallGame.SetActive(false);
+        UiKit.IconButton(main, "click_Option", -100, -100, 130, Palette.Purple, Icons.Gear(), lobby.click_Option, new Vector2(0.5f, 0.5f));
+        lobby.MoreGame = UiKit.Button(main, "MoreGame", 200, -440, 320, 96, Palette.Pink, lobby.FunMoreGame, "moregame", null, 40).Node;
+
+        BuildOptions(canvas, lobby);
+        BuildDogChoice(canvas, lobby, stage);
+        if (GameApp.Notice is { } notice)
+        {
+            NoticeDialog.Show(canvas, notice);
+            GameApp.Notice = null;
+        }
+        lobbyNode.SetActive(true);
+    }
+
+    private static Node BuildStage(Node stage)
+    {
+        Props.Camera(stage, "LobbyCamera", new Vector3(0, 1.55f, 5.6f), new Vector3(0, 0.75f, 0), 38, Color.Hex("#FFE2C4"));
+        // Back wall with a round window onto a blue sky, a wooden floor and a rug.
+        Props.Mesh(stage, "wall", MeshShape.Box, new Vector3(0, 2.5f, -2.6f), new Vector3(14, 6, 0.2f), Color.Hex("#FFD3B0"));
+        Props.Mesh(stage, "skirting", MeshShape.RoundedBox, new Vector3(0, 0.12f, -2.45f), new Vector3(14, 0.24f, 0.12f), Color.Hex("#F4B183"));
+        Props.Mesh(stage, "window_frame", MeshShape.Cylinder, new Vector3(1.3f, 3.1f, -2.48f), new Vector3(1.9f, 0.1f, 1.9f), Color.Hex("#FFFFFF"), euler: new Vector3(90, 0, 0));
+        Props.Mesh(stage, "window_sky", MeshShape.Cylinder, new Vector3(1.3f, 3.1f, -2.42f), new Vector3(1.6f, 0.06f, 1.6f), Color.Hex("#9ED8FF"), euler: new Vector3(90, 0, 0), emission: 0.35f);
+        Props.Mesh(stage, "cloud", MeshShape.Sphere, new Vector3(1.1f, 2.95f, -2.36f), new Vector3(0.55f, 0.28f, 0.05f), Color.White, emission: 0.4f);
+        Props.Mesh(stage, "cloud2", MeshShape.Sphere, new Vector3(1.45f, 3.05f, -2.35f), new Vector3(0.45f, 0.32f, 0.05f), Color.White, emission: 0.4f);
+        Props.Mesh(stage, "floor", MeshShape.RoundedBox, new Vector3(0, -0.1f, 0), new Vector3(14, 0.2f, 6), Color.Hex("#E9B77C"));
+        Props.Mesh(stage, "rug", MeshShape.Cylinder, new Vector3(0.9f, 0.01f, 0.3f), new Vector3(3.2f, 0.03f, 2.4f), Color.Hex("#56C6BE"));
+        Props.Mesh(stage, "rug_ring", MeshShape.Torus, new Vector3(0.9f, 0.03f, 0.3f), new Vector3(2.9f, 0.2f, 2.2f), Color.Hex("#FFFFFF"));
+        // A dog house, a ball and a bone to say what the game is about.
+        var house = stage.Add("doghouse");
+        house.LocalPosition = new Vector3(3.3f, 0, -1.3f);
+        house.LocalRotation = Props.Euler(new Vector3(0, -25, 0));
+        Props.Mesh(house, "body", MeshShape.RoundedBox, new Vector3(0, 0.6f, 0), new Vector3(1.5f, 1.2f, 1.3f), Color.Hex("#FF8A7A"), 0.9f);
+        Props.Mesh(house, "roof_l", MeshShape.RoundedBox, new Vector3(-0.42f, 1.42f, 0), new Vector3(1.05f, 0.16f, 1.5f), Color.Hex("#6C8BE0"), euler: new Vector3(0, 0, 38));
+        Props.Mesh(house, "roof_r", MeshShape.RoundedBox, new Vector3(0.42f, 1.42f, 0), new Vector3(1.05f, 0.16f, 1.5f), Color.Hex("#6C8BE0"), euler: new Vector3(0, 0, -38));
+        Props.Mesh(house, "door", MeshShape.Cylinder, new Vector3(0, 0.45f, 0.64f), new Vector3(0.62f, 0.04f, 0.75f), Color.Hex("#5A3A3A"), euler: new Vector3(90, 0, 0));
+        Props.Mesh(stage, "ball", MeshShape.Sphere, new Vector3(2.4f, 0.22f, 1.2f), new Vector3(0.44f), Color.Hex("#FF6FA0"), 0.3f);
+        Props.Mesh(stage, "ball_band", MeshShape.Torus, new Vector3(2.4f, 0.22f, 1.2f), new Vector3(0.45f, 0.3f, 0.45f), Color.Hex("#FFE066"), euler: new Vector3(70, 0, 20));
+        var bone = stage.Add("bone");
+        bone.LocalPosition = new Vector3(-0.4f, 0.07f, 1.5f);
+        bone.LocalRotation = Props.Euler(new Vector3(0, 30, 0));
+        Props.Mesh(bone, "shaft", MeshShape.Capsule, Vector3.Zero, new Vector3(0.12f, 0.5f, 0.12f), Color.Hex("#FFF3DA"), 0.25f, new Vector3(0, 0, 90));
+        foreach (var (x, z) in new[] { (-0.27f, -0.06f), (-0.27f, 0.06f), (0.27f, -0.06f), (0.27f, 0.06f) })
+            Props.Mesh(bone, "knob", MeshShape.Sphere, new Vector3(x, 0, z), new Vector3(0.14f), Color.Hex("#FFF3DA"));
+
+        var hero = stage.Add("hero");
+        hero.LocalPosition = new Vector3(0.9f, 0, 0.3f);
+        hero.LocalRotation = Props.Euler(new Vector3(0, -12, 0));
+        PuppyModel.Build(hero, Math.Clamp(GameBean.switchDogID, 1, 3));
+        PuppyClips.AddIdle(hero.GetChild(0));
+        return stage;
+    }
+
+    private static void BuildOptions(Node canvas, LobbyControl lobby)
+    {
+        var options = UiKit.Mark(UiKit.Fill(canvas, "p_option"));
+        lobby.p_option = options;
+        UiKit.Shade(options);
+        var panel = UiKit.Panel(options, "frame", 0, 0, 920, 660, Palette.Paper).Node;
+        UiKit.Panel(panel, "header", 0, 270, 520, 110, Palette.Purple, 40);
+        UiKit.Localised(panel, "t_options", "options", 0, 275, 500, 100, 60, Color.White, true, Palette.Purple.Scale(0.6f));
+
+        UiKit.Panel(panel, "music_row", 0, 95, 780, 150, Palette.Cream, 30, false);
+        UiKit.Badge(panel, "music_icon", Icons.Note(), -310, 95, Palette.Pink);
+        UiKit.Localised(panel, "t_music", "mute", -110, 95, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
+        lobby.musicVolume = UiKit.Switch(panel, "musicVolume", 250, 95, GameBean.isMusicOn == 0, _ => lobby.MusicVolume(), Palette.Red);
+
+        UiKit.Panel(panel, "sound_row", 0, -85, 780, 150, Palette.Cream, 30, false);
+        UiKit.Badge(panel, "sound_icon", Icons.Speaker(), -310, -85, Palette.Teal);
+        UiKit.Localised(panel, "t_sound", "sound", -110, -85, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
+        var group = UiKit.Rect(panel, "sound_toggle_group", 210, -85, 300, 90);
+        lobby.sound_toggle_group = group;
+        var toggleGroup = group.AddComponent<ToggleGroup>();
+        for (var i = 0; i < 2; i++)
+        {
+            var value = i;
+            UiKit.Segment(group, "changedIsSound:" + i, i == 0 ? -75 : 75, 0, 146, 84, i == 0 ? "off" : "on",
+                GameBean.isSoundOn == i, toggleGroup, on => { if (on) lobby.changedIsSound(value); }, i == 0 ? Palette.InkSoft : Palette.Green);
+        }
+        UiKit.Button(panel, "click_OptionClose", 0, -250, 360, 110, Palette.Orange, lobby.click_OptionClose, "confirm", null, 52);
+        options.SetActive(false);
+    }
+
+    private static void BuildDogChoice(Node canvas, LobbyControl lobby, Node stage)
+    {
+        var choice = UiKit.Mark(UiKit.Fill(canvas, "selectDog"));
+        lobby.selectDog = choice;
+        var header = UiKit.Panel(choice, "header", 0, 420, 760, 120, Palette.Paper, 50).Node;
+        UiKit.Localised(header, "t_choose", "choose_title", 0, 0, 740, 110, 64, Palette.Orange, true, Palette.Outline);
+
+        var select = stage.Add("select");
+        for (var breed = 1; breed <= 3; breed++)
+        {
+            var slot = select.Add("player_" + breed);
+            PuppyModel.Build(slot, breed);
+            PuppyClips.AddIdle(slot.GetChild(0));
+        }
+        // Child 2 is the puppy on offer: start with the first breed in front.
+        select.GetChild(0).SetSiblingIndex(2);
+        var carousel = choice.AddComponent(new DogCarousel { select = select, hero = stage.Find("hero") });
+        choice.AddComponent<selectController>().select = select;
+
+        UiKit.IconButton(choice, "select_prev", -640, 20, 150, Palette.Teal, Icons.Arrow(false), carousel.Previous);
+        UiKit.IconButton(choice, "select_next", 640, 20, 150, Palette.Teal, Icons.Arrow(true), carousel.Next);
+        var plate = UiKit.Panel(choice, "name_plate", 0, -290, 640, 150, Palette.Paper, 40).Node;
+        carousel.t_name = UiKit.Label(plate, "t_name", "", 0, 26, 620, 70, 54, Palette.Ink, true);
+        carousel.t_desc = UiKit.Label(plate, "t_desc", "", 0, -36, 620, 50, 36, Palette.InkSoft);
+        var sc = choice.GetComponent<selectController>()!;
+        UiKit.Button(choice, "SwitchDog", 0, -440, 460, 130, Palette.Green, sc.SwitchDog, "choose", Icons.Paw(), 56);
+        select.SetActive(false);
+        choice.SetActive(false);
+    }
+}

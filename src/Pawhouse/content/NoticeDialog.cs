@@ -1,0 +1,19 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>A one-button message dialog (a save set aside at start).</summary>
+public static class NoticeDialog
+{
+    public static Node Show(Node canvas, string message)
+    {
+        var root = UiKit.Mark(UiKit.Fill(canvas, "notice"));
+        UiKit.Shade(root);
+        var frame = UiKit.Panel(root, "frame", 0, 0, 1000, 520, Palette.Paper).Node;
+        UiKit.Localised(frame, "t_title", "notice", 0, 180, 800, 90, 60, Palette.Orange, true, Palette.Outline);
+        var text = UiKit.Label(frame, "text", message, 0, 20, 880, 220, 40, Palette.Ink);
+        text.Wrap = true;
+        UiKit.Button(frame, "notice_ok", 0, -175, 320, 110, Palette.Green, () => root.SetActive(false), "confirm", null, 50);
+        return root;
+    }
+}

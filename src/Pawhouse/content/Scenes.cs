@@ -1,0 +1,15 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>Registers every scene's builder with the world.</summary>
+public static class Scenes
+{
+    public static void Register(World world, GameApp app)
+    {
+        world.RegisterScene(SceneName.Start, s => StartScene.Build(s, app));
+        world.RegisterScene(SceneName.Lobby, LobbyScene.Build);
+        world.RegisterScene(SceneName.LoadingHUD, LoadingScene.Build);
+        world.RegisterScene(SceneName.Game, HomeScene.Build);
+    }
+}

@@ -1,0 +1,139 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse.Content.Audio;
+
+/// <summary>
+/// A mono buffer that sounds are drawn into, then finished into a clip: scaled to its peak level,
+/// run through a soft limiter so nothing clips. A loop track renders past its end and folds that
+/// tail back onto its start, so notes ringing over the loop point carry on seamlessly.
+/// </summary>
+internal sealed class Track
+{
+    public const int Rate = 22050;
+
+    // The limiter is transparent up to the knee and bends smoothly towards the ceiling above it.
+    private const float Knee = 0.75f;
+    private const float Ceiling = 0.98f;
+    private const float EndFade = 0.01f;
+
+    private readonly float[] _samples;
+    private readonly int _loopLength;
+    private readonly float _peak;
+
+    /// <summary>A one-shot sound of <paramref name="seconds"/>, scaled so its loudest sample is <paramref name="peak"/>.</summary>
+    public Track(float seconds, float peak) : this(seconds, 0f, peak, loop: false) { }
+
+    private Track(float seconds, float tail, float peak, bool loop)
+    {
+        _samples = new float[Samples(seconds + tail)];
+        _loopLength = loop ? Samples(seconds) : 0;
+        _peak = peak;
+    }
+
+    /// <summary>A loop of <paramref name="seconds"/>; sounds may ring up to <paramref name="tail"/> past its end.</summary>
+    public static Track Loop(float seconds, float tail, float peak) => new(seconds, tail, peak, loop: true);
+
+    public bool IsLoop => _loopLength > 0;
+
+    /// <summary>Loop length in samples (the whole buffer for a one-shot).</summary>
+    public int Length => IsLoop ? _loopLength : _samples.Length;
+
+    public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>A tone that starts at <paramref name="start"/> and is held for <paramref name="gate"/> seconds.</summary>
+    public void Tone(float start, float gate, Wave wave, Pitch pitch, Envelope envelope, float gain, float lowPass = 0f)
+    {
+        var first = Samples(start);
+        var count = Math.Min(Samples(envelope.Length(gate)), _samples.Length - first);
+        var filter = new OnePole(lowPass);
+        var phase = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (float)Rate;
+            var s = Oscillator.Sample(wave, phase);
+            if (lowPass > 0f) s = filter.LowPass(s);
+            _samples[first + i] += s * envelope.At(t, gate) * gain;
+            phase += pitch.At(t) / Rate;
+            if (phase >= 1f) phase -= 1f;
+        }
+    }
+
+    /// <summary>A struck tone: rises over <paramref name="attack"/>, then dies away over <paramref name="decay"/>.</summary>
+    public void Strike(float start, Wave wave, Pitch pitch, float attack, float decay, float gain, float lowPass = 0f) =>
+        Tone(start, attack + decay, wave, pitch, new Envelope(attack, decay, 0f, 0f), gain, lowPass);
+
+    /// <summary>
+    /// Noise in a soft band from <paramref name="low"/> to <paramref name="high"/> Hz; when
+    /// <paramref name="highTo"/> is set, the upper edge glides there over the sound.
+    /// </summary>
+    public void Noise(float start, float gate, Envelope envelope, float gain, float low, float high, uint seed, float highTo = 0f)
+    {
+        var first = Samples(start);
+        var total = Samples(envelope.Length(gate));
+        var count = Math.Min(total, _samples.Length - first);
+        var noise = new Noise(seed);
+        var band = new Band(low, high);
+        for (var i = 0; i < count; i++)
+        {
+            if (highTo > 0f) band.SetHigh(high * MathF.Pow(highTo / high, i / (float)total));
+            _samples[first + i] += band.Filter(noise.Next()) * envelope.At(i / (float)Rate, gate) * gain;
+        }
+    }
+
+    /// <summary>A burst of band noise that rises over <paramref name="attack"/> and dies away over <paramref name="decay"/>.</summary>
+    public void NoiseStrike(float start, float attack, float decay, float gain, float low, float high, uint seed, float highTo = 0f) =>
+        Noise(start, attack + decay, new Envelope(attack, decay, 0f, 0f), gain, low, high, seed, highTo);
+
+    /// <summary>
+    /// Lays a texture that repeats every <see cref="Length"/> samples over the whole loop, its level
+    /// swelling with <paramref name="swell"/> (a periodic signal around 0) by <paramref name="depth"/>.
+    /// </summary>
+    public void Bed(float[] texture, float gain, float[]? swell = null, float depth = 0f)
+    {
+        for (var i = 0; i < Length; i++)
+        {
+            var level = swell == null ? 1f : MathF.Max(0f, 1f + depth * swell[i]);
+            _samples[i] += texture[i % texture.Length] * gain * level;
+        }
+    }
+
+    public AudioClip ToClip(string name)
+    {
+        var samples = IsLoop ? Folded() : _samples;
+        Scale(samples, _peak);
+        if (!IsLoop) FadeEnd(samples);
+        for (var i = 0; i < samples.Length; i++) samples[i] = SoftLimit(samples[i]);
+        return new AudioClip(name, samples, Rate);
+    }
+
+    private float[] Folded()
+    {
+        var loop = _samples.AsSpan(0, _loopLength).ToArray();
+        for (var i = _loopLength; i < _samples.Length; i++) loop[i % _loopLength] += _samples[i];
+        return loop;
+    }
+
+    private static void Scale(float[] samples, float peak)
+    {
+        var max = 0f;
+        foreach (var s in samples) max = MathF.Max(max, MathF.Abs(s));
+        if (max <= 0f) return;
+        var scale = peak / max;
+        for (var i = 0; i < samples.Length; i++) samples[i] *= scale;
+    }
+
+    // A sound cut short by its buffer still ends on silence.
+    private static void FadeEnd(float[] samples)
+    {
+        var fade = Math.Min(Samples(EndFade), samples.Length);
+        for (var i = 0; i < fade; i++) samples[samples.Length - 1 - i] *= i / (float)fade;
+    }
+
+    private static float SoftLimit(float x)
+    {
+        var magnitude = MathF.Abs(x);
+        if (magnitude <= Knee) return x;
+        var over = (Ceiling - Knee) * MathF.Tanh((magnitude - Knee) / (Ceiling - Knee));
+        return MathF.CopySign(Knee + over, x);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Pawhouse;
+
+/// <summary>Analytics events of the game.</summary>
+public static partial class AnalysisHelper
+{
+    /// <summary>Every event reported this run, in order ("TaskLog 1 5", "LevelupLog 4").</summary>
+    public static readonly List<string> Logged = new();
+
+    /// <summary>A daily task's progress changed.</summary>
+    public static void TaskLog(int eventNumber, int progress) => Logged.Add($"TaskLog {eventNumber} {progress}");
+
+    /// <summary>The player reached <paramref name="level"/>.</summary>
+    public static void LevelupLog(int level) => Logged.Add($"LevelupLog {level}");
+}

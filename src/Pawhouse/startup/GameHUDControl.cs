@@ -1,0 +1,28 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The pause panel, which leads back to the lobby.</summary>
+public sealed class GameHUDControl : Component
+{
+    public Node? p_pause;
+
+    public void click_showPause() => p_pause?.SetActive(true);
+    public void click_closePause() => p_pause?.SetActive(false);
+    public void click_outGame() => LoadSceneControl.loadSceneLoadingHUD(SceneName.Lobby);
+
+    /// <summary>Kept for the settings button, which has nothing to open.</summary>
+    public void click_showSetting() { }
+}
+
+/// <summary>The pause panel's question, in the game's language each time it shows.</summary>
+public sealed class isPauseText : Component
+{
+    public Text? text;
+
+    protected override void OnEnable()
+    {
+        text ??= Node.GetComponent<Text>();
+        if (text != null) text.Content = GameBean.gameLanguage == 1 ? "Are you sure to start Over ?" : "是否退出游戏";
+    }
+}

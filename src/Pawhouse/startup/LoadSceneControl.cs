@@ -1,0 +1,52 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The one place that switches scenes and remembers which scene is current.</summary>
+public static class LoadSceneControl
+{
+    /// <summary>The current scene; while the loading screen runs it already holds the target.</summary>
+    public static string sceneName { get; private set; } = "";
+    public static string addSceneName { get; private set; } = "";
+
+    private static World World => FrameworkInit.instance?.World ?? throw new InvalidOperationException("The start-up component is not running.");
+
+    public static void loadNewScene(string name)
+    {
+        sceneName = name;
+        World.LoadScene(name);
+    }
+
+    public static void loadNewScene()
+    {
+        if (string.IsNullOrEmpty(sceneName))
+        {
+            World.Log.Info("Err SceneName is Null!");
+            return;
+        }
+        World.LoadScene(sceneName);
+    }
+
+    public static void loadSceneLoadingHUD(string name, string addName = "")
+    {
+        sceneName = name;
+        addSceneName = addName;
+        World.LoadScene(SceneName.LoadingHUD);
+    }
+
+    public static SceneLoad loadSceneAsync(string name)
+    {
+        sceneName = name;
+        return World.LoadSceneAsync(name);
+    }
+
+    public static void loadSceneAdd(string name) => World.LoadSceneAdditive(name);
+
+    public static void unLoadSceneAsync(string name) => World.UnloadScene(name);
+
+    internal static void Reset()
+    {
+        sceneName = "";
+        addSceneName = "";
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pawhouse;
+
+// Food and toy counts and shop unlock flags live in the store only, keyed by item id.
+public sealed partial class GameBean
+{
+    private const int MaxItemCount = 1000000;
+
+    public static void saveNumber_Food(int id, int number) => AddCount("food_" + id, number);
+
+    public static void saveNumber_Toy(int id, int number) => AddCount("toy_" + id, number);
+
+    public static int GetNumber_Food(int id) => Store.GetInt("food_" + id);
+
+    public static int GetNumber_Toy(int id) => Store.GetInt("toy_" + id);
+
+    /// <summary>Writes the unlock flag of a good; <paramref name="name"/> is "food_" or "toy_" and the id.</summary>
+    public static void saveGoodsLock(string name, int isLuck) => Store.SetInt(name + "_lock", isLuck);
+
+    public static int GetFoodLock(int id) => Store.GetInt("food_" + id + "_lock");
+
+    public static int GetToyLock(int id) => Store.GetInt("toy_" + id + "_lock");
+
+    private static void AddCount(string key, int number) =>
+        Store.SetInt(key, Clamp((long)Store.GetInt(key) + number, 0, MaxItemCount));
+}

@@ -1,0 +1,113 @@
+namespace Pawhouse;
+
+public sealed partial class GameBean
+{
+    /// <summary>Reads every saved value into memory, then runs the daily reset.</summary>
+    public static void readGameSave()
+    {
+        var s = Store;
+        isSoundOn = s.GetInt("isSoundOn", 1);
+        isMusicOn = s.GetInt("isMusicOn", 1);
+        isFristInGame = s.GetInt("isFristInGame");
+        gameLanguage = s.GetInt("gameLanguage");
+        playerLv = s.GetInt("playerLv", 1);
+        playerExp = s.GetInt("playerExp");
+        playerGolds = s.GetInt("playerGolds");
+        playerDiamond = s.GetInt("playerDiamond");
+        xinqingzhi = s.GetInt("xinqingzhi");
+        jiezhi = s.GetInt("jiezhi");
+        WCzhi = s.GetInt("WCzhi");
+        qingjiezhi = s.GetInt("qingjiezhi");
+        jinglizhi = s.GetInt("jinglizhi");
+        switchDogID = s.GetInt("switchDogID");
+        dogName = s.GetString("dogName");
+        isFirstGame = s.GetInt("isFirstGame");
+        firstGameTime = ReadTime("firstGameTime");
+        isDoneGuide = s.GetInt("isDoGuide");
+        numberGuideIndex = s.GetInt("numberGuideIndex");
+        DogYanJing = s.GetInt("DogYanJing", 100);
+        DogShangYi = s.GetInt("DogShangYi", 100);
+        DogXieZi = s.GetInt("DogXieZi", 100);
+        DogMaoZi = s.GetInt("DogMaoZi", 100);
+        DogXiangLian = s.GetInt("DogXiangLian", 100);
+        for (var id = 0; id < TaskCount; id++)
+        {
+            TaskProgress(id) = s.GetInt("Task_" + id);
+            TaskGot(id) = s.GetInt("GotTask_" + id);
+        }
+        NoGet_taskNumber = s.GetInt("NoGet_taskNumber", 6);
+        lastTime_choujiang = s.GetInt("lastTime_choujiang");
+        flower = s.GetInt("flower");
+        iceBox = s.GetInt("iceBox");
+        signDay = s.GetInt("signDay");
+        isSignToDay = s.GetInt("isSignToDay");
+        signTime = ReadTime("signTime");
+        nextShowGiftBoxTime = ReadTime("nextShowGiftBoxTime");
+        nextInterstitialTime = ReadTime("nextInterstitialTime");
+        ExitTime = ReadTime("ExitTime");
+        loginGameTime = ReadTime("loginGameTime");
+        numberShowWuXing = s.GetInt("numberShowWuXing", 10);
+        isRateGame = s.GetInt("isRateGame");
+        rate_playLevelCount = s.GetInt("rate_playLevelCount");
+        isShare = s.GetInt("isShare");
+        xianShiTeHui = s.GetInt("xianShiTeHui");
+        xianshitehuiL = s.GetInt("xianshitehuiL");
+        xianshitehuiR = s.GetInt("xianshitehuiR");
+        firstPay = s.GetInt("firstPay");
+        foodPackage = s.GetInt("foodPackage");
+        toyPackage = s.GetInt("toyPackage");
+        closePackage = s.GetInt("closePackage");
+        isNoAD = s.GetInt("isNoAD");
+        isAdState = s.GetInt("isAdState");
+        adOpenValues = s.GetInt("adOpenValues");
+        time_ad = ReadTime("time_ad");
+        adCdTime = ReadTime("adCdTime");
+        openGetDoubleGoldsNum = s.GetInt("openGetDoubleGoldsNum");
+        loadAwheelData();
+
+        DailyReset();
+
+        for (var i = 0; i < playerProp.Length; i++) playerProp[i] = s.GetInt("playerProp" + i);
+    }
+
+    /// <summary>The first launch of a calendar day restarts the daily counters.</summary>
+    private static void DailyReset()
+    {
+        var now = Now;
+        if (DaysSince(signTime, now) >= 1)
+        {
+            adOpenValues = 0;
+            adCdTime = now;
+        }
+
+        var sinceLastLaunch = DaysSince(time_ad, now);
+        if (sinceLastLaunch >= 2) signDay = 0;
+        if (sinceLastLaunch >= 1)
+        {
+            isSignToDay = 0;
+            // Saved here, or a second launch on the same day would read yesterday's sign-in and draws.
+            saveSignData();
+            lastTime_choujiang = 2;
+            Store.SetInt("lastTime_choujiang", lastTime_choujiang);
+            fanpaiCount = -1;
+            Store.SetInt("fanpaiCount", 0);
+            for (var id = 0; id < TaskCount; id++) AddTask(id, -10);
+            for (var id = 0; id < TaskCount; id++) Set_IsGotTask(id, 0);
+            saveFlowerGold(0);
+            saveIceBox(0);
+        }
+
+        if (DaysSince(awheelTime, now) >= 1)
+        {
+            if (isOpenGambling == 1) isOpenGambling = 2;
+            awheelGetAwradsCount = 0;
+        }
+
+        awheelTime = now;
+        saveAwheelData();
+        saveAdValuesData();
+    }
+
+    /// <summary>Whole calendar days from the date of <paramref name="then"/> to today.</summary>
+    private static int DaysSince(DateTime then, DateTime now) => (now.Date - then.Date).Days;
+}

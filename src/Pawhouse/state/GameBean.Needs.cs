@@ -1,0 +1,23 @@
+namespace Pawhouse;
+
+// The five needs, 0..100 where 100 is best. Each Add_ clamps and writes its key.
+public sealed partial class GameBean
+{
+    public static void Add_xinqingzhi(int i) => AddNeed(ref xinqingzhi, "xinqingzhi", i);
+    public static void Add_jiezhi(int i) => AddNeed(ref jiezhi, "jiezhi", i);
+    public static void Add_WCzhi(int i) => AddNeed(ref WCzhi, "WCzhi", i);
+    public static void Add_qingjiezhi(int i) => AddNeed(ref qingjiezhi, "qingjiezhi", i);
+    public static void Add_jinglizhi(int i) => AddNeed(ref jinglizhi, "jinglizhi", i);
+
+    public static int Get_xinqingzhi() => Store.GetInt("xinqingzhi");
+    public static int Get_jiezhi() => Store.GetInt("jiezhi");
+    public static int Get_WCzhi() => Store.GetInt("WCzhi");
+    public static int Get_qingjiezhi() => Store.GetInt("qingjiezhi");
+    public static int Get_jinglizhi() => Store.GetInt("jinglizhi");
+
+    private static void AddNeed(ref int need, string key, int i)
+    {
+        need = Clamp((long)need + i, 0, 100);
+        Store.SetInt(key, need);
+    }
+}

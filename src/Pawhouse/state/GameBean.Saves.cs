@@ -1,0 +1,78 @@
+namespace Pawhouse;
+
+// Sign-in, rating, sharing, ads, the guide step, the lucky wheel and the saved times.
+public sealed partial class GameBean
+{
+    public static void saveSignData()
+    {
+        Store.SetInt("signDay", signDay);
+        Store.SetInt("isSignToDay", isSignToDay);
+        SaveTime("signTime", signTime);
+    }
+
+    /// <summary>One step down the count-down to the rating prompt (not below 0).</summary>
+    public static void saveRateData()
+    {
+        numberShowWuXing = Clamp((long)numberShowWuXing - 1, 0, 10);
+        Store.SetInt("isRateGame", isRateGame);
+        Store.SetInt("numberShowWuXing", numberShowWuXing);
+    }
+
+    public static void saveShareStateData() => Store.SetInt("isShare", isShare);
+
+    public static void saveAdsState()
+    {
+        isAdState = 1;
+        Store.SetInt("isAdState", isAdState);
+    }
+
+    public static void saveIsNoAD()
+    {
+        isNoAD = 1;
+        Store.SetInt("isNoAD", isNoAD);
+        MetaBridge.HideBanner();
+        MetaBridge.HideIcon();
+        MetaBridge.HideNative();
+    }
+
+    /// <summary>Writes the ad counter, the current time as this launch's time, and the last ad reset.</summary>
+    public static void saveAdValuesData()
+    {
+        Store.SetInt("adOpenValues", adOpenValues);
+        SaveTime("time_ad", Now);
+        SaveTime("adCdTime", adCdTime);
+    }
+
+    public static void savenumberGuideIndex(int index)
+    {
+        numberGuideIndex = index;
+        Store.SetInt("numberGuideIndex", numberGuideIndex);
+    }
+
+    public static void saveNextShowTime() => SaveTime("nextShowGiftBoxTime", nextShowGiftBoxTime);
+
+    public static void saveNextInterstitialTime() => SaveTime("nextInterstitialTime", nextInterstitialTime);
+
+    public static void loadAwheelData()
+    {
+        isOpenGambling = Store.GetInt("isOpenGambling");
+        awheelGetAwradsCount = Store.GetInt("awheelGetAwradsCount");
+        awheelTime = ReadTime("awheelTime");
+    }
+
+    public static void saveAwheelData()
+    {
+        Store.SetInt("isOpenGambling", isOpenGambling);
+        Store.SetInt("awheelGetAwradsCount", awheelGetAwradsCount);
+        SaveTime("awheelTime", awheelTime);
+    }
+
+    /// <summary>The heartbeat: the current time is taken as the moment the game was left.</summary>
+    public static void save_ExitTime()
+    {
+        ExitTime = Now;
+        SaveTime("ExitTime", ExitTime);
+    }
+
+    public static DateTime Get_ExitTime() => ExitTime;
+}

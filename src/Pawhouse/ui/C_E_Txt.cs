@@ -1,0 +1,17 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>A UI text set once, on creation, to its Chinese or English version.</summary>
+public sealed class C_E_Txt : Component
+{
+    public string ChineseTxt = "";
+    public string EnglishTxt = "";
+    public Text? txt;
+
+    protected override void Awake()
+    {
+        txt = Node.GetComponent<Text>();
+        if (txt != null) txt.Content = GameBean.gameLanguage == 1 ? EnglishTxt : ChineseTxt;
+    }
+}

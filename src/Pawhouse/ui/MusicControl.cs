@@ -1,0 +1,92 @@
+using Pawhouse.Content.Audio;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The game's one music and sound player, alive for the whole run: a music source, every clip by
+/// name, and the sound pool. Music and general sounds obey the player's switches in <see cref="GameBean"/>.
+/// </summary>
+public sealed class MusicControl : Component
+{
+    public static MusicControl? instance;
+
+    /// <summary>The last general sound; the names after it are the dog's voice.</summary>
+    public const SoundName LastGeneralSound = SoundName.feiji_huojian_Fly;
+
+    /// <summary>The volume general sounds play at, 0..1; the lobby's mute switch sets it.</summary>
+    public float musicVolume = 1f;
+    public AudioSource c_music = null!;
+    public SoundPlay sPlay = null!;
+
+    private readonly AudioClip?[] _sounds = new AudioClip?[Enum.GetValues<SoundName>().Length];
+    private readonly AudioClip?[] _music = new AudioClip?[Enum.GetValues<MusicName>().Length];
+    private MusicName? _musicName;
+
+    /// <summary>The track the music source is playing, or null when it is stopped or paused.</summary>
+    public MusicName? CurrentMusic => c_music.IsPlaying ? _musicName : null;
+
+    private const float MusicSourceVolume = 0.6f;
+
+    /// <summary>
+    /// Puts the player on <paramref name="node"/> with its looping music source, the sound pool on
+    /// <paramref name="soundHolder"/> (hiding that node silences the pool) and every clip.
+    /// </summary>
+    public static MusicControl AddTo(Node node, Node soundHolder)
+    {
+        var control = node.AddComponent<MusicControl>();
+        control.c_music = node.AddComponent(new AudioSource { Loop = true, Volume = MusicSourceVolume });
+        control.sPlay = soundHolder.AddComponent<SoundPlay>();
+        SynthesisedAudio.AttachTo(control);
+        return control;
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public AudioClip? Clip(SoundName name) => (uint)name < (uint)_sounds.Length ? _sounds[(int)name] : null;
+
+    public AudioClip? Clip(MusicName name) => (uint)name < (uint)_music.Length ? _music[(int)name] : null;
+
+    public void SetClip(SoundName name, AudioClip? clip) => _sounds[(int)name] = clip;
+
+    public void SetClip(MusicName name, AudioClip? clip) => _music[(int)name] = clip;
+
+    /// <summary>Plays a track from its start; with music switched off nothing changes.</summary>
+    public void playMusic(MusicName name)
+    {
+        if (GameBean.isMusicOn != 1) return;
+        stopMusic();
+        var clip = Clip(name);
+        if (clip == null) return;
+        c_music.Clip = clip;
+        _musicName = name;
+        c_music.Play();
+    }
+
+    public void stopMusic() => c_music.Stop();
+
+    public void pauseMusic() => c_music.Pause();
+
+    /// <summary>Resumes paused music (or starts the source's track) when music is switched on.</summary>
+    public void resamePlayMusic()
+    {
+        if (GameBean.isMusicOn != 1) return;
+        c_music.UnPause();
+        if (!c_music.IsPlaying) c_music.Play();
+    }
+
+    /// <summary>Plays a general sound at <see cref="musicVolume"/>; the dog's voice names play nothing here.</summary>
+    public void playSound(SoundName name)
+    {
+        if (GameBean.isSoundOn != 1 || name > LastGeneralSound) return;
+        var clip = Clip(name);
+        // The coin sound must always be heard, so it takes its own source.
+        if (name == SoundName.scence_goldBilng) sPlay.MustPlaySound(clip, musicVolume);
+        else sPlay.playSound(clip, musicVolume);
+    }
+}

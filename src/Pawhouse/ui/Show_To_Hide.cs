@@ -1,0 +1,50 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// Pops a HUD number up when it changes: set <see cref="show"/> and the canvas group on this object
+/// fades in, holds for a second, then fades out again.
+/// </summary>
+public sealed class Show_To_Hide : Component
+{
+    private const float CheckSeconds = 0.3f;
+    private const float HoldSeconds = 1f;
+    private const float FadeSeconds = 1.5f;
+
+    /// <summary>Set when the number changes.</summary>
+    public bool show;
+
+    private CanvasGroup _group = null!;
+
+    protected override void OnEnable()
+    {
+        _group = Node.GetComponent<CanvasGroup>()!;
+        StartCoroutine(Check());
+    }
+
+    private IEnumerator<object?> Check()
+    {
+        while (true)
+        {
+            if (show)
+            {
+                // Taken before the hold, so a change during the hold keeps the number up another round.
+                show = false;
+                Fade(1f);
+                yield return WaitCache.inst.waitForSeconds(HoldSeconds);
+            }
+            else
+            {
+                Fade(0f);
+            }
+            yield return WaitCache.inst.waitForSeconds(CheckSeconds);
+        }
+    }
+
+    private void Fade(float alpha)
+    {
+        World.Tweens.KillAll(_group);
+        _group.DOFade(alpha, FadeSeconds);
+    }
+}

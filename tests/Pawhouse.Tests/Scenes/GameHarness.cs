@@ -1,0 +1,39 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse.Tests.Scenes;
+
+/// <summary>The real game on the null platform and the virtual clock, driven by script lines.</summary>
+public sealed class GameHarness
+{
+    public static readonly DateTime Start = new(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
+
+    public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US")
+    {
+        Store = store ?? new MemoryPreferenceStore();
+        var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        list.AddRange(new[] { "--seed", "7" });
+        App = new GameApp(LaunchOptions.Parse(list), new NullPlatform(), Store, Start, culture);
+        App.World.Log.Sink = null;
+        App.Boot();
+    }
+
+    public GameApp App { get; }
+    public World World => App.World;
+    public IPreferenceStore Store { get; }
+
+    /// <summary>Runs script lines; fails the test with every failed line.</summary>
+    public GameHarness Run(string script)
+    {
+        var runner = new ScriptRunner(script) { Report = _ => { } };
+        foreach (var step in runner.Steps(World))
+            if (step == null) World.Frame(GameApp.ScriptFrame);
+        Assert.True(runner.Failures.Count == 0, string.Join("\n", runner.Failures));
+        return this;
+    }
+
+    public System.Text.Json.Nodes.JsonNode? State(string path) => StateDump.Select(StateDump.Build(World), path);
+
+    public string? Text(string path) => State(path)?.ToString();
+
+    public bool Shown(string name) => ScriptRunner.FindShown(World, name) != null;
+}

@@ -1,0 +1,43 @@
+using Pawhouse;
+using Pawhouse.Engine;
+
+namespace Pawhouse.Tests.State;
+
+/// <summary>Launches the tables and the player state on a chosen clock and store, as start-up does.</summary>
+public abstract class GameBeanFixture : IDisposable
+{
+    protected static readonly DateTime Day1 = new(2026, 5, 1, 23, 30, 0);
+
+    protected GameBeanFixture() => ResetStatics();
+
+    public void Dispose() => ResetStatics();
+
+    protected MemoryPreferenceStore Store { get; } = new();
+
+    protected World Launch(DateTime now, IReadOnlyDictionary<string, string>? tables = null)
+    {
+        GameData.Reset();
+        GameBean.Reset();
+        if (tables != null)
+        {
+            var shipped = GameData.TableSource;
+            GameData.TableSource = name => tables.TryGetValue(name, out var text) ? text : shipped(name);
+        }
+        var world = new World(new GameClock(now), Store);
+        var start = world.Persistent.Root.Add("start");
+        start.AddComponent<GameData>();
+        start.AddComponent<GameBean>();
+        return world;
+    }
+
+    protected static string Ticks(DateTime time) => time.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void ResetStatics()
+    {
+        GameData.Reset();
+        GameBean.Reset();
+        AnalysisHelper.Logged.Clear();
+        GameDateControl.instance = null;
+        FrameworkInit.instance = null;
+    }
+}

@@ -1,0 +1,39 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse.Tests.UI;
+
+/// <summary>A bare world with clean game statics; UI nodes go under the persistent root.</summary>
+public abstract class UiFixture : IDisposable
+{
+    protected const float Step = 0.02f;
+
+    protected UiFixture()
+    {
+        ResetStatics();
+        World = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore());
+        World.Log.Sink = null;
+    }
+
+    protected World World { get; }
+
+    public void Dispose()
+    {
+        ResetStatics();
+        // A component that threw inside a hook is only logged; make it fail the test.
+        Assert.DoesNotContain(World.Log.Lines, line => line.StartsWith("Exception", StringComparison.Ordinal));
+    }
+
+    protected Node Add(string name) => World.Persistent.Root.Add(name);
+
+    protected void Run(float seconds)
+    {
+        for (var i = (int)Math.Round(seconds / Step); i > 0; i--) World.Frame(Step);
+    }
+
+    private static void ResetStatics()
+    {
+        GameStatics.Reset();
+        FrameworkInit.updateUI = null;
+        WaitCache.Reset();
+    }
+}
