@@ -14,6 +14,8 @@ public sealed class MusicControl : Component
     /// <summary>The last general sound; the names after it are the dog's voice.</summary>
     public const SoundName LastGeneralSound = SoundName.feiji_huojian_Fly;
 
+    private const float MusicSourceVolume = 0.6f;
+
     /// <summary>The volume general sounds play at, 0..1; the lobby's mute switch sets it.</summary>
     public float musicVolume = 1f;
     public AudioSource c_music = null!;
@@ -25,8 +27,6 @@ public sealed class MusicControl : Component
 
     /// <summary>The track the music source is playing, or null when it is stopped or paused.</summary>
     public MusicName? CurrentMusic => c_music.IsPlaying ? _musicName : null;
-
-    private const float MusicSourceVolume = 0.6f;
 
     /// <summary>
     /// Puts the player on <paramref name="node"/> with its looping music source, the sound pool on

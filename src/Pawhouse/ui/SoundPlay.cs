@@ -60,9 +60,8 @@ public sealed class SoundPlay : Component
     {
         if (SoundSourceList.Count == 0) return null;
         var source = SoundSourceList[indexAS];
-        if (source.IsPlaying) return null;
         indexAS = (indexAS + 1) % SoundSourceList.Count;
-        return source;
+        return source.IsPlaying ? null : source;
     }
 
     private static void Restart(AudioSource source, AudioClip? clip, float volume, bool loop)

@@ -33,7 +33,7 @@ internal sealed class Track
     /// <summary>A loop of <paramref name="seconds"/>; sounds may ring up to <paramref name="tail"/> past its end.</summary>
     public static Track Loop(float seconds, float tail, float peak) => new(seconds, tail, peak, loop: true);
 
-    public bool IsLoop => _loopLength > 0;
+    private bool IsLoop => _loopLength > 0;
 
     /// <summary>Loop length in samples (the whole buffer for a one-shot).</summary>
     public int Length => IsLoop ? _loopLength : _samples.Length;
@@ -85,15 +85,15 @@ internal sealed class Track
         Noise(start, attack + decay, new Envelope(attack, decay, 0f, 0f), gain, low, high, seed, highTo);
 
     /// <summary>
-    /// Lays a texture that repeats every <see cref="Length"/> samples over the whole loop, its level
-    /// swelling with <paramref name="swell"/> (a periodic signal around 0) by <paramref name="depth"/>.
+    /// Lays a texture of <see cref="Length"/> samples that repeats seamlessly over the whole loop, its
+    /// level swelling with <paramref name="swell"/> (as long, around 0) by <paramref name="depth"/>.
     /// </summary>
     public void Bed(float[] texture, float gain, float[]? swell = null, float depth = 0f)
     {
         for (var i = 0; i < Length; i++)
         {
             var level = swell == null ? 1f : MathF.Max(0f, 1f + depth * swell[i]);
-            _samples[i] += texture[i % texture.Length] * gain * level;
+            _samples[i] += texture[i] * gain * level;
         }
     }
 

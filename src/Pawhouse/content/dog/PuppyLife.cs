@@ -39,12 +39,7 @@ public sealed class PuppyLife
     }
 
     /// <summary>Runs the overlay after every sample of <paramref name="animator"/>, which sits on the dog's root.</summary>
-    public static PuppyLife Attach(Animator animator)
-    {
-        var life = new PuppyLife(animator.Node);
-        animator.AfterSample += life.Apply;
-        return life;
-    }
+    public static void Attach(Animator animator) => animator.AfterSample += new PuppyLife(animator.Node).Apply;
 
     /// <summary>The torso's scale factor <paramref name="time"/> seconds into breathing (1 at the start of each breath).</summary>
     private static Vector3 Breath(double time)
