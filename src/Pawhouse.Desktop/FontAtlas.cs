@@ -8,7 +8,7 @@ namespace Pawhouse.Desktop;
 /// punctuation and every character of the data tables. A text holding anything else rebuilds the
 /// atlas with it added, so no character ever shows as a placeholder.
 /// </summary>
-public sealed unsafe class FontAtlas : IDisposable
+internal sealed unsafe class FontAtlas : IDisposable
 {
     /// <summary>Glyph height in atlas pixels: large enough to stay crisp on a 1080p screen.</summary>
     public const int BaseSize = 64;
@@ -16,7 +16,7 @@ public sealed unsafe class FontAtlas : IDisposable
     private const int SkylinePacking = 1;
 
     /// <summary>Punctuation that texts may hold even when no table does.</summary>
-    public const string Punctuation = "，。！？：；（）“”‘’、…%·—～《》【】「」×÷→←↑↓★☆♥●○";
+    public const string Punctuation = "，。！？：；（）“”‘’、…％·—～《》【】「」×÷→←↑↓★☆♥●○";
 
     private readonly byte[] _file;
     private readonly FontCoverage _coverage;

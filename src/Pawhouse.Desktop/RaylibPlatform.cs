@@ -29,7 +29,7 @@ public sealed class RaylibPlatform : IPlatform
     {
         _log = log ?? (line => Console.Error.WriteLine(line));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Environment.GetEnvironmentVariable("NOMSAA") == "1" ? 0 : ConfigFlags.Msaa4xHint));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
         // Escape is the game's back key, not a way out.
@@ -49,7 +49,7 @@ public sealed class RaylibPlatform : IPlatform
     public double Seconds => Raylib.GetTime();
 
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
-    public int FontGlyphCount => _font.GlyphCount;
+    internal int FontGlyphCount => _font.GlyphCount;
 
     public void PollInput(Input input)
     {

@@ -9,8 +9,9 @@ namespace Pawhouse.Desktop;
 /// </summary>
 internal sealed unsafe class BlobShadows : IDisposable
 {
-    private const float FloorOffset = 0.01f;
-    private const float Opacity = 0.32f;
+    // Just above the floor and the rugs lying on it, so they catch the shadows too.
+    private const float FloorOffset = 0.04f;
+    private const float Opacity = 0.4f;
     private const int TextureSize = 64;
 
     private readonly Texture2D _texture = LoadGradient();
@@ -50,7 +51,8 @@ internal sealed unsafe class BlobShadows : IDisposable
             for (var x = 0; x < TextureSize; x++)
             {
                 var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(TextureSize / 2f)) / (TextureSize / 2f);
-                var t = Math.Clamp(1 - d, 0, 1);
+                // A solid core with a soft edge over the outer 70% of the radius.
+                var t = Math.Clamp((1 - d) / 0.7f, 0, 1);
                 var a = t * t * (3 - 2 * t);
                 pixels[y * TextureSize + x] = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(255 * a));
             }

@@ -239,6 +239,7 @@ internal sealed class MeshBuilder
         return mesh;
     }
 
-    public int VertexCount => _positions.Count;
+    public IReadOnlyList<Vector3> Positions => _positions;
+    public IReadOnlyList<Vector3> Normals => _normals;
     public int TriangleCount => _indices.Count / 3;
 }

@@ -51,24 +51,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var item in _transparent)
             if (item.Renderer.Texture is { } sprite) _sprites.Get(sprite);
 
-        var eye = _camera.Node.Position;
-        var view = _camera.View;
+        _view = _camera.View;
         var projection = GlPerspective(_camera, world.ScreenSize);
-        _frustum = new Frustum(view * projection);
-        _view = view;
+        _frustum = new Frustum(_view * projection);
         _pixelsAtUnitDistance = projection.M22 * world.ScreenSize.Y / 2;
-        Begin3D(view, projection);
-        _shader.SetLight(_camera, eye);
+        SortBackToFront();
 
+        Begin3D(_view, projection);
+        _shader.SetLight(_camera, _camera.Node.Position);
         foreach (var item in _opaque) DrawMesh(item);
-
         Rlgl.DisableDepthMask();
         _shadows.Begin();
         foreach (var item in _casters) _shadows.Add(item.World.Translation, item.Renderer.ShadowRadius);
         _shadows.End();
         foreach (var item in _transparent) DrawMesh(item);
         Rlgl.EnableDepthMask();
-
         Raylib.EndMode3D();
     }
 
@@ -81,13 +78,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var scenes = world.Scenes;
         for (var i = 0; i < scenes.Count; i++) Collect(scenes[i].Root, Matrix4x4.Identity);
         Collect(world.Persistent.Root, Matrix4x4.Identity);
-        if (_camera == null) return;
+    }
 
-        var view = _camera.View;
+    private void SortBackToFront()
+    {
         for (var i = 0; i < _transparent.Count; i++)
         {
             var item = _transparent[i];
-            _transparent[i] = item with { Depth = Vector3.Transform(item.World.Translation, view).Z };
+            _transparent[i] = item with { Depth = Vector3.Transform(item.World.Translation, _view).Z };
         }
         _transparent.Sort(_backToFront);
     }

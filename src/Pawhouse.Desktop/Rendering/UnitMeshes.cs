@@ -18,7 +18,7 @@ internal sealed class UnitMeshes : IDisposable
 
     private readonly Dictionary<Key, Mesh> _meshes = new();
 
-    private readonly record struct Key(MeshShape Shape, bool Coarse, int X, int Y, int Z);
+    private readonly record struct Key(MeshShape Shape, bool Coarse, Vector3 Size);
 
     /// <summary>
     /// The mesh for <paramref name="shape"/> drawn at world <paramref name="scale"/>, and the mesh's own
@@ -26,30 +26,8 @@ internal sealed class UnitMeshes : IDisposable
     /// </summary>
     public Mesh Get(MeshShape shape, Vector3 scale, bool coarse, out Vector3 size)
     {
-        Key key;
-        switch (shape)
-        {
-            case MeshShape.Capsule:
-            {
-                var aspect = Math.Clamp(scale.Y / Math.Max(1e-6f, Math.Max(scale.X, scale.Z)), 1f, 64f);
-                var steps = Steps(aspect);
-                size = new Vector3(1, Proportion(steps), 1);
-                key = new Key(shape, coarse, 0, steps, 0);
-                break;
-            }
-            case MeshShape.RoundedBox:
-            {
-                var largest = Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
-                int x = Steps(scale.X / largest), y = Steps(scale.Y / largest), z = Steps(scale.Z / largest);
-                size = new Vector3(Proportion(x), Proportion(y), Proportion(z));
-                key = new Key(shape, coarse, x, y, z);
-                break;
-            }
-            default:
-                size = Vector3.One;
-                key = new Key(shape, coarse, 0, 0, 0);
-                break;
-        }
+        size = SizeFor(shape, scale);
+        var key = new Key(shape, coarse, size);
         if (!_meshes.TryGetValue(key, out var mesh))
         {
             mesh = Build(shape, size, coarse).Upload();
@@ -58,18 +36,34 @@ internal sealed class UnitMeshes : IDisposable
         return mesh;
     }
 
-    private static int Steps(float ratio) => (int)MathF.Round(MathF.Log2(Math.Clamp(ratio, 1f / 256, 256f)) * StepsPerOctave);
+    /// <summary>The proportions of the mesh that suits <paramref name="scale"/> (one for most shapes).</summary>
+    public static Vector3 SizeFor(MeshShape shape, Vector3 scale)
+    {
+        switch (shape)
+        {
+            case MeshShape.Capsule:
+                var aspect = scale.Y / Math.Max(1e-6f, Math.Max(scale.X, scale.Z));
+                return new Vector3(1, Quantise(Math.Clamp(aspect, 1f, 64f)), 1);
+            case MeshShape.RoundedBox:
+                var largest = Math.Max(1e-6f, Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+                return new Vector3(Quantise(scale.X / largest), Quantise(scale.Y / largest), Quantise(scale.Z / largest));
+            default:
+                return Vector3.One;
+        }
+    }
 
-    private static float Proportion(int steps) => MathF.Pow(2, steps / StepsPerOctave);
+    private static float Quantise(float ratio) =>
+        MathF.Pow(2, MathF.Round(MathF.Log2(Math.Clamp(ratio, 1f / 256, 256f)) * StepsPerOctave) / StepsPerOctave);
 
-    private static MeshBuilder Build(MeshShape shape, Vector3 size, bool coarse) => shape switch
+    /// <summary>The geometry of one mesh of the given proportions.</summary>
+    public static MeshBuilder Build(MeshShape shape, Vector3 size, bool coarse) => shape switch
     {
         MeshShape.Sphere => coarse ? MeshBuilder.Sphere(16, 8) : MeshBuilder.Sphere(),
         MeshShape.Box => MeshBuilder.Box(),
         MeshShape.RoundedBox => MeshBuilder.RoundedBox(size, BevelOfThinnestSide * Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2, coarse ? 1 : 3),
-        MeshShape.Cylinder => coarse ? MeshBuilder.Cylinder(14) : MeshBuilder.Cylinder(),
+        MeshShape.Cylinder => coarse ? MeshBuilder.Cylinder(16) : MeshBuilder.Cylinder(),
         MeshShape.Capsule => coarse ? MeshBuilder.Capsule(size.Y, 16, 3) : MeshBuilder.Capsule(size.Y),
-        MeshShape.Cone => coarse ? MeshBuilder.Cone(14) : MeshBuilder.Cone(),
+        MeshShape.Cone => coarse ? MeshBuilder.Cone(16) : MeshBuilder.Cone(),
         MeshShape.Disc => coarse ? MeshBuilder.Disc(20) : MeshBuilder.Disc(),
         MeshShape.Torus => coarse ? MeshBuilder.Torus(20, 8) : MeshBuilder.Torus(),
         MeshShape.Quad => MeshBuilder.Quad(),

@@ -27,8 +27,6 @@ internal sealed unsafe class SpriteTextures : IDisposable
         public Texture2D Texture { get; } = texture;
     }
 
-    public int Count => _textures.Count;
-
     public Texture2D Get(Sprite sprite)
     {
         if (sprite.Native is Entry e && e.Owner == this) return e.Texture;

@@ -29,7 +29,7 @@ internal sealed class UIRenderer
 
     public void Draw(World world)
     {
-        // Fans and flipped quads are drawn in either winding.
+        // Radial fills turn clockwise on screen, against raylib's own shapes.
         Rlgl.DisableBackfaceCulling();
         world.UI.CollectCanvases(_canvases);
         foreach (var canvas in _canvases)
@@ -123,11 +123,10 @@ internal sealed class UIRenderer
         RoundedRect(rect, radius, color);
         if (image.Outline is { } outline)
         {
+            // raylib strokes outwards from the rectangle it is given: inset it so the line stays on the panel.
             var width = PanelOutlineWidth * unit;
-            var inner = new Rectangle(rect.X + width / 2, rect.Y + width / 2, rect.Width - width, rect.Height - width);
-            var r = Math.Max(0, radius - width / 2);
-            var roundness = Roundness(inner, r);
-            Raylib.DrawRectangleRoundedLinesEx(inner, roundness, 0, width, Colors.ToRaylib(outline, opacity));
+            var inner = new Rectangle(rect.X + width, rect.Y + width, rect.Width - width * 2, rect.Height - width * 2);
+            Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, Math.Max(0, radius - width)), 0, width, Colors.ToRaylib(outline, opacity));
         }
     }
 

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Pawhouse.Desktop;
+using Pawhouse.Engine;
+using Xunit;
+using Image = Pawhouse.Engine.Image;
+using RlImage = Raylib_cs.Image;
+
+namespace Pawhouse.Tests.Desktop;
+
+/// <summary>A test that needs a window: skipped unless a display is set (run under <c>xvfb-run -a</c>).</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "Needs a display: run under xvfb-run -a.";
+    }
+}
+
+/// <summary>Raylib has one window per process: the rendered tests share this one, opened on first use.</summary>
+public sealed class WindowFixture : IDisposable
+{
+    private RaylibPlatform? _platform;
+
+    public List<string> Log { get; } = new();
+
+    public RaylibPlatform Platform => _platform ??= new RaylibPlatform("Pawhouse tests", log: Log.Add);
+
+    public void Dispose() => _platform?.Dispose();
+}
+
+public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
+{
+    private static readonly Color Background = Color.Hex("#203040");
+    private static readonly Color PanelColor = Color.Hex("#F4E8D0");
+    private static readonly Color InkColor = Color.Hex("#301808");
+    private static readonly Color SpriteColor = Color.Hex("#E02020");
+
+    private readonly WindowFixture _window;
+
+    public RaylibPlatformTests(WindowFixture window) => _window = window;
+
+    [DisplayFact]
+    public void A_world_with_a_mesh_a_panel_a_sprite_and_text_draws_where_it_is_laid_out()
+    {
+        var platform = _window.Platform;
+        var world = BuildWorld(platform, "小狗之家，欢迎！", "Welcome home, puppy");
+        platform.Render(world);
+        var path = Path.Combine(Path.GetTempPath(), "pawhouse-tests", Guid.NewGuid().ToString("N"), "shot.png");
+
+        Assert.True(platform.Screenshot(path));
+        var shot = Screenshot.Load(path);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+
+        Assert.Equal(((int)world.ScreenSize.X, (int)world.ScreenSize.Y), (shot.Width, shot.Height));
+        Assert.True(shot.DistinctColours() > 50, "the frame looks blank");
+        // Layout: a 1920 x 1080 canvas on a 1280 x 720 window is scaled by 2/3, y up from the centre.
+        Assert.True(shot.Near(10, 10, Background), $"corner shows the camera background, got {shot.At(10, 10)}");
+        var ball = shot.At(640, 360);
+        Assert.True(ball.R > 0.4f && ball.R > ball.G * 1.5f, $"the red ball is drawn at the centre, got {ball}");
+        Assert.True(shot.Near(500, 200, PanelColor), $"panel fills its rectangle, got {shot.At(500, 200)}");
+        Assert.True(shot.CountNear(75, 90, 330, 125, InkColor, 0.25f) > 100, "the Chinese line is drawn on the panel");
+        Assert.True(shot.CountNear(75, 140, 350, 175, InkColor, 0.25f) > 100, "the English line is drawn on the panel");
+        Assert.True(shot.CountNear(75, 180, 530, 215, InkColor, 0.25f) == 0, "nothing is drawn below the two lines");
+        // The sprite has its red bar along its top edge only: an upside-down texture shows it at the bottom.
+        Assert.True(shot.Near(1040, 90, SpriteColor), $"sprite top, got {shot.At(1040, 90)}");
+        Assert.True(shot.Near(1040, 150, PanelColor), $"sprite bottom is see-through, got {shot.At(1040, 150)}");
+    }
+
+    [DisplayFact]
+    public void A_character_missing_from_the_tables_is_added_to_the_font_when_first_drawn()
+    {
+        var platform = _window.Platform;
+        var world = BuildWorld(platform, "龘", "x");
+        var before = platform.FontGlyphCount;
+
+        platform.Render(world);
+        platform.Render(world);
+
+        Assert.Equal(before + 1, platform.FontGlyphCount);
+        Assert.Single(_window.Log, line => line.StartsWith("Font atlas rebuilt", StringComparison.Ordinal) && line.EndsWith('龘'));
+    }
+
+    private static World BuildWorld(RaylibPlatform platform, string chinese, string english)
+    {
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        world.RegisterScene("Test", scene =>
+        {
+            var camera = scene.Root.Add("Camera").AddComponent<Camera>();
+            camera.Background = Background;
+            camera.LookAt(new Vector3(0, 1, 5), new Vector3(0, 0.5f, 0));
+            var ball = scene.Root.Add("ball");
+            ball.LocalPosition = new Vector3(0, 0.5f, 0);
+            var renderer = ball.AddComponent<MeshRenderer>();
+            renderer.Material = new Pawhouse.Engine.Material(Color.Hex("#E04030"));
+            renderer.ShadowRadius = 0.5f;
+
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            var panel = Ui(canvas, "panel", new Vector2(-510, 330), new Vector2(720, 240));
+            var image = panel.AddComponent<Image>();
+            image.Color = PanelColor;
+            image.CornerRadius = 24;
+            image.Shadow = true;
+            AddText(panel, "zh", new Vector2(0, 50), chinese);
+            AddText(panel, "en", new Vector2(0, -25), english);
+
+            // The sprite sits on a panel-coloured square, which shows through its see-through part.
+            Ui(canvas, "square", new Vector2(600, 360), new Vector2(140, 140)).AddComponent<Image>().Color = PanelColor;
+            var sprite = new Sprite("bar", 100, 100).RoundRect(0, 0, 100, 30, 6, SpriteColor);
+            Ui(canvas, "icon", new Vector2(600, 360), new Vector2(120, 120)).AddComponent<Image>().Sprite = sprite;
+        });
+        world.LoadScene("Test");
+        world.Flush();
+        return world;
+    }
+
+    private static Node Ui(Node parent, string name, Vector2 position, Vector2 size)
+    {
+        var node = parent.Add(name);
+        node.Rect = new UIRect { Size = size };
+        node.LocalPosition = new Vector3(position, 0);
+        return node;
+    }
+
+    private static void AddText(Node parent, string name, Vector2 position, string content)
+    {
+        var text = Ui(parent, name, position, new Vector2(680, 60)).AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = 44;
+        text.Color = InkColor;
+        text.Align = TextAlign.Left;
+    }
+
+    /// <summary>A PNG read back with raylib, as engine colours.</summary>
+    private sealed class Screenshot
+    {
+        private readonly Raylib_cs.Color[] _pixels;
+
+        private Screenshot(int width, int height, Raylib_cs.Color[] pixels)
+        {
+            Width = width;
+            Height = height;
+            _pixels = pixels;
+        }
+
+        public int Width { get; }
+        public int Height { get; }
+
+        public static Screenshot Load(string path)
+        {
+            RlImage image = Raylib_cs.Raylib.LoadImage(path);
+            try
+            {
+                var pixels = new Raylib_cs.Color[image.Width * image.Height];
+                for (var y = 0; y < image.Height; y++)
+                    for (var x = 0; x < image.Width; x++)
+                        pixels[y * image.Width + x] = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                return new Screenshot(image.Width, image.Height, pixels);
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+
+        public Color At(int x, int y)
+        {
+            var p = _pixels[y * Width + x];
+            return new Color(p.R / 255f, p.G / 255f, p.B / 255f);
+        }
+
+        public bool Near(int x, int y, Color expected, float tolerance = 0.06f) => Distance(At(x, y), expected) < tolerance;
+
+        public int CountNear(int x0, int y0, int x1, int y1, Color expected, float tolerance)
+        {
+            var count = 0;
+            for (var y = y0; y < y1; y++)
+                for (var x = x0; x < x1; x++)
+                    if (Near(x, y, expected, tolerance)) count++;
+            return count;
+        }
+
+        public int DistinctColours() => _pixels.Select(p => (p.R, p.G, p.B)).Distinct().Count();
+
+        private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    }
+}
