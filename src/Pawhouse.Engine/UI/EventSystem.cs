@@ -113,7 +113,8 @@ public sealed class EventSystem
     public void CollectCanvases(List<Canvas> into)
     {
         into.Clear();
-        foreach (var s in _world.Scenes) Collect(s.Root, into);
+        var scenes = _world.Scenes;
+        for (var i = 0; i < scenes.Count; i++) Collect(scenes[i].Root, into);
         Collect(_world.Persistent.Root, into);
         // Insertion sort keeps scene order among equal sort orders.
         for (var i = 1; i < into.Count; i++)
