@@ -3,8 +3,9 @@ using Pawhouse;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 
-// Benchmarks: headless speed on the lobby, time to the first lobby frame, store write latency,
-// peak memory. `--window` also times the first frame and frame cost in a real window.
+// Benchmarks: headless speed on the lobby and at home with the needs clock running, time to the
+// first lobby frame, store write latency, peak memory. `--window` also times the first frame and the
+// frame cost in a real window, in the lobby and in each room of the house.
 var window = args.Contains("--window");
 var start = new DateTime(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
@@ -14,8 +15,10 @@ if (window)
     using var platform = new RaylibPlatform("Pawhouse bench");
     Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
     WindowFrames(platform);
+    HomeWindowFrames(platform);
 }
 HeadlessSpeed();
+HomeHeadlessSpeed();
 StoreWrites();
 using (var p = Process.GetCurrentProcess())
     Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
@@ -47,6 +50,61 @@ void WindowFrames(RaylibPlatform platform)
     }
     times.Sort();
     Console.WriteLine($"window lobby CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+}
+
+GameApp Home(IPlatform platform)
+{
+    var options = LaunchOptions.Parse(new[] { "--set", "isFirstGame=1", "--set", "isDoGuide=1", "--set", "switchDogID=1", "--seed", "3" });
+    var app = new GameApp(options, platform, new MemoryPreferenceStore(), start, "en-US");
+    app.World.Log.Sink = null;
+    app.Boot();
+    var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
+    foreach (var step in script.Steps(app.World))
+        if (step == null) app.World.Frame(GameApp.ScriptFrame);
+    if (app.World.ActiveScene?.Name != SceneName.Game) throw new InvalidOperationException("The bench didn't reach the home scene.");
+    return app;
+}
+
+void HomeHeadlessSpeed()
+{
+    var app = Home(new NullPlatform());
+    for (var i = 0; i < 500; i++) app.World.Frame(0.02f);
+    const int frames = 20000;
+    var gc0 = GC.CollectionCount(0);
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    var watch = Stopwatch.StartNew();
+    for (var i = 0; i < frames; i++) app.World.Frame(0.02f);
+    var seconds = watch.Elapsed.TotalSeconds;
+    var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine($"headless home (needs clock running): {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
+                      $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
+}
+
+void HomeWindowFrames(RaylibPlatform platform)
+{
+    var app = Home(platform);
+    var home = GameControl.instance!;
+    var rooms = new (string Name, Action Enter)[]
+    {
+        ("living room", home.OnClick_LivingRoom), ("food room", home.OnClick_EatRoom), ("toilet room", home.OnClick_WCRoom),
+        ("bathroom", home.OnClick_ShowerRoom), ("bedroom", home.OnClick_SleepRoom), ("wardrobe", home.OnClick_ClothesRoom),
+        ("play room", home.OnClick_GameRoom),
+    };
+    foreach (var (name, enter) in rooms)
+    {
+        AnimController.instance!.isAnim_state = false;
+        enter();
+        var times = new List<double>();
+        for (var i = 0; i < 300; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            app.World.Frame(0.02f);
+            platform.Render(app.World);
+            if (i > 30) times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        }
+        times.Sort();
+        Console.WriteLine($"window {name} CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+    }
 }
 
 void HeadlessSpeed()

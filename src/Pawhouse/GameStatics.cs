@@ -16,5 +16,16 @@ public static class GameStatics
         MusicControl.instance = null;
         ADController.instance = null;
         LobbyControl.instance = null;
+        GameControl.instance = null;
+        GameDateControl.instance = null;
+        AnimController.instance = null;
+        ClothesRoomController.inatances = null;
+        FoodRoom_ToolController.instance = null;
+        WCRoomController.instance = null;
+        ShowerRoomController.instance = null;
+        YuShi_UIController.instance = null;
+        SleepRoomController.instance = null;
+        LivingRoomController.instance = null;
+        GameRoom_ToolController.instance = null;
     }
 }

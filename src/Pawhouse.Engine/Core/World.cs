@@ -50,6 +50,9 @@ public sealed class World
     public EventSystem UI { get; }
     public AnimationSystem Animation { get; }
     public Physics Physics => _physics ??= new Physics(this);
+
+    /// <summary>Reused by <see cref="Camera.Main"/> so finding the camera allocates nothing.</summary>
+    internal List<Camera> CameraScratch { get; } = new();
     private Physics? _physics;
 
     /// <summary>Screen size in pixels, set by the host.</summary>

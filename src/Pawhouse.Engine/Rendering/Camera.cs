@@ -65,14 +65,33 @@ public sealed class Camera : Component
         return new Vector2((ndc.X + 1f) * 0.5f * screen.X, (1f - ndc.Y) * 0.5f * screen.Y);
     }
 
+    /// <summary>Screen point of a world position with its depth: the distance in front of the camera along its view.</summary>
+    public Vector3 WorldToScreenPointDepth(Vector3 world, Vector2 screen)
+    {
+        var point = WorldToScreenPoint(world, screen);
+        var forward = Vector3.Transform(-Vector3.UnitZ, Node.Rotation);
+        return new Vector3(point, Vector3.Dot(world - Node.Position, forward));
+    }
+
+    /// <summary>The world position at a screen point (pixels, origin top-left) and a depth in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 point, Vector2 screen)
+    {
+        var ray = ScreenPointToRay(new Vector2(point.X, point.Y), screen);
+        var forward = Vector3.Transform(-Vector3.UnitZ, Node.Rotation);
+        var along = Vector3.Dot(ray.Direction, forward);
+        return Node.Position + ray.Direction * (point.Z / Math.Max(along, 1e-6f));
+    }
+
     /// <summary>The camera that draws: shown, highest depth, scenes before persistent objects.</summary>
     public static Camera? Main(World world)
     {
         Camera? best = null;
-        var list = new List<Camera>();
+        var list = world.CameraScratch;
+        list.Clear();
         world.FindAll(list);
         foreach (var c in list)
             if (best == null || c.Depth > best.Depth) best = c;
+        list.Clear();
         return best;
     }
 }

@@ -222,14 +222,31 @@ public sealed class ScriptRunner
         return camera?.WorldToScreenPoint(node.Position, world.ScreenSize);
     }
 
+    /// <summary>
+    /// A screen point where a touch reaches a shown collider with <paramref name="tag"/>: its centre when
+    /// nothing is in front of it, else the first point over its bounds that a ray hits it at.
+    /// </summary>
     private static Vector2? TagPoint(World world, string tag)
     {
         var colliders = new List<Collider>();
         world.FindAll(colliders);
         var camera = Camera.Main(world);
         if (camera == null) return null;
+        Vector2? fallback = null;
         foreach (var c in colliders)
-            if (c.Node.Tag == tag) return camera.WorldToScreenPoint(c.Bounds.Center, world.ScreenSize);
-        return null;
+        {
+            if (c.Node.Tag != tag) continue;
+            var bounds = c.Bounds;
+            fallback ??= camera.WorldToScreenPoint(bounds.Center, world.ScreenSize);
+            const int steps = 6;
+            for (var i = 0; i <= steps * steps * steps; i++)
+            {
+                // The centre first, then a grid through the box.
+                var t = i == 0 ? new Vector3(0.5f) : new Vector3((i - 1) % steps, (i - 1) / steps % steps, (i - 1) / (steps * steps)) / (steps - 1);
+                var point = camera.WorldToScreenPoint(bounds.Min + (bounds.Max - bounds.Min) * t, world.ScreenSize);
+                if (world.Physics.Raycast(camera.ScreenPointToRay(point, world.ScreenSize), out var hit) && hit.Node.Tag == tag) return point;
+            }
+        }
+        return fallback;
     }
 }

@@ -34,14 +34,14 @@ public static class StateDump
         return new JsonObject
         {
             ["scene"] = LoadSceneControl.sceneName,
-            ["room"] = HomeRooms.CurrentRoomName(world),
+            ["room"] = HomeRooms.CurrentRoomName,
             ["dog"] = new JsonObject
             {
                 ["state"] = animator?.CurrentStateName,
                 ["busy"] = HomeRooms.DogBusy,
             },
             ["shown"] = shown,
-            ["toast"] = HomeRooms.ToastText(world),
+            ["toast"] = HomeRooms.ToastText,
             ["music"] = MusicControl.instance?.CurrentMusic?.ToString(),
             ["sounds"] = sounds,
             ["prefs"] = prefs,

@@ -98,7 +98,7 @@ public static class UiKit
     }
 
     /// <summary>A round icon button.</summary>
-    public static Button IconButton(Node parent, string name, float x, float y, float size, Color face, Sprite icon, Action onClick, Vector2 anchor = default)
+    public static Button IconButton(Node parent, string name, float x, float y, float size, Color face, Sprite icon, Action? onClick, Vector2 anchor = default)
     {
         var node = Rect(parent, name, x, y, size, size, anchor);
         node.AddComponent(new Image { Color = face.Scale(0.78f), CornerRadius = size / 2, Shadow = true });
@@ -106,7 +106,7 @@ public static class UiKit
         top.AddComponent(new Image { Color = face, CornerRadius = size / 2 - 4, RaycastTarget = false });
         Picture(top, "icon", icon, 0, 0, size * 0.6f, size * 0.6f);
         var button = node.AddComponent<Engine.Button>();
-        button.AddListener(onClick);
+        if (onClick != null) button.AddListener(onClick);
         return button;
     }
 

@@ -2,7 +2,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The home scene's room roots and what the back key does in each.</summary>
+/// <summary>The home scene's room roots, and what scripts and the back key read of them.</summary>
 public static class HomeRooms
 {
     public const string LivingRoom = "LivingRoom";
@@ -17,32 +17,16 @@ public static class HomeRooms
     public static readonly string[] All =
         { LivingRoom, FoodRoom, WCRoom, ShowerRoom, SleepRoom, GameRoom, BengChuangRoom, ClothesRoom };
 
-    /// <summary>The shown room root of the home scene, or null outside it.</summary>
-    public static string? CurrentRoomName(World world)
-    {
-        var home = world.Scenes.FirstOrDefault(s => s.Name == SceneName.Game);
-        if (home == null) return null;
-        foreach (var name in All)
-            if (home.Root.FindDeep(name, activeOnly: true) != null) return name;
-        return null;
-    }
+    /// <summary>The current room root of the home scene, or null outside it.</summary>
+    public static string? CurrentRoomName => GameControl.instance?.CurrentRoom?.Name;
 
-    /// <summary>The dog-busy flag; no dog controller runs before the home scene has its dog.</summary>
-    public static bool DogBusy => false;
+    /// <summary>The dog-busy flag, false where there is no dog.</summary>
+    public static bool DogBusy => AnimController.instance?.isAnim_state ?? false;
 
     /// <summary>The toast's text while it is shown.</summary>
-    public static string? ToastText(World world) =>
-        world.FindNode("TipTip")?.GetComponentInChildren<Text>()?.Content;
+    public static string? ToastText =>
+        GameControl.instance is { UI_Tip.ActiveInHierarchy: true } home ? home.txt_Tip.Content : null;
 
     /// <summary>The back key in the home scene with no panel open.</summary>
-    public static void Back(World world)
-    {
-        switch (CurrentRoomName(world))
-        {
-            case LivingRoom:
-                MusicControl.instance?.stopMusic();
-                LoadSceneControl.loadSceneLoadingHUD(SceneName.Lobby);
-                break;
-        }
-    }
+    public static void Back() => GameControl.instance?.Back();
 }

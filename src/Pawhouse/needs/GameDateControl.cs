@@ -1,9 +1,93 @@
+using System.Globalization;
 using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The home scene's clock for the puppy's needs and the owner of the HUD.</summary>
+/// <summary>
+/// The home scene's clock for the puppy's five needs and the owner of the HUD that shows them with
+/// gold, diamonds and the level. Other parts change a need or money through <see cref="update_Message"/>.
+/// </summary>
 public sealed partial class GameDateControl : Component
 {
     public static GameDateControl? instance;
+
+    public Text txt_Main_gold = null!, txt_Main_Diamond = null!;
+    public Text txt_Main_XinQing = null!, txt_Main_jie = null!, txt_Main_WC = null!, txt_Main_QingJie = null!, txt_Main_JingLi = null!;
+    public Image image_Main_XinQing = null!, image_Main_jie = null!, image_Main_WC = null!, image_Main_QingJie = null!, image_Main_JingLi = null!;
+    public Image iamge_player_level = null!, iamge_player_level_effect = null!;
+    public Text txt_player_level = null!;
+    public List<Node> All_xiaohongdian = new();
+    public Node special_XinQing = null!, special_JiE = null!, special_WC = null!, special_QingJie = null!, special_JingLi = null!;
+
+    public int startValue;
+    public string v = "%";
+    public int paopaoIndex;
+    public bool issleep;
+
+    private const float HeartbeatSeconds = 3f;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        update_Message(Icon_Main.Gold, 0);
+        update_Message(Icon_Main.Diamond, 0);
+        ADController.instance?.ShowBannerAD();
+    }
+
+    protected override void Start()
+    {
+        if (GameBean.isDoneGuide == 1)
+        {
+            OnStart();
+            return;
+        }
+        Init();
+        foreach (var dot in All_xiaohongdian) dot.SetActive(false);
+    }
+
+    /// <summary>Starts the clock: offline decay, the counters, the online tick, the pressing-need check and the heartbeat.</summary>
+    public void OnStart()
+    {
+        NowEnterGameMessage();
+        Init();
+        updateMessage();
+        SpecialState();
+        // The exit time is the last heartbeat, so the next start charges from there.
+        CancelInvoke(GameBean.save_ExitTime);
+        InvokeRepeating(GameBean.save_ExitTime, 0f, HeartbeatSeconds);
+    }
+
+    /// <summary>Shows every counter at its current value without animation.</summary>
+    public void Init()
+    {
+        ShowNeed(image_Main_XinQing, txt_Main_XinQing, GameBean.xinqingzhi);
+        ShowNeed(image_Main_jie, txt_Main_jie, GameBean.jiezhi);
+        ShowNeed(image_Main_WC, txt_Main_WC, GameBean.WCzhi);
+        ShowNeed(image_Main_QingJie, txt_Main_QingJie, GameBean.qingjiezhi);
+        ShowNeed(image_Main_JingLi, txt_Main_JingLi, GameBean.jinglizhi);
+        txt_Main_gold.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
+        txt_Main_Diamond.Content = GameBean.playerDiamond.ToString(CultureInfo.InvariantCulture);
+        iamge_player_level.FillAmount = iamge_player_level_effect.FillAmount = ExpFraction();
+        txt_player_level.Content = GameBean.playerLv.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowNeed(Image bar, Text text, int need)
+    {
+        bar.FillAmount = need / 100f;
+        text.Content = need.ToString(CultureInfo.InvariantCulture) + v;
+    }
+
+    private static float ExpFraction()
+    {
+        var row = GameData.jingyanDataList[GameBean.playerLv];
+        if (row.UPLevel_jingyan == 0)
+            throw new InvalidOperationException($"jingyan.tsv: level {GameBean.playerLv} needs 0 experience to leave.");
+        return (float)GameBean.playerExp / row.UPLevel_jingyan;
+    }
 }

@@ -28,6 +28,11 @@ public sealed class ADController : Component
         if (AdsAllowed && MetaBridge.HasBanner()) MetaBridge.ShowBannerAtBottom();
     }
 
+    public void ShowInsertAD()
+    {
+        if (AdsAllowed && MetaBridge.HasInterstitial()) MetaBridge.ShowInterstitial();
+    }
+
     public bool ShowNativeAD_2()
     {
         if (!AdsAllowed || !MetaBridge.HasNative()) return false;

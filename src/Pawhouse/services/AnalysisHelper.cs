@@ -11,4 +11,13 @@ public static partial class AnalysisHelper
 
     /// <summary>The player reached <paramref name="level"/>.</summary>
     public static void LevelupLog(int level) => Logged.Add($"LevelupLog {level}");
+
+    /// <summary>The player entered a room: 1 living room, 2 food room, 3 toilet, 4 bathroom, 5 bedroom.</summary>
+    public static void EnterRoomLog(int room) => Logged.Add($"EnterRoomLog {room}");
+
+    /// <summary>The home scene opened.</summary>
+    public static void LoginLog() => Logged.Add("LoginLog");
+
+    /// <summary>A named event.</summary>
+    public static void trackEvent(string name) => Logged.Add("trackEvent " + name);
 }

@@ -17,6 +17,7 @@ public static partial class MetaBridge
 
     // Nothing answers these without the service library; the service work fills them.
     public static void ShowBannerAtBottom() { }
+    public static void ShowInterstitial() { }
     public static void ShowNative1() { }
     public static void ShowNative2() { }
     public static void ShowMore() { }

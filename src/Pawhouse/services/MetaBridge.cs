@@ -11,4 +11,7 @@ public static partial class MetaBridge
 
     // Without the device service library there is nothing to hide.
     public static void HideNative() { }
+
+    // Without the device service library there is no store page to prepare.
+    public static void EnterShoping() { }
 }

@@ -73,6 +73,17 @@ public sealed class SynthesisedClipTests
 
     private static void AssertClean(string name, AudioClip clip)
     {
+        var loop = Loops.Contains(name);
+        // The music player's songs loop seamlessly but are played once, from silence.
+        AssertClean(name, clip, loop, fromSilence: !loop || name is nameof(SoundName.scence_music1) or nameof(SoundName.scence_music2));
+    }
+
+    /// <summary>
+    /// Named, finite, audible and below clipping; a one-shot ends on silence, a clip played from silence
+    /// starts without a click, and a loop wraps from its end to its start without one.
+    /// </summary>
+    internal static void AssertClean(string name, AudioClip clip, bool loop, bool fromSilence)
+    {
         var s = clip.Samples;
         Assert.Equal(name, clip.Name);
         Assert.NotEmpty(s);
@@ -81,10 +92,8 @@ public sealed class SynthesisedClipTests
         Assert.True(peak <= 0.98f, $"{name} peaks at {peak}");
         Assert.True(peak > 0.05f, $"{name} is silent");
 
-        var loop = Loops.Contains(name);
         if (!loop) Assert.True(MathF.Abs(s[^1]) < 0.01f, $"{name} ends on {s[^1]}, not silence");
-        // The music player's songs loop seamlessly but are played once, from silence.
-        if (!loop || name is nameof(SoundName.scence_music1) or nameof(SoundName.scence_music2))
+        if (fromSilence)
         {
             // The first 2 ms of a sound that starts from silence: no click.
             var onset = s.Take(clip.SampleRate / 500).Max(MathF.Abs);

@@ -7,13 +7,14 @@ public sealed class GameHarness
 {
     public static readonly DateTime Start = new(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
-    public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US")
+    public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US", Func<string, string>? tables = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
         list.AddRange(new[] { "--seed", "7" });
         App = new GameApp(LaunchOptions.Parse(list), new NullPlatform(), Store, Start, culture);
         App.World.Log.Sink = null;
+        App.TableSource = tables;
         App.Boot();
     }
 

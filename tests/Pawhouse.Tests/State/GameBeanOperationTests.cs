@@ -1,3 +1,4 @@
+using Pawhouse.Engine;
 using Pawhouse;
 using Xunit;
 
@@ -13,15 +14,30 @@ public sealed class GameBeanOperationTests : GameBeanFixture
                       "3\t1\t1\t1\t1\t1\t100\n4\t1\t1\t1\t1\t1\t120\n5\t1\t1\t1\t1\t1\t150",
     };
 
-    private readonly List<int> _expUpdates = new();
+    private GameDateControl _hud = null!;
 
+    // The experience bar starts half full, so a level-up shows as the bar emptied and a plain refresh as the bar untouched until it tweens.
     private void LaunchWithHud()
     {
         var world = Launch(Day1, SmallLevels);
-        var hud = world.Persistent.Root.Add("hud").AddComponent<GameDateControl>();
-        hud.ExpChanged += _expUpdates.Add;
-        GameDateControl.instance = hud;
+        var node = world.Persistent.Root.Add("hud");
+        node.SetActive(false);
+        _hud = node.AddComponent<GameDateControl>();
+        _hud.txt_Main_gold = node.Add("gold").AddComponent<Text>();
+        _hud.txt_Main_Diamond = node.Add("diamond").AddComponent<Text>();
+        _hud.iamge_player_level = node.Add("bar").AddComponent(new Image { FillAmount = 0.5f });
+        _hud.iamge_player_level_effect = node.Add("glow").AddComponent(new Image { FillAmount = 0.5f });
+        _hud.txt_player_level = node.Add("level").AddComponent(new Text { Content = "-" });
+        node.SetActive(true);
+        GameDateControl.instance = _hud;
         AnalysisHelper.Logged.Clear();
+    }
+
+    private void AssertBar(int? update, int level)
+    {
+        var fill = _hud.iamge_player_level.FillAmount;
+        Assert.Equal(update switch { 1 => 0f, _ => 0.5f }, fill);
+        Assert.Equal(update == null ? "-" : level.ToString(), _hud.txt_player_level.Content);
     }
 
     [Theory]
@@ -39,7 +55,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
 
         Assert.Equal((newLevel, newExp), (GameBean.playerLv, GameBean.playerExp));
         Assert.Equal((newLevel, newExp), (Store.GetInt("playerLv"), Store.GetInt("playerExp")));
-        Assert.Equal(new[] { update }, _expUpdates);
+        AssertBar(update, newLevel);
         Assert.Equal(update == 1 ? new[] { $"LevelupLog {newLevel}" } : [], AnalysisHelper.Logged);
     }
 
@@ -53,7 +69,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
         GameBean.addPlayerExp(40);
 
         Assert.Equal((5, 150), (GameBean.playerLv, GameBean.playerExp));
-        Assert.Empty(_expUpdates);
+        AssertBar(null, 5);
     }
 
     [Theory]

@@ -3,8 +3,8 @@ using Pawhouse.Engine;
 namespace Pawhouse.Content.Audio;
 
 /// <summary>
-/// Clips by <see cref="SoundName"/> value. <see cref="Build"/> makes the general sounds (0..47);
-/// the other values are free for the dog's voices.
+/// Clips by <see cref="SoundName"/> value: the general sounds (up to <see cref="MusicControl.LastGeneralSound"/>)
+/// and the dog's voices after them.
 /// </summary>
 public sealed class SoundBank
 {
@@ -26,14 +26,15 @@ public sealed class SoundBank
         }
     }
 
-    /// <summary>Synthesises every general sound, several at a time.</summary>
+    /// <summary>Synthesises every sound and voice, several at a time.</summary>
     public static SoundBank Build()
     {
         var bank = new SoundBank();
-        Parallel.For(0, (int)MusicControl.LastGeneralSound + 1, i =>
+        Parallel.For(0, bank._clips.Length, i =>
         {
             var name = (SoundName)i;
-            bank._clips[i] = Recipe(name)(name.ToString());
+            var recipe = name <= MusicControl.LastGeneralSound ? Recipe(name) : DogVoices.Recipe(name);
+            bank._clips[i] = recipe(name.ToString());
         });
         return bank;
     }

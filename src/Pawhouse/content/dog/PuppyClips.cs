@@ -1,20 +1,20 @@
 using System.Numerics;
 using Pawhouse.Engine;
+using static Pawhouse.ClipKit;
 
 namespace Pawhouse;
 
 /// <summary>
-/// The puppy's animation clips, keyed on the pivots of <see cref="PuppyModel"/>. Every clip starts
-/// from the rest pose on every pivot it could move, so a clip cut short never leaves a paw in the air
-/// for the next one; the torso's and eyes' scales are left to the clip or to <see cref="PuppyLife"/>.
+/// The lobby puppy's graph and its five clips, built from <see cref="ClipKit"/>. The home dog's graph
+/// (<see cref="DogAnimations"/>) plays the four lively ones and the idle as states of its own.
 /// </summary>
 public static class PuppyClips
 {
     public const string Idle = "idle";
-    public const string MaiMeng = "idle_maimeng";
-    public const string YaoBai = "idle_yaobai";
-    public const string ZhuanQuan = "idle_zhuanquan";
-    public const string XiuXianBengTiao = "idle_xiuxianbengtiao";
+    public const string MaiMeng = Animation_Event_Name.Wait_MaiMeng;
+    public const string YaoBai = Animation_Event_Name.Wait_XiuXianYaoBai;
+    public const string ZhuanQuan = Animation_Event_Name.Wait_XiuXianZhuanQuan;
+    public const string XiuXianBengTiao = Animation_Event_Name.Wait_XiuXianBengTiao;
 
     private const float BackToIdle = 0.3f;
 
@@ -39,11 +39,11 @@ public static class PuppyClips
         return animator;
     }
 
-    /// <summary>Six seconds on a loop: breathing, two blinks, a wagging tail, a slow head tilt, swaying ears.</summary>
-    public static AnimationClip CreateIdle()
+    /// <summary>Six seconds (on a loop in the lobby): breathing, two blinks, a wagging tail, a slow head tilt, swaying ears.</summary>
+    public static AnimationClip CreateIdle(string name = Idle, bool loop = true)
     {
         const float d = 6f;
-        var clip = Begin(Idle, d, loop: true);
+        var clip = Begin(name, d, loop);
         Breathe(clip, d);
         BlinkAt(clip, 1.3f);
         BlinkAt(clip, 4.2f);
@@ -71,11 +71,11 @@ public static class PuppyClips
         Rotate(clip, PuppyModel.EarRPath,
             K(0f, Vector3.Zero), K(0.5f, new(0f, 0f, -14f), Ease.OutBack), K(1.2f, new(0f, 0f, -10f)),
             K(1.8f, new(0f, 0f, -16f)), K(d, Vector3.Zero));
-        const string leg = "body/leg_FL";
+        var leg = Leg(front: true, side: 1f);
         Rotate(clip, leg,
             K(0f, Vector3.Zero), K(0.5f, new(-55f, 0f, 6f), Ease.OutBack), K(0.9f, new(-45f, 0f, 4f)),
             K(1.3f, new(-60f, 0f, 6f)), K(1.7f, new(-45f, 0f, 4f)), K(2.1f, new(-58f, 0f, 6f)), K(2.7f, Vector3.Zero, Ease.InOutQuad));
-        Rotate(clip, leg + "/paw", K(0f, Vector3.Zero), K(0.5f, new(35f, 0f, 0f)), K(2.4f, new(35f, 0f, 0f)), K(2.7f, Vector3.Zero));
+        Rotate(clip, Paw(leg), K(0f, Vector3.Zero), K(0.5f, new(35f, 0f, 0f)), K(2.4f, new(35f, 0f, 0f)), K(2.7f, Vector3.Zero));
         // The weight moves off the raised paw.
         Rotate(clip, PuppyModel.BodyPath, K(0f, Vector3.Zero), K(0.5f, new(-3f, 0f, 3f)), K(2.5f, new(-3f, 0f, 3f)), K(d, Vector3.Zero));
         Squint(clip, 0.35f, 2.3f, 0.65f);
@@ -174,104 +174,12 @@ public static class PuppyClips
         Scale(clip, PuppyModel.BodyPath, scale.ToArray());
         Rotate(clip, PuppyModel.HeadPath, head.ToArray());
         Rotate(clip, PuppyModel.EarLPath, earL.ToArray());
-        Rotate(clip, PuppyModel.EarRPath, earL.Select(k => k with { Value = k.Value with { Z = -k.Value.Z } }).ToArray());
+        Rotate(clip, PuppyModel.EarRPath, Mirror(earL.ToArray()));
         foreach (var legPath in PuppyModel.LegPaths)
             Rotate(clip, legPath, legPath[^2] == 'F' ? front.ToArray() : back.ToArray());
         Squint(clip, 0.25f, 2f, 0.65f);
         Scale(clip, PuppyModel.TonguePath, K(0f, Vector3.Zero), K(0.3f, Vector3.One, Ease.OutBack), K(2f, Vector3.One), K(2.2f, Vector3.Zero));
         Rotate(clip, PuppyModel.TailPath, Tail(fast: true, d));
         return clip;
-    }
-
-    // ---- building blocks ----
-
-    private readonly record struct Key(float Time, Vector3 Value, Ease Ease);
-
-    private static Key K(float time, Vector3 value, Ease ease = Ease.InOutSine) => new(time, value, ease);
-
-    /// <summary>A new clip holding the rest pose on every pivot the clips move; its own keys then replace those.</summary>
-    private static AnimationClip Begin(string name, float duration, bool loop = false)
-    {
-        var clip = new AnimationClip(name, duration, loop);
-        clip.Track(PuppyModel.BodyPath).Position(0f, Vector3.Zero).Rotation(0f, Vector3.Zero).Scale(0f, Vector3.One);
-        foreach (var path in new[] { PuppyModel.HeadPath, PuppyModel.EarLPath, PuppyModel.EarRPath, PuppyModel.TailPath })
-            clip.Track(path).Rotation(0f, Vector3.Zero);
-        foreach (var leg in PuppyModel.LegPaths)
-        {
-            clip.Track(leg).Rotation(0f, Vector3.Zero);
-            clip.Track(leg + "/paw").Rotation(0f, Vector3.Zero);
-        }
-        clip.Track(PuppyModel.TonguePath).Scale(0f, Vector3.Zero);
-        return clip;
-    }
-
-    private static void Rotate(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Rotation(k.Time, k.Value, k.Ease);
-    }
-
-    private static void Scale(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Scale(k.Time, k.Value, k.Ease);
-    }
-
-    private static void Move(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Position(k.Time, k.Value, k.Ease);
-    }
-
-    /// <summary>A sine-like swing between mid ± amplitude, keyed at its extremes from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    private static Key[] Wave(Vector3 mid, Vector3 amplitude, float period, float from, float to)
-    {
-        var keys = new List<Key>();
-        var sign = 1f;
-        for (var t = from; t <= to + 1e-4f; t += period / 2f, sign = -sign)
-            keys.Add(K(t, mid + amplitude * sign));
-        return keys.ToArray();
-    }
-
-    private static Key[] Tail(bool fast, float duration)
-    {
-        var period = fast ? 0.36f : 0.5f;
-        var swing = fast ? 30f : 22f;
-        return [K(0f, Vector3.Zero), .. Wave(Vector3.Zero, new(0f, 0f, swing), period, period / 4f, duration - period / 2f), K(duration, Vector3.Zero)];
-    }
-
-    // Side to side about Z, starting <paramref name="delay"/> late, from and back to rest.
-    private static Key[] Sway(float delay, float degrees, float duration) =>
-    [
-        K(0f, Vector3.Zero), K(0.45f + delay, new(0f, 0f, degrees)), K(1.35f + delay, new(0f, 0f, -degrees)),
-        K(2.25f + delay, new(0f, 0f, degrees)), K(3.05f + delay * 0.5f, new(0f, 0f, -degrees * 0.7f)), K(duration, Vector3.Zero),
-    ];
-
-    private static void Breathe(AnimationClip clip, float duration)
-    {
-        var rest = PuppyModel.TorsoSize;
-        var full = rest * (Vector3.One + PuppyLife.BreathSwell);
-        var keys = new List<Key>();
-        for (var t = 0f; t <= duration + 1e-4f; t += PuppyLife.BreathPeriod / 2f)
-            keys.Add(K(t, keys.Count % 2 == 0 ? rest : full));
-        Scale(clip, PuppyModel.TorsoPath, keys.ToArray());
-    }
-
-    private static void BlinkAt(AnimationClip clip, float start)
-    {
-        foreach (var path in new[] { PuppyModel.EyeLPath, PuppyModel.EyeRPath })
-        {
-            var track = clip.Track(path);
-            track.Scale(0f, Vector3.One).Scale(clip.Duration, Vector3.One);
-            foreach (var (at, open, ease) in PuppyLife.Blink) track.Scale(start + at, new(1f, open, 1f), ease);
-        }
-    }
-
-    // Happy half-closed eyes between two times.
-    private static void Squint(AnimationClip clip, float from, float to, float open)
-    {
-        foreach (var path in new[] { PuppyModel.EyeLPath, PuppyModel.EyeRPath })
-            Scale(clip, path, K(0f, Vector3.One), K(from, Vector3.One), K(from + 0.15f, new(1f, open, 1f), Ease.OutQuad),
-                K(to, new(1f, open, 1f)), K(to + 0.15f, Vector3.One));
     }
 }

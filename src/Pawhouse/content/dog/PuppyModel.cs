@@ -38,7 +38,7 @@ public static class PuppyModel
     /// <summary>The torso's size at rest; breathing swells it from here.</summary>
     public static readonly Vector3 TorsoSize = new(0.48f, 0.42f, 0.62f);
 
-    private const float FurGloss = 0.35f;
+    internal const float FurGloss = 0.35f;
 
     /// <summary>Builds the dog of <paramref name="breed"/> (1..3) under <paramref name="parent"/> and returns its root "Dog".</summary>
     public static Node Build(Node parent, int breed)

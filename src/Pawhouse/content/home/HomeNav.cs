@@ -1,0 +1,78 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The room buttons along the bottom (UI_Back), with the marker under the current room's button, and the side buttons.</summary>
+public static class HomeNav
+{
+    private static readonly Vector2 Bottom = new(0f, -0.5f);
+    private static readonly Vector2 Right = new(0.5f, 0.5f);
+    private static readonly Vector2 Left = new(-0.5f, 0.5f);
+
+    public static void Build(Node canvas, GameControl home)
+    {
+        var bar = UiKit.Mark(UiKit.Rect(canvas, "UI_Back", 0, 110, 1100, 200, Bottom));
+        home.UI_Back = bar;
+        var rooms = new (string Name, string Label, Sprite Icon, Color Face, Action Go)[]
+        {
+            ("Btn_LivingRoom", "room_living", HudIcons.RoomLiving(), Palette.Orange, home.OnClick_LivingRoom),
+            ("Btn_EatRoom", "room_food", HudIcons.RoomFood(), Palette.Green, home.OnClick_EatRoom),
+            ("Btn_WCRoom", "room_wc", HudIcons.RoomWC(), Palette.Blue, home.OnClick_WCRoom),
+            ("Btn_ShowerRoom", "room_shower", HudIcons.RoomShower(), Palette.Teal, home.OnClick_ShowerRoom),
+            ("Btn_SleepRoom", "room_sleep", HudIcons.RoomSleep(), Palette.Purple, home.OnClick_SleepRoom),
+        };
+        home.effect_BtnRoom = new Node[rooms.Length];
+        for (var i = 0; i < rooms.Length; i++)
+        {
+            var (name, label, icon, face, go) = rooms[i];
+            var x = (i - 2) * 210f;
+            // The marker is a glow behind the button, so it is built first.
+            var marker = UiKit.Panel(bar, "effect_BtnRoom_" + i, x, 10, 178, 178, Palette.Yellow.WithAlpha(0.75f), 89, false);
+            marker.RaycastTarget = false;
+            marker.Node.SetActive(i == 0);
+            home.effect_BtnRoom[i] = marker.Node;
+            UiKit.Mark(UiKit.IconButton(bar, name, x, 10, 150, face, icon, go));
+            UiKit.Localised(bar, "label_" + i, label, x, -82, 200, 44, 32, Color.White, true, face.Scale(0.55f));
+        }
+    }
+
+    /// <summary>
+    /// The side buttons. The features behind them arrive with their own panels, so until then each
+    /// is built hidden, with no handler, and is shown when its panel is wired to it.
+    /// </summary>
+    public static void SideButtons(Node canvas, GameControl home)
+    {
+        var right = new (string Name, Sprite Icon, Color Face)[]
+        {
+            ("Btn_Task", HudIcons.Task(), Palette.Green), ("Btn_Draw", HudIcons.Draw(), Palette.Pink),
+            ("Btn_ScreenShot", HudIcons.Camera(), Palette.Teal), ("Btn_WaitchTV", HudIcons.WatchTV(), Palette.Orange),
+        };
+        for (var i = 0; i < right.Length; i++) Side(canvas, right[i].Name, right[i].Icon, right[i].Face, -90, -300 - i * 150, Right);
+        home.xiaohongdian_fanpai = RedDot(canvas.Find("Btn_Draw")!);
+        var left = new (string Name, Sprite Icon, Color Face)[]
+        {
+            ("Btn_Discounts_C", HudIcons.Discount(), Palette.Red), ("Btn_FirstPay", HudIcons.FirstPay(), Palette.Yellow),
+            ("Btn_JiFenqiang_C", HudIcons.Gift(), Palette.Purple), ("Btn_MoreGame_C", HudIcons.More(), Palette.Blue),
+            ("Btn_WuXing_C", HudIcons.Rate(), Palette.Pink),
+        };
+        for (var i = 0; i < left.Length; i++) Side(canvas, left[i].Name, left[i].Icon, left[i].Face, 90, -330 - i * 140, Left);
+        foreach (var (name, icon, face) in new[] { ("Btn_SharePhoto", HudIcons.Share(), Palette.Blue), ("Btn_SavePhoto", HudIcons.Save(), Palette.Green), ("Btn_SavePhotoOK", HudIcons.Check(), Palette.Green) })
+            Side(canvas, name, icon, face, 0, 0, default);
+        home.NoADs = new[] { canvas.Find("Btn_WaitchTV")!, canvas.Find("Btn_JiFenqiang_C")!, canvas.Find("Btn_MoreGame_C")! };
+    }
+
+    private static void Side(Node canvas, string name, Sprite icon, Color face, float x, float y, Vector2 anchor)
+    {
+        var button = UiKit.Mark(UiKit.IconButton(canvas, name, x, y, 120, face, icon, null, anchor));
+        button.Node.SetActive(false);
+    }
+
+    private static Node RedDot(Node button)
+    {
+        var dot = UiKit.Panel(button, "xiaohongdian", 44, 44, 34, 34, Palette.Red, 17, false);
+        dot.Outline = Color.White;
+        dot.RaycastTarget = false;
+        return dot.Node;
+    }
+}

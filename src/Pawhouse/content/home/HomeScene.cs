@@ -1,0 +1,74 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The home scene "002-Game": the house with its eight rooms, the puppy, the needs clock and the HUD
+/// with the room layers, messages and dialogs. Built hidden so every controller finds its references
+/// wired when it wakes.
+/// </summary>
+public static class HomeScene
+{
+    public static void Build(Scene scene)
+    {
+        var root = new Node("Home");
+        root.SetActive(false);
+        root.SetParent(scene.Root);
+        HomeDog.RegisterLooks(scene.World.Resources);
+        scene.World.Resources.Register("All/Diamond", HudIcons.Diamond());
+        GoodsIcons.Register(scene.World.Resources);
+
+        var ui = root.Add("All_UI");
+        var canvas = UiKit.Canvas(ui, "MainUI_Canvas");
+        var home = canvas.AddComponent<GameControl>();
+        var clock = canvas.AddComponent<GameDateControl>();
+
+        var house = root.Add("House");
+        home.LivingRoom = LivingRoomScene.Build(house);
+        home.FoodRoom = FoodRoomScene.Build(house);
+        home.WCRoom = WCRoomScene.Build(house);
+        home.ShowerRoom = ShowerRoomScene.Build(house);
+        home.SleepRoom = SleepRoomScene.Build(house);
+        home.GameRoom = GameRoomScene.Build(house);
+        home.BengChuangRoom = BengChuangRoomScene.Build(house);
+        home.ClothesRoom = ClothesRoomScene.Build(house);
+        home.ShowerRoomAnchor = home.ShowerRoom.GetChild(0).GetChild(0).GetChild(1);
+        home.CurrentRoom = home.LivingRoom;
+
+        HomeHud.Build(canvas, home, clock);
+        RoomLayers.Build(canvas, home, clock);
+        HomeNav.Build(canvas, home);
+        HomeNav.SideButtons(canvas, home);
+        var wardrobe = home.UI_ClothesRoom.AddComponent<ClothesRoomController>();
+        home.clothesRoom = wardrobe;
+        var dog = HomeDog.Build(home.LivingRoom.GetChild(1), home, wardrobe);
+        WireDogClothes(home, dog);
+        WireBubbles(clock, home.SpecialState);
+        var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
+        RoomLayers.Wire(home, rooms.Living, rooms.Shower);
+        HomeMessages.Build(canvas, home);
+        PauseMenu.Build(canvas);
+        root.SetActive(true);
+    }
+
+    private static void WireDogClothes(GameControl home, Node dog)
+    {
+        var wardrobe = home.clothesRoom;
+        home.shangyi1 = wardrobe.DogShangyi1;
+        home.shangyi2 = wardrobe.DogShangyi2;
+        home.shangyi3 = wardrobe.DogShangyi3;
+        home.xianglian = wardrobe.DogXiangLian;
+        home.maozi = dog.FindDeep("maozi")!;
+        home.toukui = dog.FindDeep("toukui")!;
+        home.yanjing = dog.FindDeep("yanjing")!;
+    }
+
+    private static void WireBubbles(GameDateControl clock, Node state)
+    {
+        clock.special_XinQing = state.Find("xinqing")!;
+        clock.special_JiE = state.Find("jie")!;
+        clock.special_WC = state.Find("wc")!;
+        clock.special_QingJie = state.Find("qingjie")!;
+        clock.special_JingLi = state.Find("jingli")!;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The pause button and its panel, which leads back to the lobby.</summary>
+public static class PauseMenu
+{
+    public static void Build(Node canvas)
+    {
+        var hud = canvas.AddComponent<GameHUDControl>();
+        UiKit.IconButton(canvas, "click_showPause", -80, -170, 100, Palette.Purple, Icons.Pause(), hud.click_showPause, new Vector2(0.5f, 0.5f));
+        var pause = UiKit.Mark(UiKit.Fill(canvas, "p_pause"));
+        hud.p_pause = pause;
+        UiKit.Shade(pause);
+        var frame = UiKit.Panel(pause, "frame", 0, 0, 860, 480, Palette.Paper).Node;
+        var question = UiKit.Label(frame, "text", "", 0, 100, 780, 120, 56, Palette.Ink, true);
+        question.Node.AddComponent(new isPauseText { text = question });
+        UiKit.Button(frame, "click_closePause", -190, -120, 320, 110, Palette.Green, hud.click_closePause, "resume", null, 48);
+        UiKit.Button(frame, "click_outGame", 190, -120, 320, 110, Palette.Red, hud.click_outGame, "quit", null, 48);
+        pause.SetActive(false);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The UI layers of the rooms and the panel roots of the home scene.</summary>
+public static class RoomLayers
+{
+    private static readonly Vector2 TopRight = new(0.5f, 0.5f);
+    private static readonly Vector2 RightMiddle = new(0.5f, 0f);
+
+    public static void Build(Node canvas, GameControl home, GameDateControl clock)
+    {
+        home.UI_FoodRoom = Layer(canvas, "UI_FoodRoom");
+        home.UI_ShowerRoom = Shower(canvas);
+        home.UI_SleepRoom = Sleep(canvas);
+        home.UI_PlayRoom = Layer(canvas, "UI_PlayRoom");
+        home.UI_GameRoom = Layer(home.UI_PlayRoom, "UI_GameRoom");
+        home.toy_tool = UiKit.Rect(home.UI_GameRoom, "toy_tool", 0, 0, 10, 10);
+        home.UI_BengChuang = Layer(canvas, "UI_BengChuang");
+        home.UI_ClothesRoom = Layer(canvas, "UI_ClothesRoom");
+        home.UI_LivingRoom = Potion(canvas, clock);
+        home.UI_SmallGame = Panel(canvas, "UI_SmallGame", "small_games");
+        home.UI_Shoping = Panel(canvas, "UI_Shoping", "shop");
+        home.UI_Draw = Layer(canvas, "UI_Draw");
+        home.UI_Denglu = Layer(canvas, "UI_Denglu");
+        home.UI_Task = Layer(canvas, "UI_Task");
+        home.UI_WuXing = Layer(canvas, "UI_WuXing");
+    }
+
+    /// <summary>Close buttons of the layers whose controllers live on the rooms.</summary>
+    public static void Wire(GameControl home, LivingRoomController living, ShowerRoomController shower)
+    {
+        UiKit.Mark(UiKit.IconButton(home.UI_PlayRoom, "Close_GameRoom", -100, -300, 120, Palette.Red, Icons.Close(), living.Close_GameRoom, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -100, -300, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -100, -300, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_SmallGame.Find("frame")!, "Close_SmallGame", 560, 330, 100, Palette.Red, Icons.Close(), living.Close_SmallGame));
+        UiKit.Mark(UiKit.IconButton(home.UI_Shoping.Find("frame")!, "Close_Shopping", 560, 330, 100, Palette.Red, Icons.Close(), home.Close_Shopping));
+    }
+
+    private static Node Layer(Node parent, string name)
+    {
+        var layer = UiKit.Mark(UiKit.Fill(parent, name));
+        layer.SetActive(false);
+        return layer;
+    }
+
+    private static Node Panel(Node canvas, string name, string title)
+    {
+        var root = Layer(canvas, name);
+        UiKit.Shade(root);
+        var frame = UiKit.Panel(root, "frame", 0, 0, 1240, 780, Palette.Paper).Node;
+        var band = UiKit.Panel(frame, "title_band", 0, 330, 560, 100, Palette.Orange, 50, true);
+        UiKit.Localised(band.Node, "title", title, 0, 0, 520, 90, 52, Color.White, true, Palette.OrangeDark);
+        return root;
+    }
+
+    private static Node Shower(Node canvas)
+    {
+        var layer = Layer(canvas, "UI_ShowerRoom");
+        var track = UiKit.Panel(layer, "bar_track", 0, 380, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
+        track.Outline = Color.White;
+        track.RaycastTarget = false;
+        var bar = UiKit.Panel(track.Node, "qingjiedu_tiao", 0, 0, 680, 40, Palette.Teal, 20, false);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.RaycastTarget = false;
+        UiKit.Picture(layer, "icon", HudIcons.Clean(false), -390, 380, 96, 96);
+        UiKit.Localised(layer, "label", "bath_clean", 0, 440, 400, 50, 34, Color.White, true, Palette.Ink);
+        return layer;
+    }
+
+    private static Node Sleep(Node canvas)
+    {
+        var layer = Layer(canvas, "UI_SleepRoom");
+        var night = UiKit.Panel(layer, "night", 0, 0, 1920, 1080, Color.Hex("#0B1030").WithAlpha(0.35f), 0, false);
+        night.RaycastTarget = false;
+        return layer;
+    }
+
+    private static Node Potion(Node canvas, GameDateControl clock)
+    {
+        var layer = UiKit.Mark(UiKit.Rect(canvas, "UI_LivingRoom", -150, -60, 240, 300, RightMiddle));
+        var bubble = UiKit.Panel(layer, "bubble", 0, 20, 220, 260, Palette.Paper, 40, true);
+        bubble.Outline = Palette.Green;
+        bubble.RaycastTarget = false;
+        UiKit.Mark(UiKit.IconButton(layer, "useATP", 0, 50, 150, Palette.Green, HudIcons.Potion(), clock.useATP));
+        UiKit.Picture(layer, "gem", HudIcons.Diamond(), -30, -65, 56, 56);
+        UiKit.Label(layer, "price", "5", 30, -65, 60, 56, 40, Palette.Blue, true, Color.White);
+        layer.AddComponent<PotionPulse>();
+        layer.SetActive(false);
+        return layer;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The handlers the dog's clips call at their marked moments; care pays here.</summary>
+public sealed partial class AnimController
+{
+    private const int MealHunger = 30;
+    private const float MoodBarDelay = 0.1f;
+    private const float MoodBarSeconds = 1f;
+    private const float ToyEndSeconds = 0.7f;
+    private const float ShakeSeconds = 1f;
+
+    public void Add_JieZhi()
+    {
+        GameDateControl.instance?.update_Message(Icon_Main.JiE, MealHunger);
+        GameBean.addPlayerExp(GameData.jingyanDataList[GameBean.playerLv].chidongxi_jingyan, false);
+        GameBean.Add_Task0(1);
+    }
+
+    public void ShangWanCeSuo()
+    {
+        GameDateControl.instance?.update_Message(Icon_Main.WC, 100);
+        GameControl.instance?.Add_WcExp();
+    }
+
+    public void AddExp_Sleep() => GameBean.Add_Task3(1);
+
+    public IEnumerator<object?> closeShuaiShui()
+    {
+        var effect = GameControl.instance?.effect_ShuaiShui;
+        effect?.SetActive(true);
+        isAnim_state = true;
+        yield return new WaitForSeconds(ShakeSeconds);
+        effect?.SetActive(false);
+    }
+
+    public void MusicOver()
+    {
+        if (MusicControl.instance is { } music) music.c_music.Mute = false;
+        GameControl.instance?.effect_Music1.SetActive(false);
+        GameControl.instance?.effect_Music2.SetActive(false);
+    }
+
+    public void dangqiuqianloop() => DogSoundPlay(SoundName.DangQiuQianLoop, false);
+    public void bengchuang1() => DogSoundPlay(SoundName.BengChuang1, false);
+    public void bengchuang2() => DogSoundPlay(SoundName.BengChuang2, false);
+    public void bengchuang3() => DogSoundPlay(SoundName.BengChuang3, false);
+    public void bengchuang4() => DogSoundPlay(SoundName.BengChuang4, false);
+    public void bengchuang5() => DogSoundPlay(SoundName.BengChuang5, false);
+
+    /// <summary>The end of eating: the bowl empties, or a solid food goes in three bites.</summary>
+    public void FoodClose()
+    {
+        var tool = FoodRoom_ToolController.instance;
+        if (tool?.CurrentFood is not { } food) return;
+        if (FoodRoom_ToolController.IsPoured(tool.Current_foodID))
+            food.DOMove(tool.EmptyBowl, 1.5f).SetEase(Ease.InOutCubic);
+        else StartCoroutine(Bites(food, tool));
+        tool.CurrentFood = null;
+    }
+
+    private static IEnumerator<object?> Bites(Node food, FoodRoom_ToolController tool)
+    {
+        food.GetChild(0).SetActive(false);
+        yield return new WaitForSeconds(0.5f);
+        food.GetChild(1).SetActive(false);
+        yield return new WaitForSeconds(0.5f);
+        food.GetChild(2).SetActive(false);
+        yield return new WaitForSeconds(2f);
+        food.SetActive(false);
+        for (var i = 0; i < 3; i++) food.GetChild(i).SetActive(true);
+        tool.isMove = false;
+    }
+
+    /// <summary>The end of a toy: pays its experience and mood and frees the play room.</summary>
+    public void EndPlayToy()
+    {
+        var toys = GameRoom_ToolController.instance;
+        if (toys == null) return;
+        toys.CurrentToy?.SetActive(false);
+        if (toys.Toys.Length > 10 && toys.Toys[10].ActiveSelf) toys.Toys[10].SetActive(false);
+        var home = GameControl.instance;
+        if (home != null && GameBean.Get_xinqingzhi() - home.Enter_xinqing > 10) home.Add_xinqingExp();
+        var toy = GameData.toyshopDataList[toys.Current_ToyID];
+        GameBean.addPlayerExp(toy.Exp, false);
+        GameDateControl.instance?.update_Message(Icon_Main.XinQing, toy.ShuXingZhi);
+        StartCoroutine(MoodBar(toys));
+    }
+
+    private IEnumerator<object?> MoodBar(GameRoom_ToolController toys)
+    {
+        yield return new WaitForSeconds(MoodBarDelay);
+        toys.xinqingtiao?.DOFillAmount(GameBean.xinqingzhi / 100f, MoodBarSeconds);
+        GameBean.Add_Task4(1);
+        yield return new WaitForSeconds(ToyEndSeconds);
+        toys.isPlayToy = false;
+    }
+}

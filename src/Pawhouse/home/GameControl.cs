@@ -1,0 +1,106 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The single controller of the home scene: which room is current, where the dog stands, the room
+/// buttons, the dog's look, the owned-count badges, the toast and the not-enough dialogs.
+/// </summary>
+public sealed partial class GameControl : Component
+{
+    public static GameControl? instance;
+
+    public CheckUIRaycast checkUIRaycast = null!;
+
+    public Node LivingRoom = null!, FoodRoom = null!, WCRoom = null!, ShowerRoom = null!, SleepRoom = null!;
+    public Node GameRoom = null!, BengChuangRoom = null!, ClothesRoom = null!;
+    public Node CurrentRoom = null!;
+    /// <summary>The bathroom's dog anchor sits inside its model, not on the room root.</summary>
+    public Node ShowerRoomAnchor = null!;
+
+    public Node UI_FoodRoom = null!, UI_ShowerRoom = null!, UI_SleepRoom = null!, UI_PlayRoom = null!, UI_ClothesRoom = null!;
+    public Node UI_GameRoom = null!, UI_BengChuang = null!, UI_SmallGame = null!, UI_LivingRoom = null!, UI_Back = null!;
+    public Node UI_Draw = null!, UI_Denglu = null!, UI_Shoping = null!, UI_Task = null!, UI_WuXing = null!;
+    public Node xiaohongdian_fanpai = null!;
+    /// <summary>The room-button markers, one per room button.</summary>
+    public Node[] effect_BtnRoom = [];
+    public Node[] NoADs = [];
+    public Node effect_Music1 = null!, effect_Music2 = null!;
+
+    public Node Dog = null!;
+    public AnimController dog_AnimController = null!;
+    public Node effect_ShuaiShui = null!;
+    public MeshRenderer dogBody = null!, dogEar = null!, dogEyeL = null!, dogEyeR = null!, dogHead = null!;
+    public Image img_Head = null!;
+    public Sprite head1 = null!, head2 = null!, head3 = null!;
+    public Text dogName = null!;
+
+    /// <summary>The wardrobe, which holds the dog's garments and their materials.</summary>
+    public ClothesRoomController clothesRoom = null!;
+    public Node shangyi1 = null!, shangyi2 = null!, shangyi3 = null!, maozi = null!, toukui = null!, yanjing = null!, xianglian = null!;
+    public bool isshangyi1, isshangyi2, isshangyi3, ismaozi, isyanjing, isxianglian, istoukui;
+
+    public Node SpecialState = null!;
+
+    public Node UI_Tip = null!;
+    public Text txt_Tip = null!;
+    public Node UI_Got = null!, UI_LackGold = null!, UI_LackDiamond = null!;
+
+    public float Enter_Wczhi, Enter_xinqing, EnterYuShi_qingjiezhi;
+
+    /// <summary>The food strip's button row and the toy strip's, whose badges show owned counts.</summary>
+    public Node? Food_tool, toy_tool;
+
+    protected override void Awake()
+    {
+        instance = this;
+        MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
+        Dog_Look();
+        DogClothes();
+        checkUIRaycast = new CheckUIRaycast(World);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        effect_ShuaiShui = Dog.Find("shuaishui")!;
+        dog_AnimController = Dog.GetComponent<AnimController>()!;
+        Init();
+        MetaBridge.EnterShoping();
+    }
+
+    /// <summary>Back to the living room with the dog idling; also run again when the first-run guide ends.</summary>
+    public void Init()
+    {
+        if (GameBean.isNoAD == 1)
+            foreach (var node in NoADs) node?.SetActive(false);
+        LivingRoom.SetActive(true);
+        UI_Back.SetActive(true);
+        UI_Draw.SetActive(false);
+        SleepRoom.SetActive(false);
+        ShowerRoom.SetActive(false);
+        WCRoom.SetActive(false);
+        FoodRoom.SetActive(false);
+        GameRoom.SetActive(false);
+        BengChuangRoom.SetActive(false);
+        ClothesRoom.SetActive(false);
+        CurrentRoom = LivingRoom;
+        SetDogPosition(LivingRoom);
+        dog_AnimController.Anim_idle(dog_AnimController.Get_idleNumber(LivingRoom));
+        choujiangHongdian();
+        UpdateFoodTool();
+        UpdateToyTool();
+        if (GameBean.isSignToDay == 0 && GameBean.isDoneGuide == 1) UI_Denglu.SetActive(true);
+    }
+
+    /// <summary>Saves the whole player state.</summary>
+    public void showEnd() => GameBean.saveGameData();
+
+    public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);
+
+    public void OnClick_UIclickClose() => MusicControl.instance?.playSound(SoundName.ui_clickClose);
+}

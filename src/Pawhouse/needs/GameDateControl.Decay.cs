@@ -1,0 +1,48 @@
+namespace Pawhouse;
+
+public sealed partial class GameDateControl
+{
+    private const float OnlineTickSeconds = 15f;
+
+    /// <summary>Charges the decay for the whole minutes the game was closed, by the offline table.</summary>
+    public void NowEnterGameMessage()
+    {
+        // With no heartbeat ever stored there is no time away to charge; counting from year 1 would empty every need.
+        if (GameBean.ExitTime == DateTime.MinValue) return;
+        var minutes = (long)Math.Abs((Clock.Now - GameBean.ExitTime).TotalMinutes);
+        var row = GameData.lixianDataList[0];
+        GameBean.Add_xinqingzhi(-OfflineDecrement(row.xinqingzhi, minutes));
+        GameBean.Add_WCzhi(-OfflineDecrement(row.WCzhi, minutes));
+        GameBean.Add_jiezhi(-OfflineDecrement(row.jiezhi, minutes));
+        GameBean.Add_qingjiezhi(-OfflineDecrement(row.qingjiezhi, minutes));
+        GameBean.Add_jinglizhi(-OfflineDecrement(row.jinglizhi, minutes));
+    }
+
+    public static int OfflineDecrement(float rate, long minutes)
+    {
+        var decrement = Math.Truncate((double)rate * minutes);
+        return decrement >= int.MaxValue ? int.MaxValue : decrement <= -int.MaxValue ? -int.MaxValue : (int)decrement;
+    }
+
+    /// <summary>One online tick by the online table; schedules the next one.</summary>
+    public void updateMessage()
+    {
+        var row = GameData.zaixianDataList[0];
+        Down_xinqing(-(int)row.xinqingzhi);
+        Down_WC(-(int)row.WCzhi);
+        Down_jie(-(int)row.jiezhi);
+        Down_QingJie(-(int)row.qingjiezhi);
+        // A sleeping puppy doesn't tire.
+        if (!SleepingInTheDark()) Down_JingLi(-(int)row.jinglizhi);
+        Invoke(updateMessage, OnlineTickSeconds);
+    }
+
+    private static bool SleepingInTheDark() =>
+        GameControl.instance is { } home && home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { islight: false };
+
+    public void Down_xinqing(int i) => Animate(Icon_Main.XinQing, i, popUp: false);
+    public void Down_jie(int i) => Animate(Icon_Main.JiE, i, popUp: false);
+    public void Down_WC(int i) => Animate(Icon_Main.WC, i, popUp: false);
+    public void Down_QingJie(int i) => Animate(Icon_Main.WeiSheng, i, popUp: false);
+    public void Down_JingLi(int i) => Animate(Icon_Main.JingLi, i, popUp: false);
+}

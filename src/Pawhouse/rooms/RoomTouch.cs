@@ -1,0 +1,22 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>What a touch on a room hit: the tag of the collider under the pointer, found through the drawing camera.</summary>
+public static class RoomTouch
+{
+    /// <summary>The tag hit on the frame the pointer goes down, or null; touches on the HUD count when <paramref name="skipUI"/> is false.</summary>
+    public static string? TagDown(World world, bool skipUI = true)
+    {
+        if (!world.Input.PointerDown) return null;
+        if (skipUI && GameControl.instance is { } home && home.CheckUIRaycast()) return null;
+        return Hit(world, out var hit) ? hit.Node.Tag : null;
+    }
+
+    public static bool Hit(World world, out RaycastHit hit)
+    {
+        hit = default;
+        var camera = Camera.Main(world);
+        return camera != null && world.Physics.Raycast(camera.ScreenPointToRay(world.Input.PointerPosition, world.ScreenSize), out hit);
+    }
+}

@@ -1,0 +1,83 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>The bathroom's UI: the cleanliness bar and the guide's one-time bath gift.</summary>
+public sealed class YuShi_UIController : Component
+{
+    public static YuShi_UIController? instance;
+
+    public const string RewardKey = "yushi_reward_gold";
+    private const int GuideGold = 55;
+    private const int GuideGiftRise = 45;
+    private const int GuideFullRise = 90;
+    private const int GuideBathStep = 9;
+
+    public Image qingjiedu_tiao = null!;
+    public int AddQingjiezhi;
+    public Node effectGold = null!;
+    public Node Gold_Cube = null!;
+    public int isGetGold;
+    public bool isOneGuide;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start() => isGetGold = GameBean.Store.GetInt(RewardKey, isGetGold);
+
+    protected override void OnEnable()
+    {
+        AnimController.instance?.aksjfakjsfbas(false);
+        qingjiedu_tiao.FillAmount = GameBean.qingjiezhi / 100f;
+        if (GameControl.instance is { } home) home.EnterYuShi_qingjiezhi = GameBean.qingjiezhi;
+        AddQingjiezhi = GameBean.qingjiezhi;
+        Gold_Cube.SetActive(false);
+        effectGold.SetActive(false);
+        AnalysisHelper.EnterRoomLog(4);
+    }
+
+    protected override void Update()
+    {
+        if (GameBean.isDoneGuide == 1) return;
+        var rise = GameBean.qingjiezhi - AddQingjiezhi;
+        if (rise >= GuideGiftRise)
+        {
+            yushiGuideRewardOver();
+            if (GameBean.numberGuideIndex == GuideBathStep) GameBean.savenumberGuideIndex(GuideBathStep + 1);
+        }
+        if (!isOneGuide && rise >= GuideFullRise)
+        {
+            isOneGuide = true;
+            GameDateControl.instance?.update_Message(Icon_Main.WeiSheng, 100);
+        }
+    }
+
+    /// <summary>The guide's bath gift of 55 gold, once per player.</summary>
+    public void yushiGuideRewardOver()
+    {
+        if (isGetGold == 1) return;
+        isGetGold = 1;
+        Gold_Cube.SetActive(true);
+        GameBean.Store.SetInt(RewardKey, 1);
+        GameDateControl.instance?.update_Message(Icon_Main.Gold, GuideGold);
+        effectGold.SetActive(true);
+        MusicControl.instance?.playSound(SoundName.scence_goldBilng);
+        Gold_Cube.SetActive(false);
+    }
+
+    /// <summary>One scrub or rinse of a patch: the bar grows, and every second one is a point of cleanliness.</summary>
+    public void Score()
+    {
+        qingjiedu_tiao.FillAmount += 0.005f;
+        var clock = GameDateControl.instance;
+        if (clock == null) return;
+        clock.paopaoIndex++;
+        if (clock.paopaoIndex <= 1) return;
+        clock.paopaoIndex = 0;
+        clock.update_Message(Icon_Main.WeiSheng, 1);
+    }
+}

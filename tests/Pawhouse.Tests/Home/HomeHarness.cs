@@ -1,0 +1,32 @@
+using Pawhouse.Tests.Scenes;
+
+namespace Pawhouse.Tests.House;
+
+/// <summary>A returning player with the guide done, walked from the lobby into the home scene.</summary>
+internal static class HomeHarness
+{
+    public static GameHarness Arrive(string args = "", Func<string, string>? tables = null)
+    {
+        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, tables: tables);
+        game.Run("""
+            wait 0.3
+            click click_GamePlay
+            wait 4
+            expect scene == 002-Game
+            frames 2
+            """);
+        return game;
+    }
+
+    public static GameControl Home => GameControl.instance!;
+    public static AnimController Dog => AnimController.instance!;
+
+    public static int Played(this GameHarness game, string clip) => game.World.Audio.Played.Count(p => p.Clip == clip);
+
+    /// <summary>Waits until the dog is free, so a request or a touch is taken.</summary>
+    public static void UntilFree(this GameHarness game)
+    {
+        for (var i = 0; i < 600 && Dog.isAnim_state; i++) game.World.Frame(0.02f);
+        Assert.False(Dog.isAnim_state, "the dog stays busy");
+    }
+}
