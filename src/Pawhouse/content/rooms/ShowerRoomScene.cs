@@ -192,7 +192,9 @@ public static class ShowerRoomScene
         Props.Mesh(scrubber, "strap", MeshShape.Torus, new Vector3(0, 0.11f, 0), new Vector3(0.22f, 0.3f, 0.12f), Color.Hex("#A78BE0"), euler: new Vector3(90, 0, 0));
         foreach (var (x, z) in new[] { (-0.12f, 0.05f), (0.02f, -0.04f), (0.13f, 0.06f) })
             Props.Mesh(scrubber, "suds", MeshShape.Sphere, new Vector3(x, -0.08f, z), new Vector3(0.09f), Color.White, emission: 0.2f);
-        scrubber.AddComponent(new BoxCollider { Center = new Vector3(0, 0.02f, 0), Size = new Vector3(0.44f, 0.26f, 0.28f), IsTrigger = true });
+        // Deeper than the sponge: the camera looks down on the dog, so a scrub over its back reaches the
+        // foam on its far side and flanks too.
+        scrubber.AddComponent(new BoxCollider { Center = new Vector3(0, -0.1f, 0), Size = new Vector3(0.5f, 0.7f, 0.8f), IsTrigger = true });
     }
 
     private static void BuildShowerHead(Node tools)
@@ -225,8 +227,9 @@ public static class ShowerRoomScene
             Props.Mesh(drops, "drop", MeshShape.Sphere, new Vector3(x, 0, z), new Vector3(0.035f, 0.07f, 0.035f), Color.Hex("#8FD6FF"), emission: 0.5f);
         drops.AddComponent(new RisingEffect { Rise = -0.8f, Period = 0.5f, Sway = 0.02f });
         var collider = spray.Add(SprayCollider);
-        collider.LocalPosition = new Vector3(0, -0.45f, 0);
-        collider.AddComponent(new BoxCollider { Size = new Vector3(0.45f, 0.9f, 0.45f), IsTrigger = true });
+        // The spray's mist reaches the whole puppy below it, down to its flanks.
+        collider.LocalPosition = new Vector3(0, -0.7f, 0);
+        collider.AddComponent(new BoxCollider { Size = new Vector3(0.45f, 1.4f, 0.8f), IsTrigger = true });
         spray.SetActive(false);
     }
 
