@@ -51,8 +51,8 @@ public sealed class World
     public AnimationSystem Animation { get; }
     public Physics Physics => _physics ??= new Physics(this);
 
-    /// <summary>Reused by <see cref="Camera.Main"/> so finding the camera allocates nothing.</summary>
-    internal List<Camera> CameraScratch { get; } = new();
+    /// <summary>The shown cameras, in the order they were shown.</summary>
+    internal List<Camera> Cameras { get; } = new();
     private Physics? _physics;
 
     /// <summary>Screen size in pixels, set by the host.</summary>
@@ -181,19 +181,19 @@ public sealed class World
         {
             _fixedAccumulator -= FixedStep;
             Snapshot();
-            foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Started && c.Hooks.FixedUpdate) Guard(c, c.RunFixedUpdate);
+            foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Started && c.Hooks.FixedUpdate) Guard(c, FixedUpdateHook);
             _physics?.FixedStep();
             Coroutines.Resume(typeof(WaitForFixedUpdate));
         }
 
         Snapshot();
         foreach (var c in _frame)
-            if (c.IsActiveAndEnabled && !c.Started) { c.Started = true; Guard(c, c.RunStart); }
-        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.Update) Guard(c, c.RunUpdate);
+            if (c.IsActiveAndEnabled && !c.Started) { c.Started = true; Guard(c, StartHook); }
+        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.Update) Guard(c, UpdateHook);
         Coroutines.Resume(null);
         Tweens.Update();
         Animation.Update();
-        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.LateUpdate) Guard(c, c.RunLateUpdate);
+        foreach (var c in _frame) if (c.IsActiveAndEnabled && c.Hooks.LateUpdate) Guard(c, LateUpdateHook);
         Coroutines.Resume(typeof(WaitForEndOfFrame));
         Audio.Update();
 
@@ -237,9 +237,15 @@ public sealed class World
         return drop;
     };
 
-    private void Guard(Component c, Action hook)
+    // Static hooks, so calling one allocates no delegate.
+    private static readonly Action<Component> StartHook = static c => c.RunStart();
+    private static readonly Action<Component> UpdateHook = static c => c.RunUpdate();
+    private static readonly Action<Component> LateUpdateHook = static c => c.RunLateUpdate();
+    private static readonly Action<Component> FixedUpdateHook = static c => c.RunFixedUpdate();
+
+    private void Guard(Component c, Action<Component> hook)
     {
-        try { hook(); }
+        try { hook(c); }
         catch (Exception e) { Log.Info($"Exception in {c.GetType().Name} on '{c.Node.Name}': {e}"); }
     }
 

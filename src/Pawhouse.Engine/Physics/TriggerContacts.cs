@@ -19,7 +19,9 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 {
     private readonly List<T> _bodies = new();
-    private readonly List<Shape> _shapes = new();
+    private readonly List<int> _triggers = new();
+    private Shape[] _shapes = [];
+    private bool[] _shaped = [];
     private Dictionary<long, (T A, T B)> _previous = new();
     private Dictionary<long, (T A, T B)> _current = new();
     private readonly Log _log;
@@ -41,15 +43,26 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
-        _shapes.Clear();
-        foreach (var body in _bodies) _shapes.Add(body.WorldShape());
+        _triggers.Clear();
         for (var i = 0; i < _bodies.Count; i++)
-        for (var j = i + 1; j < _bodies.Count; j++)
+            if (_bodies[i].IsTrigger) _triggers.Add(i);
+        if (_triggers.Count == 0 && _previous.Count == 0) return;
+
+        // Only pairs with a trigger can touch, so only their shapes are worked out, once each a step.
+        if (_shapes.Length < _bodies.Count)
+        {
+            _shapes = new Shape[_bodies.Count * 2];
+            _shaped = new bool[_bodies.Count * 2];
+        }
+        Array.Clear(_shaped, 0, _bodies.Count);
+        foreach (var i in _triggers)
+        for (var j = 0; j < _bodies.Count; j++)
         {
             var a = _bodies[i];
             var b = _bodies[j];
-            if ((a.IsTrigger || b.IsTrigger) && a.Node != b.Node && _shapes[i].Overlaps(_shapes[j]))
-                _current[Key(a, b)] = (a, b);
+            // A pair of triggers is looked at once, from its lower index.
+            if (j == i || (b.IsTrigger && j < i) || a.Node == b.Node) continue;
+            if (ShapeOf(i).Overlaps(ShapeOf(j))) _current[Key(a, b)] = i < j ? (a, b) : (b, a);
         }
 
         foreach (var (key, pair) in _current)
@@ -70,6 +83,13 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
             pair.A.Notify(ContactPhase.Exit, pair.B, _log);
             pair.B.Notify(ContactPhase.Exit, pair.A, _log);
         }
+    }
+
+    private Shape ShapeOf(int index)
+    {
+        if (_shaped[index]) return _shapes[index];
+        _shaped[index] = true;
+        return _shapes[index] = _bodies[index].WorldShape();
     }
 
     /// <summary>Calls <paramref name="call"/> on each shown handler component of <paramref name="node"/>.</summary>

@@ -82,18 +82,18 @@ public sealed class Camera : Component
         return Node.Position + ray.Direction * (point.Z / Math.Max(along, 1e-6f));
     }
 
-    /// <summary>The camera that draws: shown, highest depth, scenes before persistent objects.</summary>
+    /// <summary>The camera that draws: shown, highest depth; the first shown wins a tie.</summary>
     public static Camera? Main(World world)
     {
         Camera? best = null;
-        var list = world.CameraScratch;
-        list.Clear();
-        world.FindAll(list);
-        foreach (var c in list)
+        foreach (var c in world.Cameras)
             if (best == null || c.Depth > best.Depth) best = c;
-        list.Clear();
         return best;
     }
+
+    protected override void OnEnable() => World.Cameras.Add(this);
+
+    protected override void OnDisable() => Node.World?.Cameras.Remove(this);
 }
 
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)

@@ -16,10 +16,12 @@ public sealed class Show_To_Hide : Component
     public bool show;
 
     private CanvasGroup _group = null!;
+    private float _target = -1f;
 
     protected override void OnEnable()
     {
         _group = Node.GetComponent<CanvasGroup>()!;
+        _target = -1f;
         StartCoroutine(Check());
     }
 
@@ -42,8 +44,11 @@ public sealed class Show_To_Hide : Component
         }
     }
 
+    // A fade already under way to the same opacity is left to run, so an idle number costs nothing.
     private void Fade(float alpha)
     {
+        if (alpha == _target) return;
+        _target = alpha;
         World.Tweens.KillAll(_group);
         _group.DOFade(alpha, FadeSeconds);
     }

@@ -91,8 +91,10 @@ public sealed class PuppyLife
     private static bool Animates(AnimationClip? clip, string path)
     {
         if (clip == null) return false;
-        foreach (var track in clip.Tracks)
-            if (track.Path == path) return true;
+        // An index loop: a foreach over the read-only list would box its enumerator every frame.
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
+            if (tracks[i].Path == path) return true;
         return false;
     }
 
