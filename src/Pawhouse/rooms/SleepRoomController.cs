@@ -41,8 +41,24 @@ public sealed class SleepRoomController : Component
         ShowLight();
     }
 
-    // Hiding the room stops its sequences, the energy chain among them.
-    protected override void OnDisable() => _energy = null;
+    /// <summary>
+    /// Leaving the bedroom stops its sequences, the energy chain among them. A dog left in the dark would
+    /// keep the lamp off for good (a lamp touch only wakes a dog asleep in bed), so the light comes on.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        _energy = null;
+        if (islight) return;
+        islight = true;
+        ShowLight();
+        effect_Sleep.SetActive(false);
+        GameControl.instance?.UI_SleepRoom.SetActive(false);
+        if (GameDateControl.instance is { } clock) clock.issleep = false;
+        if (AnimController.instance is not { } dog) return;
+        dog.DogSoundStop();
+        // Carried out of the bedroom asleep, the puppy would lie in mid-air where its bed was.
+        if (dog.anim.CurrentStateName?.StartsWith("bed_", StringComparison.Ordinal) == true) dog.AnimPlay(Wait_PuTongDaiJi);
+    }
 
     protected override void Update()
     {

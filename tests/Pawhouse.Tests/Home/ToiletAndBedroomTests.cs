@@ -128,4 +128,20 @@ public class ToiletAndBedroomTests
         game.Run("wait 15");
         Assert.Equal(energy + 3, GameBean.jinglizhi);
     }
+
+    [Fact]
+    public void Leaving_the_bedroom_in_the_dark_puts_the_light_on_so_the_lamp_works_next_time()
+    {
+        // Too sleepy to get up, the puppy stays in bed in the dark but is free, so the room can be left.
+        var game = In("Btn_SleepRoom", "--set WCzhi=80 --set jinglizhi=15");
+        game.Run("tap Sleep_Light\nwait 3.2\ntap Sleep_Light\nexpect dog.state == bed_meishuixing_dog");
+        game.UntilFree();
+        game.Run("click Btn_LivingRoom\nframes 2");
+        game.Run("expect room == LivingRoom\nexpect shown !has UI_SleepRoom\nexpect dog.state == idle_putongdaiji");
+        game.UntilFree();
+        game.Run("click Btn_SleepRoom\nframes 2");
+        game.UntilFree();
+        GameBean.jinglizhi = 50;
+        game.Run("tap Sleep_Light\nexpect dog.state == bed_shangchaung_dog");
+    }
 }

@@ -12,9 +12,11 @@ public static class FoodStrip
     public static Node Build(Node layer, FoodRoom_ToolController tool, FoodRoomController room)
     {
         var panel = UiKit.Rect(layer, "tool", 0, 0, 1920, 1080);
-        var frame = UiKit.Panel(panel, "frame", 250, -560, 450, 660, Palette.Paper.WithAlpha(0.92f), 32, true, Left);
+        // The panel's top sits under the portrait; it grows down as more kinds of food are owned.
+        var frame = UiKit.Panel(panel, "frame", 250, -340, 450, 128, Palette.Paper.WithAlpha(0.92f), 32, true, Left);
         frame.Outline = Palette.Green;
-        var row = UiKit.Rect(frame.Node, "Food_tool", 0, 250, 420, 100);
+        frame.RaycastTarget = false;
+        var row = UiKit.Rect(panel, "Food_tool", 250, -340, 420, 100, Left);
         for (var id = 0; id < Foods; id++)
         {
             var button = UiKit.Mark(UiKit.IconButton(row, "OnClick_Food:" + id, 0, 0, 96, Palette.Cream, GoodsIcons.Food(id), Serve(tool, id)));
@@ -23,10 +25,10 @@ public static class FoodStrip
             UiKit.Label(button.Node, "Txt_FoodNum", "0", 34, -34, 44, 36, 26, Color.White, true, Palette.OrangeDark);
         }
         UiKit.Mark(UiKit.IconButton(row, "OnClick_Add", 0, 0, 96, Palette.Green, HudIcons.Plus(), tool.OnClick_Add));
-        row.AddComponent<GridPack>();
+        row.AddComponent(new GridPack { frame = frame.Node });
         tool.Food_tool = row;
 
-        var toggle = UiKit.Mark(UiKit.IconButton(layer, "Onclick_UpOrDown", 250, -180, 90, Palette.Green, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
+        var toggle = UiKit.Mark(UiKit.IconButton(layer, "Onclick_UpOrDown", 520, -310, 90, Palette.Green, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
         // "down" shows while the strip is down in view and slides it up out of the way; "up" brings it back.
         room.down = UiKit.Picture(toggle.Node, "down", ArrowUp(), 0, 0, 56, 56).Node;
         room.up = UiKit.Picture(toggle.Node, "up", ArrowDown(), 0, 0, 56, 56).Node;

@@ -8,6 +8,9 @@ public sealed class GridPack : Component
 {
     public int columns = 4;
     public float cell = 104f;
+    /// <summary>A panel behind the grid that grows downwards with the rows, its top edge fixed.</summary>
+    public Node? frame;
+    public float padding = 24f;
 
     private int _lastMask = -1;
 
@@ -28,5 +31,10 @@ public sealed class GridPack : Component
             child.LocalPosition = new Vector3((column - (columns - 1) / 2f) * cell, -row * cell, 0f);
             slot++;
         }
+        if (frame?.Rect is not { } rect) return;
+        var top = frame.LocalPosition.Y + rect.Size.Y / 2f;
+        var height = Math.Max(1, (slot + columns - 1) / columns) * cell + padding;
+        rect.Size = rect.Size with { Y = height };
+        frame.LocalPosition = frame.LocalPosition with { Y = top - height / 2f };
     }
 }

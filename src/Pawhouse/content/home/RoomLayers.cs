@@ -58,15 +58,16 @@ public static class RoomLayers
     private static Node Shower(Node canvas)
     {
         var layer = Layer(canvas, "UI_ShowerRoom");
-        var track = UiKit.Panel(layer, "bar_track", 0, 380, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
+        // Under the HUD's need bars, so the two never overlap.
+        var track = UiKit.Panel(layer, "bar_track", 0, 250, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
         track.Outline = Color.White;
         track.RaycastTarget = false;
         var bar = UiKit.Panel(track.Node, "qingjiedu_tiao", 0, 0, 680, 40, Palette.Teal, 20, false);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.RaycastTarget = false;
-        UiKit.Picture(layer, "icon", HudIcons.Clean(false), -390, 380, 96, 96);
-        UiKit.Localised(layer, "label", "bath_clean", 0, 440, 400, 50, 34, Color.White, true, Palette.Ink);
+        UiKit.Picture(layer, "icon", HudIcons.Clean(false), -390, 250, 96, 96);
+        UiKit.Localised(layer, "label", "bath_clean", 0, 305, 400, 50, 34, Color.White, true, Palette.Ink);
         return layer;
     }
 

@@ -187,31 +187,39 @@ public static class BengChuangRoomScene
     }
 
     /// <summary>
-    /// The mat's answer to each move, in step with the dog's: it gives under the paws as the dog crouches to
-    /// push off and again, deeper, as it lands (seconds into the move, depth below rest). Move 1 is two
-    /// bounces, 2 a flip, 3 a spin, 4 a star jump and 5 two bounces winding up to a very high one.
+    /// The mat's answer to each move, in step with the dog's: it gives under the paws as the dog pushes off
+    /// and again, deeper, as it lands, on each of the move's flights (how deep at each, below rest). Move 1 is
+    /// two bounces, 2 a flip, 3 a spin, 4 a star jump and 5 two bounces winding up to a very high one.
     /// </summary>
     private static AnimationClip[] Clips()
     {
         // The paws stay on the anchor, so the mat only gives a little under them; the pad shows the spring.
         var clips = new[]
         {
-            Move(1, 2.1f, (0.33f, 0.03f), (0.78f, 0.06f), (1.2f, 0.025f), (1.6f, 0.05f)),
-            Move(2, 2.4f, (0.25f, 0.06f), (1.18f, 0.09f)),
-            Move(3, 2.4f, (0.3f, 0.05f), (0.82f, 0.08f), (1.22f, 0.02f), (1.58f, 0.04f)),
-            Move(4, 2.4f, (0.25f, 0.06f), (1.08f, 0.08f), (1.62f, 0.02f), (1.92f, 0.04f)),
-            Move(5, 2.8f, (0.2f, 0.02f), (0.47f, 0.04f), (0.72f, 0.03f), (1f, 0.05f), (1.25f, 0.08f), (2.28f, 0.1f)),
+            Move(1, 2.1f, (0.03f, 0.06f), (0.025f, 0.05f)),
+            Move(2, 2.4f, (0.06f, 0.09f)),
+            Move(3, 2.4f, (0.05f, 0.08f), (0.02f, 0.04f)),
+            Move(4, 2.4f, (0.06f, 0.08f), (0.02f, 0.04f)),
+            Move(5, 2.8f, (0.02f, 0.04f), (0.03f, 0.05f), (0.08f, 0.1f)),
         };
         // The spin turns the mat's target round with the dog while it is in the air.
-        Turn(clips[2], MatPath, K(0, Vector3.Zero, Ease.Linear), K(0.36f, Vector3.Zero), K(0.8f, new Vector3(0, 360, 0), Ease.InOutSine), K(2.4f, new Vector3(0, 360, 0)));
+        var spin = TrampolineClips.Flights(3)[0];
+        Turn(clips[2], MatPath, K(0, Vector3.Zero, Ease.Linear), K(spin.TakeOff, Vector3.Zero), K(spin.Landing, new Vector3(0, 360, 0), Ease.InOutSine),
+            K(2.4f, new Vector3(0, 360, 0)));
         // The flip's take-off and landing rock the whole trampoline.
-        Turn(clips[1], FramePath, K(0, Vector3.Zero), K(0.25f, Vector3.Zero), K(0.4f, new Vector3(3, 0, -2), Ease.OutQuad), K(0.8f, Vector3.Zero, Ease.OutBack),
-            K(1.18f, Vector3.Zero), K(1.32f, new Vector3(-2, 0, 2)), K(1.7f, Vector3.Zero, Ease.OutBack));
+        var (up, down) = TrampolineClips.Flights(2)[0];
+        Turn(clips[1], FramePath, K(0, Vector3.Zero), K(up, Vector3.Zero), K(up + 0.15f, new Vector3(3, 0, -2), Ease.OutQuad), K(up + 0.55f, Vector3.Zero, Ease.OutBack),
+            K(down, Vector3.Zero), K(down + 0.14f, new Vector3(-2, 0, 2)), K(down + 0.52f, Vector3.Zero, Ease.OutBack));
         return clips;
     }
 
-    private static AnimationClip Move(int n, float duration, params (float Time, float Depth)[] dips)
+    /// <summary>Move <paramref name="n"/>: the mat dips at each push and landing of the dog's flights, as deep as <paramref name="depths"/> gives for each flight.</summary>
+    private static AnimationClip Move(int n, float duration, params (float Push, float Landing)[] depths)
     {
+        var flights = TrampolineClips.Flights(n);
+        if (flights.Count != depths.Length)
+            throw new ArgumentException($"Move {n} has {flights.Count} flights, not {depths.Length}.", nameof(depths));
+        var dips = flights.Zip(depths, (f, d) => new (float Time, float Depth)[] { (f.TakeOff, d.Push), (f.Landing, d.Landing) }).SelectMany(pair => pair).ToArray();
         var clip = new AnimationClip(Moves[n - 1], duration);
         var rest = new Vector3(0, MatTop, 0);
         var mat = clip.Track(MatPath).Position(0, rest).Position(Math.Max(0, dips[0].Time - 0.12f), rest);

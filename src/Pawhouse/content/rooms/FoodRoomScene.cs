@@ -303,13 +303,18 @@ public static class FoodRoomScene
 
     private static IReadOnlyList<AnimationClip> States()
     {
-        var juice = new AnimationClip(Animation_Event_Name.Food_Scence_GuoZhiJi, 2.6f);
-        Turn(juice, "juicer/jar/blade", K(0, Vector3.Zero), K(0.3f, new(0, 0, 0)), K(2.2f, new(0, 3600, 0), Ease.Linear), K(2.6f, new(0, 3960, 0), Ease.OutQuad));
-        Turn(juice, "juicer/jar", Wave(Vector3.Zero, new(2.5f, 0, 2.5f), 0.12f, 0.3f, 2.3f));
-        Scale(juice, "juicer/jar/juice", K(0, Vector3.One), K(0.4f, new(1, 1.25f, 1)), K(2.1f, new(1, 1.35f, 1)), K(2.6f, Vector3.One, Ease.OutBack));
-        Move(juice, "juicer/jar/lid", K(0, new(0, 0.34f, 0)), K(0.3f, new(0, 0.34f, 0)), K(0.4f, new(0, 0.37f, 0)), K(0.5f, new(0, 0.34f, 0)),
-            K(1.2f, new(0, 0.36f, 0)), K(1.3f, new(0, 0.34f, 0)), K(2.6f, new(0, 0.34f, 0)));
-        Scale(juice, "juicer/button", K(0, Vector3.One), K(0.12f, new(1, 1, 0.4f)), K(0.3f, Vector3.One));
+        // The juicer runs while the dog has its paws up on the counter: the button goes down as they land there.
+        var (on, off) = (FoodClips.JuicerWatch, FoodClips.JuicerWatch + FoodClips.JuicerWatching);
+        var juice = new AnimationClip(Animation_Event_Name.Food_Scence_GuoZhiJi, off + 0.5f);
+        Scale(juice, "juicer/button", K(0, Vector3.One), K(on, Vector3.One), K(on + 0.12f, new(1, 1, 0.4f)), K(on + 0.3f, Vector3.One));
+        Turn(juice, "juicer/jar/blade", K(0, Vector3.Zero), K(on + 0.1f, Vector3.Zero), K(off - 0.1f, new(0, 3600, 0), Ease.Linear),
+            K(off + 0.3f, new(0, 3960, 0), Ease.OutQuad));
+        Turn(juice, "juicer/jar", Wave(Vector3.Zero, new(2.5f, 0, 2.5f), 0.12f, on + 0.1f, off));
+        Scale(juice, "juicer/jar/juice", K(0, Vector3.One), K(on + 0.1f, Vector3.One), K(on + 0.2f, new(1, 1.25f, 1)), K(off - 0.2f, new(1, 1.35f, 1)),
+            K(off + 0.3f, Vector3.One, Ease.OutBack));
+        var lid = new Vector3(0, 0.34f, 0);
+        Move(juice, "juicer/jar/lid", K(0, lid), K(on + 0.1f, lid), K(on + 0.2f, lid + new Vector3(0, 0.03f, 0)), K(on + 0.3f, lid),
+            K(on + 0.9f, lid + new Vector3(0, 0.02f, 0)), K(on + 1f, lid), K(off + 0.3f, lid));
 
         var micro = new AnimationClip(Animation_Event_Name.Food_Scence_WeiBoLu, 5f);
         Turn(micro, "microwave/dial", K(0, Vector3.Zero), K(0.4f, new(0, 0, -270), Ease.OutBack), K(4.6f, Vector3.Zero, Ease.Linear), K(5f, Vector3.Zero));
@@ -325,11 +330,20 @@ public static class FoodRoomScene
         Scale(fridge, FridgeDoor + "/magnets", K(0, Vector3.One), K(0.3f, new(1.08f, 0.92f, 1)), K(0.6f, Vector3.One, Ease.OutBack),
             K(4.05f, Vector3.One), K(4.2f, new(1.06f, 0.94f, 1)), K(4.4f, Vector3.One));
 
-        var eat = new AnimationClip(Animation_Event_Name.Food_Scence_ChiDongXi, 3f);
+        // The bowl jiggles under each chomp.
+        var bites = new[] { (new Vector3(0.02f, 0.015f, 0.03f), new Vector3(4, 6, 0)), (new(-0.02f, 0.015f, 0.03f), new(4, -6, 0)), (new(0.015f, 0.012f, 0.025f), new(3, 4, 0)) };
+        var eat = new AnimationClip(Animation_Event_Name.Food_Scence_ChiDongXi, FoodClips.FirstBite + bites.Length * FoodClips.Bite + 0.5f);
         var bowl = Anchor + RoomSpots.FoodBowl;
-        Move(eat, Bowl, K(0, bowl), K(0.5f, bowl), K(0.6f, bowl + new Vector3(0.02f, 0.015f, 0.03f)), K(0.7f, bowl),
-            K(1.3f, bowl), K(1.4f, bowl + new Vector3(-0.02f, 0.015f, 0.03f)), K(1.5f, bowl), K(2.1f, bowl), K(2.2f, bowl + new Vector3(0.015f, 0.012f, 0.025f)), K(2.3f, bowl));
-        Turn(eat, Bowl, K(0, Vector3.Zero), K(0.6f, new(4, 6, 0)), K(0.8f, Vector3.Zero), K(1.4f, new(4, -6, 0)), K(1.6f, Vector3.Zero), K(2.2f, new(3, 4, 0)), K(2.4f, Vector3.Zero));
+        var (moves, turns) = (new List<RoomKey> { K(0, bowl) }, new List<RoomKey> { K(0, Vector3.Zero) });
+        for (var i = 0; i < bites.Length; i++)
+        {
+            var chomp = FoodClips.FirstBite + i * FoodClips.Bite;
+            var (shift, tilt) = bites[i];
+            moves.AddRange([K(chomp, bowl), K(chomp + 0.1f, bowl + shift), K(chomp + 0.2f, bowl)]);
+            turns.AddRange([K(chomp, Vector3.Zero), K(chomp + 0.1f, tilt), K(chomp + 0.3f, Vector3.Zero)]);
+        }
+        Move(eat, Bowl, moves.ToArray());
+        Turn(eat, Bowl, turns.ToArray());
         return new[] { juice, micro, fridge, eat };
     }
 }

@@ -642,19 +642,20 @@ public static class GameRoomScene
     /// </summary>
     private static AnimationClip JieFeiPan()
     {
-        const float leap = 2.16f, landed = 2.5f, home = 3f;
+        // It sails in for 1.16 s; once caught it comes down with the dog, which stands and trots home in 0.84 s.
+        const float catching = PlayClips.FrisbeeCatch, thrown = catching - 1.16f, landed = catching + 0.34f, home = catching + 0.84f;
         var clip = new AnimationClip(Animation_Event_Name.Game_Scence_JieFeiPan, 4.6f);
         var back = new Vector3(0, 0, -0.7f);
         var mouth = FrisbeeHeld;
         clip.Track(Toy(3))
-            .Position(0, new Vector3(4.5f, 2.2f, 0.8f)).Position(1f, new Vector3(4.5f, 2.2f, 0.8f))
-            .Position(1.6f, new Vector3(2f, 1.7f, 0.5f), Ease.Linear, smooth: true)
-            .Position(leap, back + mouth + new Vector3(0, 0.42f, 0), Ease.Linear, smooth: true)
+            .Position(0, new Vector3(4.5f, 2.2f, 0.8f)).Position(thrown, new Vector3(4.5f, 2.2f, 0.8f))
+            .Position(thrown + 0.6f, new Vector3(2f, 1.7f, 0.5f), Ease.Linear, smooth: true)
+            .Position(catching, back + mouth + new Vector3(0, 0.42f, 0), Ease.Linear, smooth: true)
             .Position(landed, back + mouth, Ease.InQuad)
             .Position(home, mouth, Ease.InOutSine)
             .Position(4.6f, mouth);
-        Turn(clip, Toy(3), K(0, new Vector3(0, 0, 12), Ease.Linear), K(1f, new Vector3(0, 0, 12), Ease.Linear),
-            K(leap, FrisbeeUpright + new Vector3(0, 1080, 0), Ease.OutQuad), K(4.6f, FrisbeeUpright + new Vector3(0, 1080, 0)));
+        Turn(clip, Toy(3), K(0, new Vector3(0, 0, 12), Ease.Linear), K(thrown, new Vector3(0, 0, 12), Ease.Linear),
+            K(catching, FrisbeeUpright + new Vector3(0, 1080, 0), Ease.OutQuad), K(4.6f, FrisbeeUpright + new Vector3(0, 1080, 0)));
         return clip;
     }
 

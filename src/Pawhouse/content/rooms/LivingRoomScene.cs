@@ -430,64 +430,80 @@ public static class LivingRoomScene
         .Ellipse(26, 48, 8, 11, Color.Hex("#C98A55")).Ellipse(41, 34, 8, 11, Color.Hex("#C98A55"))
         .Ellipse(59, 34, 8, 11, Color.Hex("#C98A55")).Ellipse(74, 48, 8, 11, Color.Hex("#C98A55"));
 
+    // Each state moves its props when the dog acts on them: the room and the dog start their states together.
     private static IReadOnlyList<AnimationClip> States()
     {
         var pot = Vector3.Zero;
-        var huapen = new AnimationClip(Animation_Event_Name.Living_Scence_DianHuaPen, 1.6f);
-        Turn(huapen, "flower_pot", K(0, pot), K(0.12f, new(0, 0, -9)), K(0.3f, new(0, 0, 7)), K(0.5f, new(0, 0, -5)), K(0.7f, new(0, 0, 3)), K(0.9f, new(0, 0, -1.5f)), K(1.1f, pot));
-        Scale(huapen, "flower_pot/plant", K(0, Vector3.One), K(0.15f, new(1.12f, 0.86f, 1.12f)), K(0.4f, new(0.94f, 1.1f, 0.94f)), K(0.7f, Vector3.One, Ease.OutBack));
+        var hit = LivingClips.PotHit;
+        var huapen = new AnimationClip(Animation_Event_Name.Living_Scence_DianHuaPen, hit + 1.6f);
+        Turn(huapen, "flower_pot", K(0, pot), K(hit, pot), K(hit + 0.12f, new(0, 0, -9)), K(hit + 0.3f, new(0, 0, 7)), K(hit + 0.5f, new(0, 0, -5)),
+            K(hit + 0.7f, new(0, 0, 3)), K(hit + 0.9f, new(0, 0, -1.5f)), K(hit + 1.1f, pot));
+        Scale(huapen, "flower_pot/plant", K(0, Vector3.One), K(hit, Vector3.One), K(hit + 0.15f, new(1.12f, 0.86f, 1.12f)), K(hit + 0.4f, new(0.94f, 1.1f, 0.94f)),
+            K(hit + 0.7f, Vector3.One, Ease.OutBack));
 
-        var music1 = Dance(Animation_Event_Name.Living_Scence_Music1, 0.5f, 0f);
-        var music2 = Dance(Animation_Event_Name.Living_Scence_Music2, 0.375f, 6f);
+        var music1 = Dance(Animation_Event_Name.Living_Scence_Music1, LivingClips.MusicBoxSeconds, 0f);
+        var music2 = Dance(Animation_Event_Name.Living_Scence_Music2, LivingClips.DanceSeconds, 6f);
 
         var seat = Vector3.One;
-        var up = new AnimationClip(Animation_Event_Name.Living_Scence_XiuXi_ShangShaFa, 1.6f);
+        var landing = LivingClips.SofaLanding;
+        var up = new AnimationClip(Animation_Event_Name.Living_Scence_XiuXi_ShangShaFa, landing + 0.8f);
         foreach (var cushion in new[] { "sofa/cushion_L", "sofa/cushion_R" })
-            Scale(up, cushion, K(0, seat), K(0.8f, seat), K(0.95f, new(1.04f, 0.7f, 1.04f), Ease.OutQuad), K(1.2f, new(0.98f, 1.08f, 0.98f)), K(1.45f, seat, Ease.OutBack));
-        Scale(up, "sofa", K(0, Vector3.One), K(0.85f, Vector3.One), K(1f, new(1.01f, 0.96f, 1.01f)), K(1.3f, Vector3.One));
+            Scale(up, cushion, K(0, seat), K(landing, seat), K(landing + 0.15f, new(1.04f, 0.7f, 1.04f), Ease.OutQuad), K(landing + 0.4f, new(0.98f, 1.08f, 0.98f)),
+                K(landing + 0.65f, seat, Ease.OutBack));
+        Scale(up, "sofa", K(0, Vector3.One), K(landing + 0.05f, Vector3.One), K(landing + 0.2f, new(1.01f, 0.96f, 1.01f)), K(landing + 0.5f, Vector3.One));
 
         var down = new AnimationClip(Animation_Event_Name.Living_Scence_XiuXi_XiaShaFa, 1.2f);
         foreach (var cushion in new[] { "sofa/cushion_L", "sofa/cushion_R" })
             Scale(down, cushion, K(0, seat), K(0.25f, new(1.03f, 0.8f, 1.03f)), K(0.55f, new(0.98f, 1.1f, 0.98f), Ease.OutQuad), K(0.9f, seat, Ease.OutBack));
 
-        var banmen = new AnimationClip(Animation_Event_Name.Living_Scence_BaMen, 1.8f);
-        Turn(banmen, DoorLeaf + "/knob", Wave(Vector3.Zero, new(0, 0, 35), 0.3f, 0.2f, 1.4f));
-        Turn(banmen, DoorLeaf + "/sign", Wave(Vector3.Zero, new(0, 0, 14), 0.6f, 0.2f, 1.8f));
+        // The knob rattles once a stroke while the paws scratch at the door; the sign swings on a little longer.
+        var (door, doorDone) = (LivingClips.DoorScratch, LivingClips.DoorScratch + LivingClips.DoorScratching);
+        var banmen = new AnimationClip(Animation_Event_Name.Living_Scence_BaMen, doorDone + 0.6f);
+        Turn(banmen, DoorLeaf + "/knob", Wave(Vector3.Zero, new(0, 0, 35), LivingClips.DoorStroke, door, doorDone));
+        Turn(banmen, DoorLeaf + "/sign", Wave(Vector3.Zero, new(0, 0, 14), 0.6f, door, doorDone + 0.6f));
 
         var screen = Anchor + RoomSpots.LivingTv;
         var tv = new AnimationClip(Animation_Event_Name.Living_Scence_TV, 2f);
         Move(tv, "tv", K(0, screen), K(0.15f, screen + new Vector3(0, 0.06f, 0), Ease.OutQuad), K(0.3f, screen, Ease.InQuad), K(0.45f, screen + new Vector3(0, 0.03f, 0)), K(0.6f, screen));
         Turn(tv, "tv/antenna", Wave(Vector3.Zero, new(0, 0, 12), 0.5f, 0f, 2f));
 
-        var nao = new AnimationClip(Animation_Event_Name.Living_Scence_NaoShaFa, 2.2f);
-        Turn(nao, "sofa/arm_L", Wave(Vector3.Zero, new(0, 0, 3), 0.25f, 0.2f, 1.9f));
-        Scale(nao, "sofa/cushion_L", Wave(Vector3.One, new(0.03f, -0.05f, 0.03f), 0.3f, 0.2f, 1.9f));
-        Turn(nao, "sofa/pillow_yellow", K(0, new(-15, -20, -8)), K(0.5f, new(-5, -30, -22)), K(1.2f, new(-20, -12, 4)), K(2f, new(-15, -20, -8)));
+        // The sofa shakes with each stroke of the scratching paws, and the cushion behind them bounces the pillow about.
+        var (scratch, scratched) = (LivingClips.SofaScratch, LivingClips.SofaScratch + LivingClips.SofaScratching);
+        var nao = new AnimationClip(Animation_Event_Name.Living_Scence_NaoShaFa, scratched + 0.6f);
+        Turn(nao, "sofa/arm_L", Wave(Vector3.Zero, new(0, 0, 3), LivingClips.SofaStroke, scratch, scratched));
+        Scale(nao, "sofa/cushion_L", Wave(Vector3.One, new(0.03f, -0.05f, 0.03f), 0.3f, scratch, scratched));
+        var pillow = new Vector3(-15, -20, -8);
+        Turn(nao, "sofa/pillow_yellow", K(0, pillow), K(scratch, pillow), K(scratch + 0.3f, new(-5, -30, -22)), K(scratch + 1f, new(-20, -12, 4)),
+            K(scratched + 0.5f, pillow));
         return new[] { huapen, music1, music2, up, down, banmen, tv, nao };
     }
 
-    /// <summary>The player dancing to a tune: speakers pumping on the beat, the body bobbing and rocking.</summary>
-    private static AnimationClip Dance(string name, float beat, float rock)
+    /// <summary>
+    /// The player dancing to a tune <paramref name="length"/> long: the body bobbing down and the speakers pumping
+    /// on each beat, rocking once a bar, and all at rest by the last beat's end.
+    /// </summary>
+    private static AnimationClip Dance(string name, float length, float rock)
     {
-        const float length = 6f;
+        var beat = length / LivingClips.SongBeats;
+        var last = (LivingClips.SongBeats - 1) * beat;
         var clip = new AnimationClip(name, length);
         var rest = Anchor + RoomSpots.LivingMusic + new Vector3(0, 0.36f, 0);
         var bob = new List<RoomKey> { K(0, rest) };
         var pump = new List<RoomKey> { K(0, Vector3.One) };
-        for (var t = beat; t < length - beat / 2; t += beat)
+        for (var i = 1; i < LivingClips.SongBeats; i++)
         {
+            var t = i * beat;
             bob.Add(K(t - beat / 2, rest + new Vector3(0, 0.05f, 0), Ease.OutQuad));
             bob.Add(K(t, rest, Ease.InQuad));
-            pump.Add(K(t - beat * 0.6f, Vector3.One));
-            pump.Add(K(t - beat * 0.4f, new(1.3f, 1.3f, 1.6f), Ease.OutQuad));
+            pump.Add(K(t - beat / 4, Vector3.One));
+            pump.Add(K(t, new(1.3f, 1.3f, 1.6f), Ease.OutQuad));
         }
-        bob.Add(K(length, rest));
-        pump.Add(K(length, Vector3.One));
+        pump.Add(K(last + beat / 2, Vector3.One));
         Move(clip, "music_player", bob.ToArray());
         Scale(clip, "music_player/speaker_L", pump.ToArray());
         Scale(clip, "music_player/speaker_R", pump.ToArray());
-        Turn(clip, "music_player", Wave(new(0, 15, 0), new(0, rock, rock * 0.8f), beat * 4, 0, length));
-        Turn(clip, "music_player/antenna", Wave(Vector3.Zero, new(0, 0, 10), beat * 2, 0, length));
+        Turn(clip, "music_player", Wave(new(0, 15, 0), new(0, rock, rock * 0.8f), beat * 4, 0, last));
+        Turn(clip, "music_player/antenna", Wave(Vector3.Zero, new(0, 0, 10), beat * 2, 0, last));
         return clip;
     }
 }

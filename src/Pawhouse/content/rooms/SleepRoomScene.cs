@@ -308,22 +308,23 @@ public static class SleepRoomScene
         Scale(wanweiba, DuvetPath, Wave(flat, new Vector3(0.02f, 0.25f, 0), 0.6f, 0f, 2.2f));
         Turn(wanweiba, BlanketPath, Wave(Vector3.Zero, new Vector3(12, 0, 0), 0.8f, 0f, 2.2f));
 
-        // The pillow is squeezed, tossed, spun and flops back.
-        var zhentou = new AnimationClip(Animation_Event_Name.Sleep_Scence_WanZhenTou, 3f);
-        Scale(zhentou, PillowPath, K(0f, flat), K(0.4f, new Vector3(1.15f, 0.6f, 1.1f)), K(0.7f, new Vector3(0.92f, 1.2f, 0.95f), Ease.OutBack),
-            K(1.9f, new Vector3(0.92f, 1.2f, 0.95f)), K(2.2f, new Vector3(1.12f, 0.7f, 1.08f)), K(2.6f, flat, Ease.OutBack), K(3f, flat));
-        Move(zhentou, PillowPath, K(0f, pillow), K(0.4f, pillow), K(1.05f, pillow + new Vector3(0.1f, 0.5f, 0.15f), Ease.OutQuad),
-            K(1.7f, pillow + new Vector3(0.05f, 0.1f, 0.05f), Ease.InQuad), K(2.2f, pillow, Ease.OutBounce), K(3f, pillow));
-        Turn(zhentou, PillowPath, K(0f, Vector3.Zero), K(0.4f, Vector3.Zero), K(1.05f, new Vector3(-20, 40, 15)), K(1.7f, new Vector3(0, -10, -6)),
-            K(2.2f, Vector3.Zero, Ease.OutBack), K(3f, Vector3.Zero));
-        Scale(zhentou, DuvetPath, K(0f, flat), K(2.2f, flat), K(2.4f, new Vector3(1, 0.75f, 1)), K(2.8f, flat, Ease.OutBack));
+        // The pillow game: the duvet dents under the jump up, the pillow is squeezed as the pounce lands by it,
+        // tossed and spun while the dog tugs it about, and flops back when let go.
+        var (land, reach, letGo) = (BedClips.BedLanding, BedClips.PillowReach, BedClips.PillowLetGo);
+        var zhentou = new AnimationClip(Animation_Event_Name.Sleep_Scence_WanZhenTou, letGo + 1f);
+        Dent(zhentou, land);
+        Scale(zhentou, PillowPath, K(0f, flat), K(reach, flat), K(reach + 0.15f, new Vector3(1.15f, 0.6f, 1.1f)), K(reach + 0.45f, new Vector3(0.92f, 1.2f, 0.95f), Ease.OutBack),
+            K(letGo, new Vector3(0.92f, 1.2f, 0.95f)), K(letGo + 0.3f, new Vector3(1.12f, 0.7f, 1.08f)), K(letGo + 0.7f, flat, Ease.OutBack));
+        Move(zhentou, PillowPath, K(0f, pillow), K(reach, pillow), K(reach + 0.6f, pillow + new Vector3(0.1f, 0.5f, 0.15f), Ease.OutQuad),
+            K(letGo, pillow + new Vector3(0.05f, 0.1f, 0.05f), Ease.InQuad), K(letGo + 0.3f, pillow, Ease.OutBounce));
+        Turn(zhentou, PillowPath, K(0f, Vector3.Zero), K(reach, Vector3.Zero), K(reach + 0.6f, new Vector3(-20, 40, 15)), K(letGo, new Vector3(0, -10, -6)),
+            K(letGo + 0.3f, Vector3.Zero, Ease.OutBack));
 
         // Climbing in: the duvet dents under the landing and puffs back up, the pillow bumps.
-        var shangchuang = new AnimationClip(Animation_Event_Name.Sleep_Scence_ShangChuang, 2.5f);
-        Scale(shangchuang, DuvetPath, K(0f, flat), K(0.9f, flat), K(1.1f, new Vector3(1.03f, 0.55f, 1.02f), Ease.OutQuad),
-            K(1.5f, new Vector3(0.99f, 1.35f, 1), Ease.OutQuad), K(2.2f, flat, Ease.OutBack));
-        Move(shangchuang, PillowPath, K(0f, pillow), K(1.1f, pillow), K(1.3f, pillow + new Vector3(0, 0.08f, 0), Ease.OutQuad),
-            K(1.6f, pillow, Ease.OutBounce), K(2.5f, pillow));
+        var shangchuang = new AnimationClip(Animation_Event_Name.Sleep_Scence_ShangChuang, land + 1.3f);
+        Dent(shangchuang, land);
+        Move(shangchuang, PillowPath, K(0f, pillow), K(land + 0.1f, pillow), K(land + 0.3f, pillow + new Vector3(0, 0.08f, 0), Ease.OutQuad),
+            K(land + 0.6f, pillow, Ease.OutBounce));
 
         // Asleep: the covers rise and fall with slow breaths.
         var shuijiao = new AnimationClip(Animation_Event_Name.Sleep_Scence_ShuiJiao, 7.2f);
@@ -343,4 +344,9 @@ public static class SleepRoomScene
 
         return new[] { wanweiba, zhentou, shangchuang, shuijiao, shuixing, meishuixing };
     }
+
+    /// <summary>The duvet dents under paws landing on the bed at <paramref name="landing"/>, puffs up and settles flat.</summary>
+    private static void Dent(AnimationClip clip, float landing) =>
+        Scale(clip, DuvetPath, K(0f, Vector3.One), K(landing, Vector3.One), K(landing + 0.15f, new Vector3(1.03f, 0.55f, 1.02f), Ease.OutQuad),
+            K(landing + 0.5f, new Vector3(0.99f, 1.35f, 1), Ease.OutQuad), K(landing + 1.2f, Vector3.One, Ease.OutBack));
 }

@@ -12,6 +12,11 @@ internal static class BedClips
     /// <summary>The tail curled flat along the side of a lying dog.</summary>
     public static readonly Vector3 TailTucked = new(10f, 0f, 80f);
 
+    /// <summary>When the paws land on the mattress, jumping up from the floor (into bed, or to play with the pillow).</summary>
+    public const float BedLanding = 1.59f;
+    /// <summary>When the pounce lands by the pillow, and when the dog lets go of it after tugging it about.</summary>
+    public const float PillowReach = 3.28f, PillowLetGo = 4.58f;
+
     /// <summary>The floor along the bed's near side, where the dog jumps up from and lands back on.</summary>
     private static readonly Vector3 BedSide = new(-0.6f, 0f, -0.6f);
 
@@ -47,7 +52,7 @@ internal static class BedClips
     {
         const float d = 2.5f;
         var c = new Take(Begin(N.Sleep_Dog_ShangChuang, d));
-        c.Walk(BedSide, 1.4f).Hop(RoomSpots.SleepBed, 0.65f, 0.15f, face: false, landYaw: 0f);
+        UpOnTheBed(c, 0f);
         var settling = c.Time;
         c.Into(Pose.Lie, 0.3f).Into(Pose.Curl, 0.4f).Until(d);
         c.Clip.AddEvent(d, nameof(AnimController.AddExp_Sleep));
@@ -94,17 +99,24 @@ internal static class BedClips
     /// <summary>Jumps up on the bed, wiggles, pounces on the pillow and tugs it about, then jumps down and trots back.</summary>
     public static AnimationClip ZhenTou()
     {
-        const float d = 7f;
+        const float d = 7f, pounce = 0.5f;
         var c = new Take(Begin(N.Sleep_Dog_WanZhenTou, d));
-        c.Walk(BedSide, 1.4f).Hop(RoomSpots.SleepBed, 0.65f, 0.15f, face: false, landYaw: 180f)
-            .Into(Pose.Bow, 0.3f).Shake(P.BodyPath, new(0f, 10f, 4f), 0.25f, 0.6f)
-            .Hop(ByPillow, 0.5f, 0.12f, face: false);
+        UpOnTheBed(c, 180f).Into(Pose.Bow, 0.3f).Shake(P.BodyPath, new(0f, 10f, 4f), 0.25f, 0.6f).Into(Pose.Stand, 0.25f)
+            .Until(PillowReach - Take.Touchdown * pounce).Hop(ByPillow, pounce, 0.12f, face: false);
         var tugging = c.Time;
-        c.Into(Pose.Stand with { Head = new(30f, 0f, 0f) }, 0.2f).Shake(P.HeadPath, new(0f, 25f, 10f), 0.25f, 1f)
+        c.Into(Pose.Stand with { Head = new(30f, 0f, 0f) }, 0.2f);
+        c.Shake(P.HeadPath, new(0f, 25f, 10f), 0.25f, PillowLetGo - c.Time)
             .Hop(BedSide, 0.6f, 0.12f).Home(1.4f).Until(d);
         Squint(c.Clip, tugging, tugging + 1.2f, 0.4f);
         Wag(c.Clip, fast: true);
         return c.Clip;
+    }
+
+    /// <summary>Trots to the bed's side and jumps up onto the mattress, landing at <see cref="BedLanding"/> facing <paramref name="yaw"/>.</summary>
+    private static Take UpOnTheBed(Take c, float yaw)
+    {
+        const float jump = 0.65f;
+        return c.Walk(BedSide, 1.4f).Until(BedLanding - Take.Touchdown * jump).Hop(RoomSpots.SleepBed, jump, 0.15f, face: false, landYaw: yaw);
     }
 
     /// <summary>Chases its own tail round and round, snapping at it, then wobbles, dizzy.</summary>

@@ -9,17 +9,19 @@ namespace Pawhouse;
 /// <summary>The food room: eating from the bowl, the full belly after, and the visits to the fridge, juicer and microwave.</summary>
 internal static class FoodClips
 {
-    /// <summary>When the bowl's food starts to go; a solid food's three bites go 0.5 s apart from here.</summary>
-    public const float FirstBite = 1.5f;
+    /// <summary>When the bowl's food starts to go: the first of a solid food's three bites, <see cref="Bite"/> apart.</summary>
+    public const float FirstBite = 1.5f, Bite = 0.5f;
     /// <summary>When the meal pays, with the dog's head coming up from the bowl.</summary>
     public const float Fed = 4.5f;
     /// <summary>When the dog takes the treat from the fridge.</summary>
     public const float Treat = 2.5f;
+    /// <summary>When the front paws are up on the counter to watch the juicer whir, and for how long.</summary>
+    public const float JuicerWatch = 1.84f, JuicerWatching = 1.4f;
 
     /// <summary>Steps up to the bowl, chomps three bites, laps up the rest, then licks its lips and steps back.</summary>
     public static AnimationClip ChiDongXi()
     {
-        const float d = 6f, bite = 0.5f;
+        const float d = 6f, bite = Bite;
         var c = new Take(Begin(N.Food_Dog_ChiDongXi, d));
         // Nose in the bowl: the front dips about the back paws and the whole dog squashes a little lower.
         var eat = new Pose
@@ -93,11 +95,10 @@ internal static class FoodClips
     /// <summary>Goes to the juicer, puts its front paws up on the counter and watches it whir, tongue out.</summary>
     public static AnimationClip GuoZhiJi()
     {
-        const float d = 5.5f, whir = 0.12f, watching = 1.4f;
+        const float d = 5.5f, whir = 0.12f, watching = JuicerWatching;
         var c = new Take(Begin(N.Food_Dog_GuoZhiJi, d));
         var counter = Pose.Tall with { Head = new(30f, 0f, 0f), FL = new(-30f, 0f, 4f), FR = new(-30f, 0f, -4f), PawFL = new(60f, 0f, 0f), PawFR = new(60f, 0f, 0f) };
-        c.Walk(Take.InFrontOf(RoomSpots.FoodJuicer, 0.5f), 1.4f).Face(RoomSpots.FoodJuicer).Into(counter, 0.4f, Ease.OutBack);
-        var start = c.Time;
+        c.Walk(Take.InFrontOf(RoomSpots.FoodJuicer, 0.5f), 1.4f).Face(RoomSpots.FoodJuicer).Into(counter, 0.4f, Ease.OutBack).Until(JuicerWatch);
         c.Act(watching, t =>
         {
             Rotate(c.Clip, P.HeadPath, K(t + 0.4f, counter.Head + new Vector3(0f, 0f, 14f)), K(t + 1f, counter.Head + new Vector3(0f, 0f, -10f)));
@@ -105,7 +106,7 @@ internal static class FoodClips
             Rotate(c.Clip, P.EarLPath, Wave(new(0f, 0f, 10f), new(0f, 0f, 4f), whir, t + whir / 4f, t + watching - whir / 4f));
             Rotate(c.Clip, P.EarRPath, Wave(new(0f, 0f, -10f), new(0f, 0f, 4f), whir, t + whir / 4f, t + watching - whir / 4f));
         }).Into(Pose.Stand, 0.3f).Home(1.4f).Until(d);
-        Tongue(c.Clip, start + 0.2f, start + watching);
+        Tongue(c.Clip, JuicerWatch + 0.2f, JuicerWatch + watching);
         Wag(c.Clip, fast: true);
         return c.Clip;
     }

@@ -9,14 +9,22 @@ namespace Pawhouse;
 /// <summary>The living room: the sofa nap, the screen, the door, the sofa scratch, the flower pot, the television and the two dances.</summary>
 internal static class LivingClips
 {
-    /// <summary>The music box song's length: six bars of four beats at 108 beats a minute.</summary>
-    public const float MusicBoxSeconds = 6 * 4 * 60f / 108f;
-    /// <summary>The dance song's length: six bars of four beats at 120 beats a minute.</summary>
-    public const float DanceSeconds = 6 * 4 * 60f / 120f;
+    /// <summary>The beats in either song: six bars of four.</summary>
+    public const int SongBeats = 6 * 4;
+    /// <summary>The music box song's length, at 108 beats a minute.</summary>
+    public const float MusicBoxSeconds = SongBeats * 60f / 108f;
+    /// <summary>The dance song's length, at 120 beats a minute.</summary>
+    public const float DanceSeconds = SongBeats * 60f / 120f;
     /// <summary>When the paw comes down on the flower pot.</summary>
     public const float PotHit = 1.2f;
+    /// <summary>When the paws land on the sofa's seat.</summary>
+    public const float SofaLanding = 1.51f;
     /// <summary>When the dog is up on the sofa and free again, just before it settles.</summary>
     public const float OnTheSofa = 1.9f;
+    /// <summary>When the scratching at the play-room door starts, how long it goes on, and one stroke of a paw.</summary>
+    public const float DoorScratch = 2.37f, DoorScratching = 1.2f, DoorStroke = 0.25f;
+    /// <summary>When the scratching at the sofa starts, how long it goes on, and one stroke of a paw.</summary>
+    public const float SofaScratch = 2.36f, SofaScratching = 1.3f, SofaStroke = 0.2f;
 
     /// <summary>The floor in front of the sofa's seat, where the dog jumps up from and lands back on.</summary>
     private static readonly Vector3 SofaStep = new(-1.8f, 0f, -0.45f);
@@ -24,9 +32,10 @@ internal static class LivingClips
     /// <summary>Scampers to the sofa, leaps up twisting round to face you, and lies down on the seat.</summary>
     public static AnimationClip ShangShaFa()
     {
-        const float d = 2f;
+        const float d = 2f, jump = 0.5f;
         var c = new Take(Begin(N.Living_Dog_XiuXi_ShangShaFa, d));
-        c.Walk(SofaStep, 2.6f).Hop(RoomSpots.LivingSofaSeat, 0.5f, 0.12f, face: false, landYaw: 0f).Into(Pose.Lie, 0.35f).Until(d);
+        c.Walk(SofaStep, 2.6f).Until(SofaLanding - Take.Touchdown * jump)
+            .Hop(RoomSpots.LivingSofaSeat, jump, 0.12f, face: false, landYaw: 0f).Into(Pose.Lie, 0.35f).Until(d);
         c.Clip.AddEvent(OnTheSofa, nameof(AnimController.NextIdle_Start));
         Wag(c.Clip, fast: true);
         return c.Clip;
@@ -75,10 +84,10 @@ internal static class LivingClips
     /// <summary>Trots to the play-room door, stands up and scratches at it, then trots back.</summary>
     public static AnimationClip BaMen()
     {
-        const float d = 6.2f, stroke = 0.25f, scratching = 1.2f;
+        const float d = 6.2f, stroke = DoorStroke, scratching = DoorScratching;
         var c = new Take(Begin(N.Living_Dog_BaMen, d));
         var reach = new Vector3(-40f, 0f, 0f);
-        c.Walk(RoomSpots.LivingDoorFront, 1.3f).Into(Pose.Tall, 0.35f, Ease.OutBack).Act(scratching, t =>
+        c.Walk(RoomSpots.LivingDoorFront, 1.3f).Into(Pose.Tall, 0.35f, Ease.OutBack).Until(DoorScratch).Act(scratching, t =>
         {
             Rotate(c.Clip, Leg(true, 1f), Wave(reach, new(14f, 0f, 0f), stroke, t + stroke / 4f, t + scratching - stroke / 4f));
             Rotate(c.Clip, Leg(true, -1f), Wave(reach, new(-14f, 0f, 0f), stroke, t + stroke / 4f, t + scratching - stroke / 4f));
@@ -90,10 +99,11 @@ internal static class LivingClips
     /// <summary>Trots to the sofa, rears up against it and scratches with quick alternating paws, then trots back.</summary>
     public static AnimationClip NaoShaFa()
     {
-        const float d = 6.1f, stroke = 0.2f, scratching = 1.3f;
+        const float d = 6.1f, stroke = SofaStroke, scratching = SofaScratching;
         var c = new Take(Begin(N.Living_Dog_NaoShaFa, d));
         var reach = new Vector3(-35f, 0f, 0f);
-        c.Walk(RoomSpots.LivingSofaFront, 1.3f).Face(RoomSpots.LivingSofaSeat).Into(Pose.Lerp(Pose.Stand, Pose.Tall, 0.6f), 0.3f).Act(scratching, t =>
+        c.Walk(RoomSpots.LivingSofaFront, 1.3f).Face(RoomSpots.LivingSofaSeat).Into(Pose.Lerp(Pose.Stand, Pose.Tall, 0.6f), 0.3f).Until(SofaScratch)
+            .Act(scratching, t =>
         {
             Rotate(c.Clip, Leg(true, 1f), Wave(reach, new(18f, 0f, 0f), stroke, t + stroke / 4f, t + scratching - stroke / 4f));
             Rotate(c.Clip, Leg(true, -1f), Wave(reach, new(-18f, 0f, 0f), stroke, t + stroke / 4f, t + scratching - stroke / 4f));
@@ -138,7 +148,7 @@ internal static class LivingClips
     /// <summary>A gentle dance to the music box: sways with nods on the beat, stands up waving, turns a circle, hops twice and bows on the last chord.</summary>
     public static AnimationClip Music1()
     {
-        const float d = MusicBoxSeconds, b = d / 24f;
+        const float d = MusicBoxSeconds, b = d / SongBeats;
         var c = new Take(Begin(N.Living_Dog_Music_1, d));
         for (var i = 0; i < 4; i++)
         {
@@ -173,7 +183,7 @@ internal static class LivingClips
     /// <summary>A bouncy dance: hops on every beat, paw punches standing tall, two spinning jumps, a butt wiggle and a ta-da.</summary>
     public static AnimationClip Music2()
     {
-        const float d = DanceSeconds, b = d / 24f;
+        const float d = DanceSeconds, b = d / SongBeats;
         var c = new Take(Begin(N.Living_Dog_Music_2, d));
         for (var i = 0; i < 8; i++) c.Hop(Vector3.Zero, b, 0.07f);
         var tall = Pose.Tall.Ears(new(0f, 0f, 20f));

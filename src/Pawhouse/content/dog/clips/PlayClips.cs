@@ -24,6 +24,8 @@ internal static class PlayClips
     public const float SwingRope = 1.3f;
     /// <summary>The swing's arc either way, in degrees, and one full swing there and back, in seconds.</summary>
     public const float SwingArc = 16f, SwingPeriod = 2f;
+    /// <summary>When the leap for the frisbee is at its highest, where the frisbee meets the dog's mouth.</summary>
+    public const float FrisbeeCatch = 2.42f;
 
     /// <summary>The floor in front of the swing, where the dog hops off.</summary>
     private static readonly Vector3 SwingStep = RoomSpots.GameSwingSeat with { Y = 0f, Z = RoomSpots.GameSwingSeat.Z + 0.6f };
@@ -75,13 +77,13 @@ internal static class PlayClips
     /// <summary>Spots the frisbee coming, runs back, leaps high twisting round to catch it, trots back proudly.</summary>
     public static AnimationClip JieFeiPan()
     {
-        const float d = 4.5f;
+        const float d = 4.5f, jump = 0.8f;
         var c = new Take(Begin(N.Game_Dog_JieFeiPan, d));
         var back = new Vector3(0f, 0f, -0.7f);
         c.Hold(0.1f).With(p => (p with { Head = new(-25f, 0f, 0f) }).Ears(new(0f, 0f, 20f)), 0.3f).Hold(0.3f)
-            .Walk(back, 1.6f);
+            .Walk(back, 1.6f).Until(FrisbeeCatch - Take.Peak * jump);
         var leap = c.Time;
-        c.Hop(back, 0.8f, 0.45f, face: false, landYaw: 0f);
+        c.Hop(back, jump, 0.45f, face: false, landYaw: 0f);
         Rotate(c.Clip, P.HeadPath, K(leap + 0.35f, new(-30f, 0f, 0f), Ease.OutQuad), K(leap + 0.5f, new(-10f, 0f, 0f)));
         c.Walk(Vector3.Zero, 1.4f).With(p => p with { Head = new(-12f, 0f, 8f) }, 0.3f).Until(d - 0.25f).Into(Pose.Stand, 0.25f);
         Squint(c.Clip, d - 1.3f, d - 0.4f, 0.45f);
@@ -153,7 +155,8 @@ internal static class PlayClips
             var a = MathF.Tau * k / legs;
             // Nodding along with the chugging, a nod each leg of the ride.
             var nod = seated.Head + new Vector3(k % 2 == 0 ? 4f : -4f, 0f, 0f);
-            c.To(seated.Placed(new(radius * MathF.Sin(a), TrainSeat.Y, radius * MathF.Cos(a)), 90f - a * 180f / MathF.PI) with { Head = nod },
+            // Facing the way the car runs round the circle.
+            c.To(seated.Placed(new(radius * MathF.Sin(a), TrainSeat.Y, radius * MathF.Cos(a)), 90f + a * 180f / MathF.PI) with { Head = nod },
                 riding / legs, Ease.Linear);
         }
         c.Hop(Vector3.Zero, 0.55f, 0.12f, face: false).Turn(0f).Until(d);

@@ -17,6 +17,12 @@ internal sealed class Take
 
     /// <summary>How far through a <see cref="Hop"/> the paws leave the ground, and touch down again.</summary>
     public const float LiftOff = 0.36f, Touchdown = 0.8f;
+    /// <summary>How far through a <see cref="Hop"/> the body is at its highest: halfway through the flight.</summary>
+    public const float Peak = (LiftOff + Touchdown) / 2f;
+
+    private const int FlightSamples = 12;
+
+    private readonly List<(float TakeOff, float Landing)> _flights = new();
 
     public Take(AnimationClip clip, Pose? start = null)
     {
@@ -28,6 +34,8 @@ internal sealed class Take
     public AnimationClip Clip { get; }
     public float Time { get; private set; }
     public Pose Pose { get; private set; }
+    /// <summary>Every hop and flight so far: when the paws left the ground and when they came down again.</summary>
+    public IReadOnlyList<(float TakeOff, float Landing)> Flights => _flights;
 
     /// <summary>Eases into <paramref name="next"/> over <paramref name="seconds"/>.</summary>
     public Take To(Pose next, float seconds, Ease ease = Ease.InOutSine)
@@ -149,9 +157,27 @@ internal sealed class Take
         const int arc = 8;
         for (var k = 0; k <= arc; k++) Arc(k / (float)arc);
         Arc((reach - lift) / (touch - lift));
+        _flights.Add((lift, touch));
         Time = touch;
         Pose = Landing.Placed(to, endYaw);
         return To((land ?? Pose.Stand).Placed(to, endYaw), seconds * 0.2f, Ease.OutQuad);
+    }
+
+    /// <summary>
+    /// A flight straight up and back down over <paramref name="seconds"/>, leaving at once and peaking at
+    /// <paramref name="height"/>, in the shape <paramref name="shape"/> gives each moment of it (0 to 1).
+    /// </summary>
+    public Take Fly(float seconds, float height, Func<float, Pose> shape)
+    {
+        var lift = Time;
+        for (var k = 1; k <= FlightSamples; k++)
+        {
+            var u = k / (float)FlightSamples;
+            var pose = shape(u);
+            To(pose with { At = pose.At + new Vector3(0f, 4f * height * u * (1f - u), 0f) }, seconds / FlightSamples, Ease.Linear);
+        }
+        _flights.Add((lift, Time));
+        return this;
     }
 
     /// <summary>The floor point <paramref name="gap"/> from <paramref name="spot"/> on the way back to the origin: where the dog stands to reach it.</summary>
