@@ -65,20 +65,7 @@ GameApp Home(IPlatform platform)
     return app;
 }
 
-void HomeHeadlessSpeed()
-{
-    var app = Home(new NullPlatform());
-    for (var i = 0; i < 500; i++) app.World.Frame(0.02f);
-    const int frames = 20000;
-    var gc0 = GC.CollectionCount(0);
-    var before = GC.GetAllocatedBytesForCurrentThread();
-    var watch = Stopwatch.StartNew();
-    for (var i = 0; i < frames; i++) app.World.Frame(0.02f);
-    var seconds = watch.Elapsed.TotalSeconds;
-    var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-    Console.WriteLine($"headless home (needs clock running): {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
-                      $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
-}
+void HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
 
 void HomeWindowFrames(RaylibPlatform platform)
 {
@@ -112,7 +99,13 @@ void HeadlessSpeed()
     var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), new NullPlatform(), new MemoryPreferenceStore(), start, "en-US");
     app.World.Log.Sink = null;
     app.Boot();
-    for (var i = 0; i < 200; i++) app.World.Frame(0.02f);
+    Steady(app, "headless lobby", 200);
+}
+
+// Runs warm-up frames, then times 20000 frames and counts what they allocate.
+void Steady(GameApp app, string name, int warmUp)
+{
+    for (var i = 0; i < warmUp; i++) app.World.Frame(0.02f);
     const int frames = 20000;
     var gc0 = GC.CollectionCount(0);
     var before = GC.GetAllocatedBytesForCurrentThread();
@@ -120,7 +113,7 @@ void HeadlessSpeed()
     for (var i = 0; i < frames; i++) app.World.Frame(0.02f);
     var seconds = watch.Elapsed.TotalSeconds;
     var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-    Console.WriteLine($"headless lobby: {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
+    Console.WriteLine($"{name}: {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
                       $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
 }
 

@@ -53,6 +53,7 @@ public sealed partial class AnimController : Component
     {
         anim.Play(AnimName);
         closeAnim.Play(AnimName);
+        EchoInRoom(AnimName);
     }
 
     public void DogSoundPlay(SoundName clip, bool isloop)

@@ -295,6 +295,44 @@ public class DogAnimationsTests
         Assert.Contains(_recorder.Calls, c => c.Name == nameof(AnimController.bengchuang3));
     }
 
+    [Fact]
+    public void The_gentle_bounce_on_the_trampoline_never_sinks_below_the_mat()
+    {
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        _animator.Play(DogAnimations.BengChuangIdle);
+        Run(3f * ClipOf(DogAnimations.BengChuangIdle).Duration, () =>
+        {
+            lowest = MathF.Min(lowest, Body.LocalPosition.Y);
+            highest = MathF.Max(highest, Body.LocalPosition.Y);
+        });
+        Assert.True(lowest > -1e-3f, $"the bounce sinks {-lowest:0.000} into the mat");
+        Assert.True(highest > 0.1f);
+    }
+
+    [Fact]
+    public void Riding_the_toy_train_the_dog_faces_the_way_the_car_runs()
+    {
+        var last = Body.LocalPosition;
+        var riding = 0;
+        _animator.Play(N.Game_Dog_XiaoHuoChe);
+        Run(ClipOf(N.Game_Dog_XiaoHuoChe).Duration, () =>
+        {
+            var at = Body.LocalPosition;
+            var way = new Vector2(at.X - last.X, at.Z - last.Z) / Step;
+            // Seated in the car it rolls level; hops never hold their height from one frame to the next.
+            if (MathF.Abs(at.Y - last.Y) < 1e-4f && way.Length() > 0.3f)
+            {
+                var nose = Vector3.Transform(Vector3.UnitZ, Body.LocalRotation);
+                var facing = Vector2.Normalize(new(nose.X, nose.Z));
+                Assert.True(Vector2.Dot(facing, Vector2.Normalize(way)) > 0.9f, $"at {at} the dog faces {facing}, the car runs {way}");
+                riding++;
+            }
+            last = at;
+        });
+        // Most of the ride round the circle.
+        Assert.True(riding * Step > 2.5f, $"rode for {riding * Step:0.00} s");
+    }
+
     /// <summary>States that begin where an earlier one left the dog: on furniture, or in the ball game's stance.</summary>
     private static readonly HashSet<string> Continuing = new()
     {

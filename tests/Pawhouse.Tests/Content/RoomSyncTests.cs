@@ -46,6 +46,7 @@ public class RoomSyncTests
         FirstBite,
     }
 
+    /// <summary>The room with the puppy on its anchor, each with its animator, and the puppy's body pivot.</summary>
     private (Node Root, Animator Room, Animator Dog, Node Body) Build(string room)
     {
         var root = Builders[room](_world.Persistent.Root.Add("House"));
@@ -54,6 +55,8 @@ public class RoomSyncTests
         _world.Frame(Step);
         return (root, root.GetChild(0).GetComponent<Animator>()!, animator, dog.Find(PuppyModel.BodyPath)!);
     }
+
+    private static Node Pivot(Animator dog, string path) => dog.Node.Find(path)!;
 
     /// <summary>Starts both states together and calls <paramref name="each"/> with the time of every frame for <paramref name="seconds"/>.</summary>
     private void Play(Animator room, string roomState, Animator dog, string dogState, float seconds, Action<float> each)
@@ -98,7 +101,7 @@ public class RoomSyncTests
         }
     }
 
-    public static TheoryData<string, string, string, string, Cue> Props() => new()
+    public static TheoryData<string, string, string, string, Cue> Cues() => new()
     {
         { HomeRooms.LivingRoom, N.Living_Scence_XiuXi_ShangShaFa, "sofa/cushion_L", N.Living_Dog_XiuXi_ShangShaFa, Cue.Landing },
         { HomeRooms.LivingRoom, N.Living_Scence_XiuXi_ShangShaFa, "sofa", N.Living_Dog_XiuXi_ShangShaFa, Cue.Landing },
@@ -120,7 +123,7 @@ public class RoomSyncTests
     };
 
     [Theory]
-    [MemberData(nameof(Props))]
+    [MemberData(nameof(Cues))]
     public void A_prop_starts_moving_when_the_dog_acts_on_it(string room, string roomState, string prop, string dogState, Cue cue)
     {
         var (root, rooms, dog, body) = Build(room);
@@ -135,8 +138,7 @@ public class RoomSyncTests
             Cue.FirstBite => clip.Events.Single(e => e.Handler == nameof(AnimController.FoodClose)).Time,
             _ => null,
         };
-        var leg = body.Find(PuppyModel.LegPaths[0]["body/".Length..])!;
-        var ear = body.Find(PuppyModel.EarLPath["body/".Length..])!;
+        var (leg, ear) = (Pivot(dog, PuppyModel.LegPaths[0]), Pivot(dog, PuppyModel.EarLPath));
 
         Play(rooms, roomState, dog, dogState, clip.Duration, t =>
         {
@@ -154,15 +156,16 @@ public class RoomSyncTests
         Assert.True(MathF.Abs(moved.Value - acted.Value) <= Slack + Step, $"{prop} moves at {moved:0.00} s, the dog's {cue} is at {acted:0.00} s");
     }
 
-    public static TheoryData<int> Moves() => new() { 1, 2, 3, 4, 5 };
-
     [Theory]
-    [MemberData(nameof(Moves))]
-    public void The_trampoline_mat_dips_as_the_dog_pushes_off_and_as_it_lands(int move)
+    [InlineData(1, N.Game_Dog_BengChuang1)]
+    [InlineData(2, N.Game_Dog_BengChuang2)]
+    [InlineData(3, N.Game_Dog_BengChuang3)]
+    [InlineData(4, N.Game_Dog_BengChuang4)]
+    [InlineData(5, N.Game_Dog_BengChuang5)]
+    public void The_trampoline_mat_dips_as_the_dog_pushes_off_and_as_it_lands(int move, string dogState)
     {
         var (root, rooms, dog, body) = Build(HomeRooms.BengChuangRoom);
         var mat = root.GetChild(0).Find("trampoline/mat")!;
-        var dogState = N.Game_Dog_BengChuang1[..^1] + move;
         var (pushes, dips, heights) = (new List<float>(), new List<float>(), new List<float>());
         var (airborne, lowest) = (false, 0f);
 
@@ -196,20 +199,15 @@ public class RoomSyncTests
         var player = root.GetChild(0).Find("music_player")!;
         var rest = player.LocalPosition.Y;
         var clip = rooms.Controller!.GetState(state)!.Clip;
-        var beats = new List<float>();
-        var up = false;
+        var (beats, heights) = (new List<float>(), new List<float>());
 
         rooms.Play(state);
         for (var i = 1; i * Step <= clip.Duration; i++)
         {
             _world.Frame(Step);
-            var y = player.LocalPosition.Y;
-            if (y > rest + 0.01f) up = true;
-            else if (up && y < rest + 1e-3f)
-            {
-                up = false;
-                beats.Add(i * Step);
-            }
+            heights.Add(player.LocalPosition.Y);
+            // Back down at the bottom of a bob.
+            if (heights.Count >= 3 && heights[^2] < heights[^3] && heights[^1] >= heights[^2] && heights[^2] < rest + 0.01f) beats.Add((i - 1) * Step);
         }
 
         var beat = 60f / bpm;

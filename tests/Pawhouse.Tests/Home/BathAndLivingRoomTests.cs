@@ -112,6 +112,10 @@ public class BathAndLivingRoomTests
         game.Run("""
             tap living_Sofa
             expect dog.state == keting_xiuxi_shangshafaxiuxi_dog
+            """);
+        // The sofa gives under the puppy as it climbs up.
+        Assert.Equal("keting_shangshafa_scence", Home.LivingRoom.GetChild(0).GetComponent<Animator>()!.CurrentStateName);
+        game.Run("""
             tap living_diban
             expect dog.state == keting_xiuxi_shangshafaxiuxi_dog
             wait 2.3
