@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pawhouse.Engine;
 using static Pawhouse.Tests.House.HomeHarness;
 
@@ -96,6 +97,17 @@ public class BathAndLivingRoomTests
         game.Run("up @1900,100\nframes 2");
         Assert.Equal(rest, head.Position);
         Assert.False(head.Find("huasa")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rubber_duck_can_be_dragged_about()
+    {
+        var game = InBath("--set qingjiezhi=40");
+        var duck = game.World.FindNode("duck")!;
+        var before = duck.Position;
+        game.Run("drag duck @700,600 0.5\nframes 2");
+        Assert.True(Vector3.Distance(before, duck.Position) > 0.2f, $"the duck moved from {before} to {duck.Position}");
+        Assert.Equal(0f, duck.Position.Z, 3);
     }
 
     private static Scenes.GameHarness InLivingRoom(string args)

@@ -144,4 +144,15 @@ public class ToiletAndBedroomTests
         GameBean.jinglizhi = 50;
         game.Run("tap Sleep_Light\nexpect dog.state == bed_shangchaung_dog");
     }
+
+    [Fact]
+    public void The_robot_vacuum_runs_its_loop_and_the_dog_barks_at_it_leaving_the_dog_free()
+    {
+        var game = In("Btn_WCRoom", "--set WCzhi=60 --set jinglizhi=80");
+        var barks = game.Played("SaoDiChe");
+        game.Run("tap WC_SaoDiChe\nframes 2\nexpect dog.busy == false");
+        Assert.Equal("wc_saodiche_scence", Home.WCRoom.GetChild(0).GetComponent<Pawhouse.Engine.Animator>()!.CurrentStateName);
+        game.Run("wait 8");
+        Assert.Equal(barks + 2, game.Played("SaoDiChe"));
+    }
 }

@@ -77,6 +77,7 @@ public static class HomeRoomControllers
     {
         var water = home.WCRoom.FindDeep(WCRoomScene.Water, activeOnly: false)!;
         water.AddComponent<shuiVoice>();
+        home.WCRoom.GetChild(0).AddComponent<saodicheVoice>();
         home.WCRoom.AddComponent(new WCRoomController { shuilongtou = water });
     }
 
@@ -86,6 +87,10 @@ public static class HomeRoomControllers
         var shower = root.AddComponent<ShowerRoomController>();
         root.FindDeep(ShowerRoomScene.ZaoJin)!.AddComponent<ZaoJin_Move>();
         root.FindDeep(ShowerRoomScene.LianPengTou)!.AddComponent<huasaMove>();
+        // The rubber duck can be dragged about for fun.
+        var duck = root.FindDeep("duck")!;
+        duck.AddComponent(new SphereCollider { Center = new Vector3(0.04f, 0.06f, 0f), Radius = 0.16f });
+        duck.AddComponent<Move>();
         var bar = home.UI_ShowerRoom.FindDeep("qingjiedu_tiao")!.GetComponent<Image>()!;
         home.UI_ShowerRoom.AddComponent(new YuShi_UIController
         {

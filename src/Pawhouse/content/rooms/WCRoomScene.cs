@@ -287,6 +287,8 @@ public static class WCRoomScene
         turns.Add(K(duration, new(0, facing, 0)));
         Move(clip, "vacuum", moves.ToArray());
         Turn(clip, "vacuum", turns.ToArray());
+        // Half way round, as it passes in front of the dog, the dog barks at it.
+        clip.AddEvent(outSeconds + loopSeconds / 2f, nameof(saodicheVoice.saodicheMusic));
         Turn(clip, "vacuum/brush_L", K(0, Vector3.Zero), K(duration, new(0, -2880, 0), Ease.Linear));
         Turn(clip, "vacuum/brush_R", K(0, Vector3.Zero), K(duration, new(0, 2880, 0), Ease.Linear));
         Scale(clip, "vacuum/light", Wave(Vector3.One, new(0.4f, 0.4f, 0.4f), 0.5f, 0, duration));
