@@ -5,9 +5,19 @@ public sealed partial class GameBean
 {
     private const int MaxItemCount = 1000000;
 
-    public static void saveNumber_Food(int id, int number) => AddCount("food_" + id, number);
+    /// <summary>Adds to a food's owned count (kept within 0..1000000) and refreshes the food strip's badges.</summary>
+    public static void saveNumber_Food(int id, int number)
+    {
+        AddCount("food_" + id, number);
+        GameControl.instance?.UpdateFoodTool();
+    }
 
-    public static void saveNumber_Toy(int id, int number) => AddCount("toy_" + id, number);
+    /// <summary>Adds to a toy's owned count (kept within 0..1000000) and refreshes the toy strip's badges.</summary>
+    public static void saveNumber_Toy(int id, int number)
+    {
+        AddCount("toy_" + id, number);
+        GameControl.instance?.UpdateToyTool();
+    }
 
     public static int GetNumber_Food(int id) => Store.GetInt("food_" + id);
 

@@ -54,6 +54,7 @@ public class FoodRoomTests
         var sausage = Tool.AllFoods.Find("3")!;
         game.Run("click OnClick_Food:3\nframes 2\nexpect dog.state == food_chidongxi_dog\nexpect prefs.food_3 == 1");
         Assert.True(sausage.ActiveSelf);
+        Assert.Equal("1", Tool.Food_tool.GetChild(3).Find("Txt_FoodNum")!.GetComponent<Pawhouse.Engine.Text>()!.Content);
         game.Run("wait 2.2");
         Assert.Equal(2, Enumerable.Range(0, 3).Count(i => !sausage.GetChild(i).ActiveSelf));
         game.Run("wait 4");

@@ -41,7 +41,7 @@ public static class HomeNav
     /// The side buttons. The features behind them arrive with their own panels, so until then each
     /// is built hidden, with no handler, and is shown when its panel is wired to it.
     /// </summary>
-    public static void SideButtons(Node canvas, GameControl home)
+    public static void SideButtons(Node canvas, GameControl home, List<Node> clockDots)
     {
         var right = new (string Name, Sprite Icon, Color Face)[]
         {
@@ -50,6 +50,7 @@ public static class HomeNav
         };
         for (var i = 0; i < right.Length; i++) Side(canvas, right[i].Name, right[i].Icon, right[i].Face, -90, -300 - i * 150, Right);
         home.xiaohongdian_fanpai = RedDot(canvas.Find("Btn_Draw")!);
+        clockDots.Add(home.xiaohongdian_fanpai);
         var left = new (string Name, Sprite Icon, Color Face)[]
         {
             ("Btn_Discounts_C", HudIcons.Discount(), Palette.Red), ("Btn_FirstPay", HudIcons.FirstPay(), Palette.Yellow),

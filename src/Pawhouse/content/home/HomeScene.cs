@@ -38,7 +38,7 @@ public static class HomeScene
         HomeHud.Build(canvas, home, clock);
         RoomLayers.Build(canvas, home, clock);
         HomeNav.Build(canvas, home);
-        HomeNav.SideButtons(canvas, home);
+        HomeNav.SideButtons(canvas, home, clock.All_xiaohongdian);
         var wardrobe = home.UI_ClothesRoom.AddComponent<ClothesRoomController>();
         home.clothesRoom = wardrobe;
         var dog = HomeDog.Build(home.LivingRoom.GetChild(1), home, wardrobe);
