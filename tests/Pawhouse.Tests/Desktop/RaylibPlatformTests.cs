@@ -41,6 +41,39 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
     public RaylibPlatformTests(WindowFixture window) => _window = window;
 
     [DisplayFact]
+    public void The_home_scene_draws_its_room_the_puppy_and_the_hud()
+    {
+        var platform = _window.Platform;
+        var options = LaunchOptions.Parse("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set jiezhi=60 --set playerGolds=1250 --seed 3".Split(' '));
+        var app = new GameApp(options, platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
+        app.World.Log.Sink = null;
+        app.Boot();
+        var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4.5") { Report = _ => { } };
+        foreach (var step in script.Steps(app.World))
+            if (step == null) app.World.Frame(GameApp.ScriptFrame);
+        Assert.Equal(SceneName.Game, app.World.ActiveScene?.Name);
+        Screenshot Shot()
+        {
+            platform.Render(app.World);
+            var path = Path.Combine(Path.GetTempPath(), "pawhouse-tests", Guid.NewGuid().ToString("N"), "home.png");
+            Assert.True(platform.Screenshot(path));
+            var shot = Screenshot.Load(path);
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+            return shot;
+        }
+        var home = Shot();
+        Assert.True(home.DistinctColours() > 2000, "the room is drawn with its light and shade");
+        // Hiding the puppy, then the HUD, changes the picture where each is drawn.
+        GameControl.instance!.Dog.SetActive(false);
+        var noDog = Shot();
+        Assert.True(home.CountDifferent(noDog, 540, 330, 740, 560) > 3000, "the puppy is drawn in the middle of the room");
+        GameControl.instance.Node.SetActive(false);
+        var noHud = Shot();
+        Assert.True(noDog.CountDifferent(noHud, 0, 0, 1280, 130) > 10000, "the HUD is drawn along the top");
+        Assert.True(noDog.CountDifferent(noHud, 400, 560, 880, 720) > 5000, "the room buttons are drawn along the bottom");
+    }
+
+    [DisplayFact]
     public void A_world_with_a_mesh_a_panel_a_sprite_and_text_draws_where_it_is_laid_out()
     {
         var platform = _window.Platform;
@@ -178,6 +211,15 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
             for (var y = y0; y < y1; y++)
                 for (var x = x0; x < x1; x++)
                     if (Near(x, y, expected, tolerance)) count++;
+            return count;
+        }
+
+        public int CountDifferent(Screenshot other, int x0, int y0, int x1, int y1)
+        {
+            var count = 0;
+            for (var y = y0; y < y1; y++)
+                for (var x = x0; x < x1; x++)
+                    if (Distance(At(x, y), other.At(x, y)) > 0.08f) count++;
             return count;
         }
 
