@@ -155,4 +155,34 @@ public class ToiletAndBedroomTests
         game.Run("wait 8");
         Assert.Equal(barks + 2, game.Played("SaoDiChe"));
     }
+
+    [Fact]
+    public void The_bed_is_for_pillow_play_and_the_wardrobe_door_leads_to_the_wardrobe_and_back()
+    {
+        var game = In("Btn_SleepRoom", "--set WCzhi=80 --set jinglizhi=80");
+        game.Run("tap Sleep_Bed\nexpect dog.state == bed_zhentou_dog\nexpect prefs.jinglizhi == 80");
+        game.UntilFree();
+        game.Run("""
+            tap Sleep_YiGui
+            frames 2
+            expect room == ClothesRoom
+            expect dog.state == clotheroom_02
+            expect shown has UI_ClothesRoom
+            expect shown !has UI_Back
+            key back
+            frames 2
+            expect room == SleepRoom
+            expect dog.busy == false
+            expect shown !has UI_ClothesRoom
+            """);
+    }
+
+    [Fact]
+    public void Going_to_bed_very_tired_offers_the_potion_once_asleep()
+    {
+        var game = In("Btn_SleepRoom", "--set WCzhi=80 --set jinglizhi=15");
+        game.Run("tap Sleep_Light\nframes 1");
+        Home.UI_LivingRoom.SetActive(false);
+        game.Run("wait 2.9\nexpect shown !has UI_LivingRoom\nwait 0.2\nexpect shown has UI_LivingRoom");
+    }
 }
