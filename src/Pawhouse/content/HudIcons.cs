@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pawhouse.Engine;
+using static Pawhouse.StickerKit;
 
 namespace Pawhouse;
 
@@ -9,10 +10,6 @@ namespace Pawhouse;
 /// </summary>
 public static class HudIcons
 {
-    private const float Edge = 6, Lift = 5, Inset = 3;
-
-    private static readonly Color White = Color.White;
-
     private static readonly Tone Red = Tone.Of("#8E2230", "#B83442", "#D94848", "#F05A5A");
     private static readonly Color RedInk = Color.Hex("#5C1420");
     private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
@@ -380,76 +377,13 @@ public static class HudIcons
 
     // ---- Drawing helpers -------------------------------------------------------------------------
 
-    /// <summary>The four colours of a sticker part, darkest first.</summary>
-    private readonly record struct Tone(Color Deep, Color Edge, Color Shade, Color Fill)
-    {
-        public static Tone Of(string deep, string edge, string shade, string fill) =>
-            new(Color.Hex(deep), Color.Hex(edge), Color.Hex(shade), Color.Hex(fill));
-    }
-
-    /// <summary>Draws shapes grown by <see cref="Grow"/> and moved down by <see cref="Dy"/>, so one outline gives every layer.</summary>
-    private readonly record struct Pen(Sprite S, float Grow, float Dy, Color C)
-    {
-        public Pen Disc(float x, float y, float r) => Oval(x, y, r, r);
-
-        public Pen Oval(float x, float y, float rx, float ry)
-        {
-            S.Ellipse(x, y + Dy, rx + Grow, ry + Grow, C);
-            return this;
-        }
-
-        public Pen Box(float x, float y, float w, float h, float radius)
-        {
-            S.RoundRect(x - Grow, y - Grow + Dy, w + 2 * Grow, h + 2 * Grow, Math.Max(0, radius + Grow), C);
-            return this;
-        }
-
-        /// <summary>A polyline with round joints.</summary>
-        public Pen Stroke(float thick, params Vector2[] p)
-        {
-            for (var i = 0; i + 1 < p.Length; i++)
-                S.Line(p[i].X, p[i].Y + Dy, p[i + 1].X, p[i + 1].Y + Dy, thick + 2 * Grow, C);
-            return this;
-        }
-
-        /// <summary>A polygon whose corners are rounded by <paramref name="round"/> (its edges are stroked).</summary>
-        public Pen Poly(float round, params Vector2[] p)
-        {
-            var dy = Dy;
-            var q = p.Select(v => v with { Y = v.Y + dy }).ToArray();
-            S.Polygon(C, q);
-            var thick = 2 * (round + Grow);
-            if (thick > 0)
-                for (var i = 0; i < q.Length; i++)
-                    S.Line(q[i].X, q[i].Y, q[(i + 1) % q.Length].X, q[(i + 1) % q.Length].Y, thick, C);
-            return this;
-        }
-
-        /// <summary>A dog bone from <paramref name="a"/> to <paramref name="b"/> with two knobs at each end.</summary>
-        public Pen Bone(Vector2 a, Vector2 b, float thick, float knob)
-        {
-            var along = Vector2.Normalize(b - a);
-            var side = new Vector2(-along.Y, along.X) * knob * 0.7f;
-            Stroke(thick, a, b);
-            return Disc(a.X + side.X, a.Y + side.Y, knob).Disc(a.X - side.X, a.Y - side.Y, knob)
-                .Disc(b.X + side.X, b.Y + side.Y, knob).Disc(b.X - side.X, b.Y - side.Y, knob);
-        }
-    }
-
-    private static Vector2 V(float x, float y) => new(x, y);
-
-    private static Pen Brush(Sprite s, Color c, float dy = 0) => new(s, 0, dy, c);
-
     private static Sprite NeedSprite(string need, bool red) => new("hud_" + need + (red ? "_red" : "_white"), 128, 128);
 
     /// <summary>The layers of one sticker part: a lifted dark base, the outline, the shade and the inset face; lift and inset follow the edge.</summary>
     private static void Sticker(Sprite s, Tone tone, Action<Pen> body, float edge = Edge)
     {
         var k = edge / Edge;
-        body(new Pen(s, edge, Lift * k, tone.Deep));
-        body(new Pen(s, edge, 0, tone.Edge));
-        body(new Pen(s, 0, 0, tone.Shade));
-        body(new Pen(s, -Inset * k, -Inset * k, tone.Fill));
+        Layers(s, tone, body, edge, Lift * k, Inset * k);
     }
 
     /// <summary>The pressing variant's badge: a white dot with a red "!" on the top-right corner.</summary>
@@ -463,13 +397,6 @@ public static class HudIcons
     private static Sprite Eye(Sprite s, float x, float y, Color c) =>
         s.Ellipse(x, y, 5, 6.5f, c).Circle(x + 1.8f, y - 2.2f, 2, White);
 
-    /// <summary>A short white arc of a circle: the gloss of a toy sticker.</summary>
-    private static Sprite Gloss(Sprite s, float cx, float cy, float r, float from, float to, float thick)
-    {
-        Brush(s, White).Stroke(thick, Arc(cx, cy, r, from, to, 6));
-        return s;
-    }
-
     private static Sprite Sparkle(Sprite s, float x, float y, float r, Color c)
     {
         var points = new Vector2[8];
@@ -480,25 +407,6 @@ public static class HudIcons
             points[i] = V(x + MathF.Cos(a) * d, y + MathF.Sin(a) * d);
         }
         return s.Polygon(c, points);
-    }
-
-    private static void Paw(Pen p, float x, float y, float k)
-    {
-        p.Oval(x, y + 5 * k, 9 * k, 7.5f * k)
-            .Disc(x - 10 * k, y - 3 * k, 4 * k).Disc(x - 4 * k, y - 10 * k, 4 * k)
-            .Disc(x + 4 * k, y - 10 * k, 4 * k).Disc(x + 10 * k, y - 3 * k, 4 * k);
-    }
-
-    /// <summary>Points along a circle from one angle to another, in degrees (0 = right, clockwise on screen).</summary>
-    private static Vector2[] Arc(float cx, float cy, float r, float from, float to, int segments)
-    {
-        var points = new Vector2[segments + 1];
-        for (var i = 0; i <= segments; i++)
-        {
-            var a = (from + (to - from) * i / segments) * MathF.PI / 180;
-            points[i] = V(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
-        }
-        return points;
     }
 
     private static Vector2[] StarPoints(float x, float y, float outer, float inner)

@@ -11,10 +11,7 @@ namespace Pawhouse;
 /// </summary>
 internal static class ClipKit
 {
-    /// <summary>One key: a time, a value, and the ease of the segment that arrives at it.</summary>
-    internal readonly record struct Key(float Time, Vector3 Value, Ease Ease);
-
-    internal static Key K(float time, Vector3 value, Ease ease = Ease.InOutSine) => new(time, value, ease);
+    internal static TrackKey K(float time, Vector3 value, Ease ease = Ease.InOutSine) => TrackKeys.K(time, value, ease);
 
     /// <summary>A new clip holding the rest pose on every pivot the clips move; its own keys then replace those.</summary>
     internal static AnimationClip Begin(string name, float duration, bool loop = false)
@@ -38,28 +35,16 @@ internal static class ClipKit
     /// <summary>The paw pivot at the foot of <paramref name="leg"/>.</summary>
     internal static string Paw(string leg) => leg + "/paw";
 
-    internal static void Rotate(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Rotation(k.Time, k.Value, k.Ease);
-    }
+    internal static void Rotate(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Turn(clip, path, keys);
 
-    internal static void Scale(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Scale(k.Time, k.Value, k.Ease);
-    }
+    internal static void Scale(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Scale(clip, path, keys);
 
-    internal static void Move(AnimationClip clip, string path, params Key[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Position(k.Time, k.Value, k.Ease);
-    }
+    internal static void Move(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Move(clip, path, keys);
 
     /// <summary>A sine-like swing between mid ± amplitude, keyed at its extremes from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    internal static Key[] Wave(Vector3 mid, Vector3 amplitude, float period, float from, float to)
+    internal static TrackKey[] Wave(Vector3 mid, Vector3 amplitude, float period, float from, float to)
     {
-        var keys = new List<Key>();
+        var keys = new List<TrackKey>();
         var sign = 1f;
         for (var t = from; t <= to + 1e-4f; t += period / 2f, sign = -sign)
             keys.Add(K(t, mid + amplitude * sign));
@@ -67,7 +52,7 @@ internal static class ClipKit
     }
 
     /// <summary>A wag from <paramref name="from"/> to <paramref name="to"/>, leaving and coming back to <paramref name="rest"/>.</summary>
-    internal static Key[] Tail(bool fast, float to, float from = 0f, Vector3 rest = default)
+    internal static TrackKey[] Tail(bool fast, float to, float from = 0f, Vector3 rest = default)
     {
         var period = fast ? 0.36f : 0.5f;
         var swing = fast ? 30f : 22f;
@@ -90,7 +75,7 @@ internal static class ClipKit
         Rotate(clip, PuppyModel.TailPath, Tail(fast, to < 0f ? clip.Duration : to, from, rest));
 
     /// <summary>Side to side about Z, starting <paramref name="delay"/> late, from and back to rest.</summary>
-    internal static Key[] Sway(float delay, float degrees, float duration) =>
+    internal static TrackKey[] Sway(float delay, float degrees, float duration) =>
     [
         K(0f, Vector3.Zero), K(0.45f + delay, new(0f, 0f, degrees)), K(1.35f + delay, new(0f, 0f, -degrees)),
         K(2.25f + delay, new(0f, 0f, degrees)), K(3.05f + delay * 0.5f, new(0f, 0f, -degrees * 0.7f)), K(duration, Vector3.Zero),
@@ -101,7 +86,7 @@ internal static class ClipKit
     {
         var rest = PuppyModel.TorsoSize;
         var full = rest * (Vector3.One + PuppyLife.BreathSwell * depth);
-        var keys = new List<Key>();
+        var keys = new List<TrackKey>();
         for (var t = 0f; t <= duration + 1e-4f; t += period / 2f)
             keys.Add(K(t, keys.Count % 2 == 0 ? rest : full));
         Scale(clip, PuppyModel.TorsoPath, keys.ToArray());
@@ -121,7 +106,7 @@ internal static class ClipKit
     internal static readonly Vector3 Shut = new(1f, 0.06f, 1f);
 
     /// <summary>Keys both eyes' scale (<see cref="Shut"/>, half open, <see cref="Vector3.One"/> open).</summary>
-    internal static void Lids(AnimationClip clip, params Key[] keys)
+    internal static void Lids(AnimationClip clip, params TrackKey[] keys)
     {
         Scale(clip, PuppyModel.EyeLPath, keys);
         Scale(clip, PuppyModel.EyeRPath, keys);
@@ -139,10 +124,19 @@ internal static class ClipKit
         Scale(clip, PuppyModel.TonguePath, K(from, Vector3.Zero), K(from + 0.18f, Vector3.One, Ease.OutBack),
             K(to - 0.15f, Vector3.One), K(to, Vector3.Zero, Ease.InQuad));
 
+    /// <summary>The glad face a clip ends on: eyes squinting, the tongue out, the tail wagging all clip long; gives the clip back.</summary>
+    internal static AnimationClip Glad(AnimationClip clip, (float From, float To, float Open) squint, (float From, float To) tongue, bool fast = true)
+    {
+        Squint(clip, squint.From, squint.To, squint.Open);
+        Tongue(clip, tongue.From, tongue.To);
+        Wag(clip, fast);
+        return clip;
+    }
+
     /// <summary>The right ear's angles for the left ear's <paramref name="left"/>: mirrored across the dog's middle.</summary>
     internal static Vector3 Mirror(Vector3 left) => new(left.X, -left.Y, -left.Z);
 
     /// <summary>The same keys mirrored across the dog's middle.</summary>
-    internal static Key[] Mirror(Key[] keys) => keys.Select(k => k with { Value = Mirror(k.Value) }).ToArray();
+    internal static TrackKey[] Mirror(TrackKey[] keys) => keys.Select(k => k with { Value = Mirror(k.Value) }).ToArray();
 
 }

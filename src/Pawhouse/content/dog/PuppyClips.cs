@@ -106,8 +106,8 @@ public static class PuppyClips
         Rotate(clip, PuppyModel.BodyPath,
             K(0f, Vector3.Zero), K(0.3f, new(0f, -20f, 0f), Ease.OutQuad), K(2.2f, new(0f, 368f, 0f), Ease.InOutSine),
             K(d, new(0f, 360f, 0f), Ease.InOutSine));
-        var hops = new List<Key> { K(0f, Vector3.Zero), K(0.3f, Vector3.Zero) };
-        var squash = new List<Key> { K(0f, Vector3.One), K(0.3f, new(1.06f, 0.92f, 1.06f)) };
+        var hops = new List<TrackKey> { K(0f, Vector3.Zero), K(0.3f, Vector3.Zero) };
+        var squash = new List<TrackKey> { K(0f, Vector3.One), K(0.3f, new(1.06f, 0.92f, 1.06f)) };
         for (var t = 0.4f; t < 2.1f; t += 0.35f)
         {
             hops.Add(K(t + 0.175f, new(0f, 0.035f, 0f), Ease.OutQuad));
@@ -137,12 +137,12 @@ public static class PuppyClips
     {
         const float d = 2.4f;
         var clip = Begin(XiuXianBengTiao, d);
-        var move = new List<Key> { K(0f, Vector3.Zero) };
-        var scale = new List<Key> { K(0f, Vector3.One) };
-        var head = new List<Key> { K(0f, Vector3.Zero) };
-        var earL = new List<Key> { K(0f, Vector3.Zero) };
-        var front = new List<Key> { K(0f, Vector3.Zero) };
-        var back = new List<Key> { K(0f, Vector3.Zero) };
+        var move = new List<TrackKey> { K(0f, Vector3.Zero) };
+        var scale = new List<TrackKey> { K(0f, Vector3.One) };
+        var head = new List<TrackKey> { K(0f, Vector3.Zero) };
+        var earL = new List<TrackKey> { K(0f, Vector3.Zero) };
+        var front = new List<TrackKey> { K(0f, Vector3.Zero) };
+        var back = new List<TrackKey> { K(0f, Vector3.Zero) };
         foreach (var t in new[] { 0.2f, 1.2f })
         {
             scale.Add(K(t, Vector3.One));

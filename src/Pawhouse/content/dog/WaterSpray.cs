@@ -7,7 +7,7 @@ namespace Pawhouse;
 /// Flings the droplets (the node's children) outwards from the shaking dog and lets them fall, each
 /// on its own loop a little after the last, shrinking as it flies. Every showing starts a fresh burst.
 /// </summary>
-public sealed class WaterSpray : Component
+public sealed class WaterSpray : ChildEffect
 {
     /// <summary>Seconds a droplet flies before it starts again from the fur.</summary>
     public const float Life = 0.6f;
@@ -15,23 +15,17 @@ public sealed class WaterSpray : Component
     private const float FromFur = 0.24f, Gravity = 4f, MinSpeed = 1.1f, SpeedRange = 0.7f;
     private static readonly float GoldenAngle = MathF.PI * (3f - MathF.Sqrt(5f));
 
-    private Node[] _drops = [];
     private Vector3[] _directions = [];
     private float[] _speeds = [];
-    private Vector3[] _sizes = [];
-    private float _time;
 
     protected override void Awake()
     {
+        base.Awake();
         var count = Node.ChildCount;
-        _drops = new Node[count];
         _directions = new Vector3[count];
         _speeds = new float[count];
-        _sizes = new Vector3[count];
         for (var i = 0; i < count; i++)
         {
-            _drops[i] = Node.GetChild(i);
-            _sizes[i] = _drops[i].LocalScale;
             // Spread round the dog like a sunflower's seeds, mostly sideways and a little up.
             var angle = i * GoldenAngle;
             var rise = 0.15f + 0.45f * (i * 0.618f % 1f);
@@ -40,27 +34,11 @@ public sealed class WaterSpray : Component
         }
     }
 
-    protected override void OnEnable()
+    protected override void Place(Node drop, int i, int count, float time, Vector3 built, Vector3 size)
     {
-        _time = 0f;
-        Place();
-    }
-
-    protected override void Update()
-    {
-        _time += Clock.DeltaTime;
-        Place();
-    }
-
-    private void Place()
-    {
-        for (var i = 0; i < _drops.Length; i++)
-        {
-            var age = (_time + i * Life / _drops.Length) % Life;
-            var d = _directions[i];
-            var drop = _drops[i];
-            drop.LocalPosition = new Vector3(d.X, 0f, d.Z) * FromFur + d * (_speeds[i] * age) - new Vector3(0f, 0.5f * Gravity * age * age, 0f);
-            drop.LocalScale = _sizes[i] * (1f - 0.6f * age / Life);
-        }
+        var age = (time + i * Life / count) % Life;
+        var d = _directions[i];
+        drop.LocalPosition = new Vector3(d.X, 0f, d.Z) * FromFur + d * (_speeds[i] * age) - new Vector3(0f, 0.5f * Gravity * age * age, 0f);
+        drop.LocalScale = size * (1f - 0.6f * age / Life);
     }
 }

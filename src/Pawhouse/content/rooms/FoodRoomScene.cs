@@ -49,7 +49,7 @@ public static class FoodRoomScene
     public static Node Build(Node house)
     {
         var (root, model, _) = Room(house, HomeRooms.FoodRoom, ModelName, Anchor);
-        Camera(root, "FoodCamera", new Vector3(0, 2.55f, 6.3f), new Vector3(0, 0.95f, -0.6f), 40, Look);
+        FrontCamera(root, "FoodCamera", Look);
 
         Shell(model, Box, Look);
         Tiles(model, Box, Look.Floor, Look.FloorAlt, 0.85f);
@@ -334,7 +334,7 @@ public static class FoodRoomScene
         var bites = new[] { (new Vector3(0.02f, 0.015f, 0.03f), new Vector3(4, 6, 0)), (new(-0.02f, 0.015f, 0.03f), new(4, -6, 0)), (new(0.015f, 0.012f, 0.025f), new(3, 4, 0)) };
         var eat = new AnimationClip(Animation_Event_Name.Food_Scence_ChiDongXi, FoodClips.FirstBite + bites.Length * FoodClips.Bite + 0.5f);
         var bowl = Anchor + RoomSpots.FoodBowl;
-        var (moves, turns) = (new List<RoomKey> { K(0, bowl) }, new List<RoomKey> { K(0, Vector3.Zero) });
+        var (moves, turns) = (new List<TrackKey> { K(0, bowl) }, new List<TrackKey> { K(0, Vector3.Zero) });
         for (var i = 0; i < bites.Length; i++)
         {
             var chomp = FoodClips.FirstBite + i * FoodClips.Bite;

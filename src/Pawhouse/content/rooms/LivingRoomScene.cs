@@ -56,7 +56,7 @@ public static class LivingRoomScene
     {
         var (root, model, _) = Room(house, HomeRooms.LivingRoom, ModelName, Anchor);
         var a = Anchor;
-        Camera(root, "LivingCamera", new Vector3(0, 2.55f, 6.3f), new Vector3(0, 0.95f, -0.6f), 40, Look);
+        FrontCamera(root, "LivingCamera", Look);
 
         Shell(model, Box, Look, Doorway);
         Planks(model, Box, Look.Floor, Look.FloorAlt);
@@ -488,8 +488,8 @@ public static class LivingRoomScene
         var last = (LivingClips.SongBeats - 1) * beat;
         var clip = new AnimationClip(name, length);
         var rest = Anchor + RoomSpots.LivingMusic + new Vector3(0, 0.36f, 0);
-        var bob = new List<RoomKey> { K(0, rest) };
-        var pump = new List<RoomKey> { K(0, Vector3.One) };
+        var bob = new List<TrackKey> { K(0, rest) };
+        var pump = new List<TrackKey> { K(0, Vector3.One) };
         for (var i = 1; i < LivingClips.SongBeats; i++)
         {
             var t = i * beat;

@@ -9,12 +9,8 @@ namespace Pawhouse;
 /// Zzz, bubbles, steam. A negative <see cref="Rise"/> makes them fall instead, like drops of water.
 /// Each showing starts the loop afresh.
 /// </summary>
-public sealed class RisingEffect : Component
+public sealed class RisingEffect : ChildEffect
 {
-    private Vector3[] _rest = Array.Empty<Vector3>();
-    private Vector3[] _size = Array.Empty<Vector3>();
-    private float _time;
-
     /// <summary>How far each child travels up per loop (world units in the node's frame).</summary>
     public float Rise { get; set; } = 0.6f;
     /// <summary>Seconds one child takes from appearing to vanishing.</summary>
@@ -22,42 +18,13 @@ public sealed class RisingEffect : Component
     /// <summary>Sideways swing along X while rising.</summary>
     public float Sway { get; set; } = 0.06f;
 
-    protected override void Awake()
+    protected override void Place(Node child, int i, int count, float time, Vector3 rest, Vector3 size)
     {
-        var count = Node.ChildCount;
-        _rest = new Vector3[count];
-        _size = new Vector3[count];
-        for (var i = 0; i < count; i++)
-        {
-            _rest[i] = Node.GetChild(i).LocalPosition;
-            _size[i] = Node.GetChild(i).LocalScale;
-        }
-    }
-
-    protected override void OnEnable()
-    {
-        _time = 0f;
-        Place();
-    }
-
-    protected override void Update()
-    {
-        _time += Clock.DeltaTime;
-        Place();
-    }
-
-    private void Place()
-    {
-        var count = Math.Min(_rest.Length, Node.ChildCount);
-        for (var i = 0; i < count; i++)
-        {
-            var phase = (_time / Period + i / (float)count) % 1f;
-            var child = Node.GetChild(i);
-            var sway = MathF.Sin(phase * MathF.Tau + i * 1.7f) * Sway;
-            child.LocalPosition = _rest[i] + new Vector3(sway, phase * Rise, 0);
-            // Quick to appear, slow to fade, so most of the way it is at full size.
-            var grow = Math.Min(1f, phase / 0.15f) * Math.Min(1f, (1f - phase) / 0.35f);
-            child.LocalScale = _size[i] * grow;
-        }
+        var phase = (time / Period + i / (float)count) % 1f;
+        var sway = MathF.Sin(phase * MathF.Tau + i * 1.7f) * Sway;
+        child.LocalPosition = rest + new Vector3(sway, phase * Rise, 0);
+        // Quick to appear, slow to fade, so most of the way it is at full size.
+        var grow = Math.Min(1f, phase / 0.15f) * Math.Min(1f, (1f - phase) / 0.35f);
+        child.LocalScale = size * grow;
     }
 }

@@ -20,9 +20,6 @@ public readonly record struct RoomBox(float Width, float BackZ, float FrontZ, fl
 /// <summary>A doorway cut into the back wall: centre x, width and height from the floor.</summary>
 public readonly record struct Opening(float X, float Width, float Height);
 
-/// <summary>A key of a room clip: seconds, value (a position, Euler degrees or a scale), the ease into it.</summary>
-public readonly record struct RoomKey(float Time, Vector3 Value, Ease Ease = Ease.InOutSine);
-
 /// <summary>
 /// Shared builders for the rooms of the house: the room's root, model and dog anchor, its camera, the
 /// shell (floor, walls with a wainscot, skirting), floor coverings, windows, pictures, plants and rugs,
@@ -61,6 +58,10 @@ public static class RoomKit
         camera.GroundColor = palette.Ground;
         return camera;
     }
+
+    /// <summary>The camera of the rooms seen straight on from the front, the dog at the middle of the floor.</summary>
+    public static Camera FrontCamera(Node room, string name, RoomPalette palette) =>
+        Camera(room, name, new Vector3(0, 2.55f, 6.3f), new Vector3(0, 0.95f, -0.6f), 40, palette);
 
     /// <summary>
     /// Floor slab (just under the floor covering, whose top is y = 0), back wall and both side walls, each
@@ -294,36 +295,21 @@ public static class RoomKit
         return model.AddComponent(new Animator { Controller = controller });
     }
 
-    public static RoomKey K(float time, Vector3 value, Ease ease = Ease.InOutSine) => new(time, value, ease);
+    public static TrackKey K(float time, Vector3 value, Ease ease = Ease.InOutSine) => TrackKeys.K(time, value, ease);
 
-    /// <summary>Position keys on the node at <paramref name="path"/> below the animator.</summary>
-    public static void Move(AnimationClip clip, string path, params RoomKey[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Position(k.Time, k.Value, k.Ease);
-    }
+    public static void Move(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Move(clip, path, keys);
 
-    /// <summary>Rotation keys in Euler degrees on the node at <paramref name="path"/>.</summary>
-    public static void Turn(AnimationClip clip, string path, params RoomKey[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Rotation(k.Time, k.Value, k.Ease);
-    }
+    public static void Turn(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Turn(clip, path, keys);
 
-    /// <summary>Scale keys on the node at <paramref name="path"/>.</summary>
-    public static void Scale(AnimationClip clip, string path, params RoomKey[] keys)
-    {
-        var track = clip.Track(path);
-        foreach (var k in keys) track.Scale(k.Time, k.Value, k.Ease);
-    }
+    public static void Scale(AnimationClip clip, string path, params TrackKey[] keys) => TrackKeys.Scale(clip, path, keys);
 
     /// <summary>
     /// Keys swinging around <paramref name="rest"/> by ±<paramref name="amplitude"/> once per
     /// <paramref name="period"/>, from <paramref name="from"/> to <paramref name="to"/>, starting and ending at rest.
     /// </summary>
-    public static RoomKey[] Wave(Vector3 rest, Vector3 amplitude, float period, float from, float to)
+    public static TrackKey[] Wave(Vector3 rest, Vector3 amplitude, float period, float from, float to)
     {
-        var keys = new List<RoomKey> { K(from, rest) };
+        var keys = new List<TrackKey> { K(from, rest) };
         var sign = 1f;
         for (var t = from + period / 4; t < to - period / 8; t += period / 2, sign = -sign)
             keys.Add(K(t, rest + amplitude * sign));

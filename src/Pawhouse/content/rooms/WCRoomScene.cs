@@ -44,7 +44,7 @@ public static class WCRoomScene
     public static Node Build(Node house)
     {
         var (root, model, _) = Room(house, HomeRooms.WCRoom, ModelName, Anchor);
-        Camera(root, "WCCamera", new Vector3(0, 2.55f, 6.3f), new Vector3(0, 0.95f, -0.6f), 40, Look);
+        FrontCamera(root, "WCCamera", Look);
 
         Shell(model, Box, Look);
         Tiles(model, Box, Look.Floor, Look.FloorAlt, 0.7f);
@@ -260,8 +260,8 @@ public static class WCRoomScene
 
         var duration = outSeconds + loopSeconds + backSeconds + 0.6f;
         var clip = new AnimationClip(Animation_Event_Name.WC_Scence_SaoDiChe, duration);
-        var moves = new List<RoomKey> { K(0, rest) };
-        var turns = new List<RoomKey> { K(0, Vector3.Zero) };
+        var moves = new List<TrackKey> { K(0, rest) };
+        var turns = new List<TrackKey> { K(0, Vector3.Zero) };
         var entry = At(start);
         var first = Heading(start);
         moves.Add(K(outSeconds, entry, Ease.InOutQuad));

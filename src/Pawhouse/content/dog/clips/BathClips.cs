@@ -38,10 +38,7 @@ internal static class BathClips
                 Rotate(c.Clip, P.HeadPath, K(at + 0.2f, new(-4f, 0f, 0f)), K(at + 0.28f, new(14f, 0f, 0f), Ease.OutQuad), K(at + 0.33f, new(6f, 0f, 0f)));
             }
         }).Hop(Vector3.Zero, 0.6f, 0.15f).Shake(P.BodyPath, new(0f, 0f, 6f), 0.14f, 0.4f).Until(d);
-        Squint(c.Clip, 0.1f, 1.4f, 0.4f);
-        Tongue(c.Clip, 0.2f, 1.5f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.1f, 1.4f, 0.4f), (0.2f, 1.5f));
     }
 
     /// <summary>Clean again: puffs out its chest, nose high, wiggles its fluffy coat and hops for joy.</summary>

@@ -69,10 +69,7 @@ internal static class FoodClips
         c.Hold(0.1f).Into(Pose.Sit, 0.4f).Into(full, 0.35f).Into(patPose, 0.25f)
             .Act(patting, t => Rotate(c.Clip, Leg(true, 1f), Wave(patPose.FL, new(12f, 0f, 0f), pat, t + pat / 4f, t + patting - pat / 4f)))
             .Into(full, 0.25f).Hold(0.2f).Into(Pose.Stand, 0.5f).Until(d);
-        Squint(c.Clip, 0.6f, 2.6f, 0.35f);
-        Tongue(c.Clip, 0.7f, 1.2f);
-        Wag(c.Clip, fast: false);
-        return c.Clip;
+        return Glad(c.Clip, (0.6f, 2.6f, 0.35f), (0.7f, 1.2f), fast: false);
     }
 
     /// <summary>Dashes to the fridge, stands up to peer inside, snaps up a treat and trots back with it.</summary>

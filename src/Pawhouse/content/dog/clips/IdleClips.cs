@@ -34,10 +34,7 @@ internal static class IdleClips
         // The head rides against the rear.
         Rotate(c.Clip, P.HeadPath, Wave(Pose.Sit.Head, new(0f, -6f, -9f), wiggle, start + wiggle / 4f, c.Time - wiggle / 4f));
         c.Into(Pose.Stand, 0.5f).Until(d);
-        Squint(c.Clip, 0.6f, 2.3f, 0.45f);
-        Tongue(c.Clip, 0.8f, 2.3f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.6f, 2.3f, 0.45f), (0.8f, 2.3f));
     }
 
     /// <summary>Acting cute, the second way: sits up to beg and paddles both paws, rocking its head.</summary>
@@ -53,10 +50,7 @@ internal static class IdleClips
             Rotate(c.Clip, P.HeadPath, K(t + 0.4f, beg.Head + new Vector3(0f, 6f, 16f)), K(t + 1.1f, beg.Head + new Vector3(0f, -6f, -16f)),
                 K(t + 1.8f, beg.Head + new Vector3(0f, 4f, 12f)));
         }).Into(Pose.Stand, 0.55f).Until(d);
-        Squint(c.Clip, 0.7f, 2.6f, 0.5f);
-        Tongue(c.Clip, 1f, 2.6f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.7f, 2.6f, 0.5f), (1f, 2.6f));
     }
 
     /// <summary>Scratches an itch behind its left ear with a back paw, leaning into it, eyes blissfully shut.</summary>
@@ -75,10 +69,7 @@ internal static class IdleClips
         c.Hold(0.1f).Into(Pose.Sit, 0.45f).Into(scratch, 0.35f)
             .Shake(Leg(false, 1f), new(14f, 0f, 0f), 0.14f, 1.8f)
             .Into(Pose.Sit, 0.35f).Hold(0.15f).Into(Pose.Stand, 0.5f).Until(d);
-        Squint(c.Clip, 0.95f, 2.7f, 0.15f);
-        Tongue(c.Clip, 1.1f, 2.6f);
-        Wag(c.Clip, fast: false);
-        return c.Clip;
+        return Glad(c.Clip, (0.95f, 2.7f, 0.15f), (1.1f, 2.6f), fast: false);
     }
 
     /// <summary>Tongue out, panting happily with little nods of the head, ears up.</summary>
@@ -115,10 +106,7 @@ internal static class IdleClips
             foreach (var hop in new[] { t + 0.3f, t + 1f })
                 Move(c.Clip, P.BodyPath, K(hop, at), K(hop + 0.15f, at + new Vector3(0f, 0.05f, 0f), Ease.OutQuad), K(hop + 0.3f, at, Ease.InQuad));
         }).Into(Pose.Crouch, 0.3f).Into(Pose.Stand, 0.35f, Ease.OutBack).Until(d);
-        Squint(c.Clip, 0.8f, 2.4f, 0.5f);
-        Tongue(c.Clip, 0.9f, 2.4f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.8f, 2.4f, 0.5f), (0.9f, 2.4f));
     }
 
     /// <summary>Sits and waves hello with its right paw held high, head tilted.</summary>

@@ -34,10 +34,7 @@ internal static class MoodClips
         c.Hold(0.05f).Hop(Vector3.Zero, 0.6f, 0.22f).Hop(Vector3.Zero, 0.7f, 0.28f, spin: 360f)
             .Into(Pose.Bow, 0.3f).Shake(P.BodyPath, new(0f, 8f, 5f), 0.25f, 1f)
             .Into(Pose.Stand, 0.4f).Until(d);
-        Squint(c.Clip, 0.2f, 2.8f, 0.5f);
-        Tongue(c.Clip, 0.3f, 2.9f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.2f, 2.8f, 0.5f), (0.3f, 2.9f));
     }
 
     /// <summary>Hungry: lies down, looks up at you with sad eyes, its tummy rumbles, it licks its lips and sighs.</summary>
@@ -208,10 +205,7 @@ internal static class MoodClips
             Rotate(c.Clip, Leg(true, 1f), Wave(up, new(20f, 0f, 6f), pump, t + pump / 4f, t + cheering - pump / 4f));
             Rotate(c.Clip, Leg(true, -1f), Wave(up, new(20f, 0f, -6f), pump, t + pump / 4f, t + cheering - pump / 4f));
         }).Into(Pose.Crouch, 0.25f).Into(Pose.Stand, 0.3f, Ease.OutBack).Until(d);
-        Squint(c.Clip, 0.9f, 2.4f, 0.45f);
-        Tongue(c.Clip, 0.9f, 2.5f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.9f, 2.4f, 0.45f), (0.9f, 2.5f));
     }
 
     /// <summary>Won't: shakes its head, turns away with its nose in the air and its eyes shut, then turns back.</summary>

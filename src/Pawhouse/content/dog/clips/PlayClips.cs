@@ -68,10 +68,7 @@ internal static class PlayClips
             c.To(ride.Placed(at, c.Nearest(yaw)), riding / legs, Ease.Linear);
         }
         c.Into(Pose.Stand, 0.25f).Hop(Vector3.Zero, 0.5f, 0.1f, face: false).Turn(0f).Until(d);
-        Squint(c.Clip, start, start + riding, 0.5f);
-        Tongue(c.Clip, start + 0.2f, start + riding);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (start, start + riding, 0.5f), (start + 0.2f, start + riding));
     }
 
     /// <summary>Spots the frisbee coming, runs back, leaps high twisting round to catch it, trots back proudly.</summary>
@@ -177,10 +174,7 @@ internal static class PlayClips
             .To(End(0.45f, -12f, 28f), 0.45f).To(End(0.05f, 12f, -6f), 0.55f).To(End(0.45f, -12f, 28f), 0.55f)
             .To(End(0.05f, 12f, -6f), 0.55f).To(End(SeesawSeat.Y, 0f, 0f), 0.3f)
             .Hop(Vector3.Zero, 0.5f, 0.1f, face: false).Until(d);
-        Squint(c.Clip, 1f, 3.2f, 0.45f);
-        Tongue(c.Clip, 1.1f, 3.2f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (1f, 3.2f, 0.45f), (1.1f, 3.2f));
     }
 
     /// <summary>Sitting on the swing, swinging back and forth on its ropes, legs kicking with the swing.</summary>

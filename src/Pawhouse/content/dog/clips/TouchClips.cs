@@ -17,10 +17,7 @@ internal static class TouchClips
         var duck = Pose.Stand with { Size = new(1.06f, 0.9f, 1.04f), Lean = new(4f, 0f, 0f), Head = new(22f, 0f, 0f) };
         c.Into(duck.Ears(new(0f, 0f, 22f)), 0.15f, Ease.OutQuad).Shake(P.HeadPath, new(4f, 0f, 4f), 0.35f, 1.05f)
             .Into(Pose.Stand, 0.3f, Ease.OutBack).Until(d);
-        Squint(c.Clip, 0.08f, 1.3f, 0.2f);
-        Tongue(c.Clip, 0.4f, 1.3f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.08f, 1.3f, 0.2f), (0.4f, 1.3f));
     }
 
     /// <summary>A poke in the side: it squirms and giggles, wiggling its whole body, tongue out.</summary>
@@ -34,10 +31,7 @@ internal static class TouchClips
         c.Shake(P.BodyPath, new(0f, 8f, 10f), wiggle, 1.2f);
         Rotate(c.Clip, P.HeadPath, Wave(giggle.Head, new(0f, -6f, -8f), wiggle, start + wiggle / 4f, c.Time - wiggle / 4f));
         c.Into(Pose.Stand, 0.35f, Ease.OutBack).Until(d);
-        Squint(c.Clip, 0.1f, 1.4f, 0.3f);
-        Tongue(c.Clip, 0.2f, 1.45f);
-        Wag(c.Clip, fast: true);
-        return c.Clip;
+        return Glad(c.Clip, (0.1f, 1.4f, 0.3f), (0.2f, 1.45f));
     }
 
     /// <summary>A poke in the eye: squeezes both eyes shut and flinches back, then shakes its head.</summary>
