@@ -77,6 +77,16 @@ public class PressingNeedTests
             expect prefs.playerDiamond == 3
             """);
         Assert.Equal(text, Home.UI_LackDiamond.Find("frame/t_text")!.GetComponent<Pawhouse.Engine.Text>()!.Content);
+        // Buying opens the shop over the dialog; closing the shop closes the dialog too.
+        game.Run("""
+            click buy
+            frames 2
+            expect shown has UI_Shoping
+            click Close_Shopping
+            frames 2
+            expect shown !has UI_Shoping
+            expect shown !has UI_LackDiamond
+            """);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public static class HomeScene
         var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
         RoomLayers.Wire(home, rooms.Living, rooms.Shower);
         HomeMessages.Build(canvas, home);
+        RoomLayers.Shop(canvas, home);
         PauseMenu.Build(canvas);
         root.SetActive(true);
     }

@@ -21,11 +21,17 @@ public static class RoomLayers
         home.UI_ClothesRoom = Layer(canvas, "UI_ClothesRoom");
         home.UI_LivingRoom = Potion(canvas, clock);
         home.UI_SmallGame = Panel(canvas, "UI_SmallGame", "small_games");
-        home.UI_Shoping = Panel(canvas, "UI_Shoping", "shop");
         home.UI_Draw = Layer(canvas, "UI_Draw");
         home.UI_Denglu = Layer(canvas, "UI_Denglu");
         home.UI_Task = Layer(canvas, "UI_Task");
         home.UI_WuXing = Layer(canvas, "UI_WuXing");
+    }
+
+    /// <summary>The shop's panel, above the not-enough dialogs: they stay open under it until it closes.</summary>
+    public static void Shop(Node canvas, GameControl home)
+    {
+        home.UI_Shoping = Panel(canvas, "UI_Shoping", "shop");
+        UiKit.Mark(UiKit.IconButton(home.UI_Shoping.Find("frame")!, "Close_Shopping", 560, 330, 100, Palette.Red, Icons.Close(), home.Close_Shopping));
     }
 
     /// <summary>Close buttons of the layers whose controllers live on the rooms.</summary>
@@ -35,7 +41,6 @@ public static class RoomLayers
         UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -100, -300, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
         UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -100, -300, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
         UiKit.Mark(UiKit.IconButton(home.UI_SmallGame.Find("frame")!, "Close_SmallGame", 560, 330, 100, Palette.Red, Icons.Close(), living.Close_SmallGame));
-        UiKit.Mark(UiKit.IconButton(home.UI_Shoping.Find("frame")!, "Close_Shopping", 560, 330, 100, Palette.Red, Icons.Close(), home.Close_Shopping));
     }
 
     private static Node Layer(Node parent, string name)
