@@ -46,10 +46,14 @@ public static class LobbyScene
         // Back wall with a round window onto a blue sky, a wooden floor and a rug.
         Props.Mesh(stage, "wall", MeshShape.Box, new Vector3(0, 2.5f, -2.6f), new Vector3(14, 6, 0.2f), Color.Hex("#FFD3B0"));
         Props.Mesh(stage, "skirting", MeshShape.RoundedBox, new Vector3(0, 0.12f, -2.45f), new Vector3(14, 0.24f, 0.12f), Color.Hex("#F4B183"));
-        Props.Mesh(stage, "window_frame", MeshShape.Cylinder, new Vector3(1.3f, 3.1f, -2.48f), new Vector3(1.9f, 0.1f, 1.9f), Color.Hex("#FFFFFF"), euler: new Vector3(90, 0, 0));
-        Props.Mesh(stage, "window_sky", MeshShape.Cylinder, new Vector3(1.3f, 3.1f, -2.42f), new Vector3(1.6f, 0.06f, 1.6f), Color.Hex("#9ED8FF"), euler: new Vector3(90, 0, 0), emission: 0.35f);
-        Props.Mesh(stage, "cloud", MeshShape.Sphere, new Vector3(1.1f, 2.95f, -2.36f), new Vector3(0.55f, 0.28f, 0.05f), Color.White, emission: 0.4f);
-        Props.Mesh(stage, "cloud2", MeshShape.Sphere, new Vector3(1.45f, 3.05f, -2.35f), new Vector3(0.45f, 0.32f, 0.05f), Color.White, emission: 0.4f);
+        // The window sits low enough on the wall to be seen whole, above and behind the puppy.
+        Props.Mesh(stage, "window_frame", MeshShape.Cylinder, new Vector3(1.35f, 2.12f, -2.48f), new Vector3(1.45f, 0.1f, 1.45f), Color.Hex("#FFFFFF"), euler: new Vector3(90, 0, 0));
+        Props.Mesh(stage, "window_sky", MeshShape.Cylinder, new Vector3(1.35f, 2.12f, -2.42f), new Vector3(1.22f, 0.06f, 1.22f), Color.Hex("#9ED8FF"), euler: new Vector3(90, 0, 0), emission: 0.35f);
+        Props.Mesh(stage, "window_bar_v", MeshShape.Box, new Vector3(1.35f, 2.12f, -2.38f), new Vector3(0.06f, 1.22f, 0.04f), Color.Hex("#FFFFFF"));
+        Props.Mesh(stage, "window_bar_h", MeshShape.Box, new Vector3(1.35f, 2.12f, -2.38f), new Vector3(1.22f, 0.06f, 0.04f), Color.Hex("#FFFFFF"));
+        Props.Mesh(stage, "cloud", MeshShape.Sphere, new Vector3(1.15f, 2.29f, -2.36f), new Vector3(0.42f, 0.2f, 0.05f), Color.White, emission: 0.4f);
+        Props.Mesh(stage, "cloud2", MeshShape.Sphere, new Vector3(1.45f, 2.35f, -2.35f), new Vector3(0.34f, 0.24f, 0.05f), Color.White, emission: 0.4f);
+        RoomKit.Plant(stage, "plant", new Vector3(-0.55f, 0f, -2.0f), 1.25f, Color.Hex("#FF8A7A"), Color.Hex("#4CC38A"));
         Props.Mesh(stage, "floor", MeshShape.RoundedBox, new Vector3(0, -0.1f, 0), new Vector3(14, 0.2f, 6), Color.Hex("#E9B77C"));
         Props.Mesh(stage, "rug", MeshShape.Cylinder, new Vector3(0.9f, 0.01f, 0.3f), new Vector3(3.2f, 0.03f, 2.4f), Color.Hex("#56C6BE"));
         Props.Mesh(stage, "rug_ring", MeshShape.Torus, new Vector3(0.9f, 0.03f, 0.3f), new Vector3(2.9f, 0.2f, 2.2f), Color.Hex("#FFFFFF"));
