@@ -68,28 +68,28 @@ public sealed class FoodRoom_ToolController : Component
 
     private void Pour(int id, Node container)
     {
-        var spec = props.Pour.First(p => p.Id == id);
+        var pour = props.Pour.First(p => p.Id == id);
         Current_foodID = id <= 2 ? 0 : id;
-        CurrentFood = Food_Waters[spec.Bowl];
-        container.DOMoveX(spec.SlideX, SlideSeconds).OnComplete(() =>
+        CurrentFood = Food_Waters[pour.Bowl];
+        container.DOMoveX(pour.SlideX, SlideSeconds).OnComplete(() =>
         {
-            container.DORotateQuaternion(Props.Euler(spec.TiltEuler), TiltSeconds);
-            StartCoroutine(Pouring(spec, container));
+            container.DORotateQuaternion(Props.Euler(pour.TiltEuler), TiltSeconds);
+            StartCoroutine(Pouring(pour, container));
         });
     }
 
-    private IEnumerator<object?> Pouring(PourSpec spec, Node container)
+    private IEnumerator<object?> Pouring(PourRecipe pour, Node container)
     {
         yield return new WaitForSeconds(TiltSeconds);
-        MusicControl.instance?.playSound(spec.Sound);
-        var stream = Effect_Waters[spec.Bowl];
+        MusicControl.instance?.playSound(pour.Sound);
+        var stream = Effect_Waters[pour.Bowl];
         stream.SetActive(true);
-        Food_Waters[spec.Bowl].DOMove(props.FullLevel, PourSeconds).SetEase(Ease.InOutCubic);
+        Food_Waters[pour.Bowl].DOMove(props.FullLevel, PourSeconds).SetEase(Ease.InOutCubic);
         yield return new WaitForSeconds(PourSeconds);
         stream.SetActive(false);
         World.Tweens.KillAll(container);
-        container.Position = spec.RestPosition;
-        container.Rotation = Props.Euler(spec.RestEuler);
+        container.Position = pour.RestPosition;
+        container.Rotation = Props.Euler(pour.RestEuler);
         var dog = AnimController.instance!;
         dog.isAnim_state = false;
         dog.AnimEnter(Food_Dog_ChiDongXi);

@@ -89,21 +89,21 @@ public class FoodPropsTests
     public void A_container_rests_on_its_cart_spot_to_the_dogs_left_and_slides_along_x_alone_to_pour_into_its_bowls_stream()
     {
         Assert.Equal(_set.Pour.Length, _set.Pour.Select(p => p.RestPosition).Distinct().Count());
-        foreach (var spec in _set.Pour)
+        foreach (var recipe in _set.Pour)
         {
-            var container = Food(spec.Id);
+            var container = Food(recipe.Id);
             // The slide starts where the container is put back after pouring.
-            Assert.True(Vector3.Distance(spec.RestPosition, container.Position) < Tolerance, $"food {spec.Id} rests at {container.Position}");
-            Assert.True(Quaternion.Dot(Props.Euler(spec.RestEuler), container.Rotation) > 0.9999f, $"food {spec.Id} rests turned as it is put back");
-            Assert.True(spec.RestPosition.X > Bowl.X + 0.5f, $"food {spec.Id} rests beside the mat on the dog's left");
+            Assert.True(Vector3.Distance(recipe.RestPosition, container.Position) < Tolerance, $"food {recipe.Id} rests at {container.Position}");
+            Assert.True(Quaternion.Dot(Props.Euler(recipe.RestEuler), container.Rotation) > 0.9999f, $"food {recipe.Id} rests turned as it is put back");
+            Assert.True(recipe.RestPosition.X > Bowl.X + 0.5f, $"food {recipe.Id} rests beside the mat on the dog's left");
 
             // Only X changes on the slide, so where it pours is the rest position moved over the bowl,
             // which is where its bowl's stream falls from, inside the rim.
-            var pour = spec.RestPosition with { X = spec.SlideX };
-            Assert.True(Horizontal(pour, Bowl) < FoodProps.BowlHollow, $"food {spec.Id} pours at {pour}, outside the bowl");
-            Assert.True(pour.Y > Bowl.Y + FoodProps.BowlRimTop, $"food {spec.Id} pours from above the rim");
-            Assert.True(Vector3.Distance(pour, _set.Effect_Waters[spec.Bowl].Position) < Tolerance,
-                $"food {spec.Id} pours at {pour}, its stream falls from {_set.Effect_Waters[spec.Bowl].Position}");
+            var pour = recipe.RestPosition with { X = recipe.SlideX };
+            Assert.True(Horizontal(pour, Bowl) < FoodProps.BowlHollow, $"food {recipe.Id} pours at {pour}, outside the bowl");
+            Assert.True(pour.Y > Bowl.Y + FoodProps.BowlRimTop, $"food {recipe.Id} pours from above the rim");
+            Assert.True(Vector3.Distance(pour, _set.Effect_Waters[recipe.Bowl].Position) < Tolerance,
+                $"food {recipe.Id} pours at {pour}, its stream falls from {_set.Effect_Waters[recipe.Bowl].Position}");
         }
     }
 

@@ -74,14 +74,14 @@ public static class FoodProps
     /// </summary>
     public static FoodSet Build(Node parent, Vector3 bowlWorld)
     {
-        var pour = new PourSpec[Shelf.Length];
+        var pour = new PourRecipe[Shelf.Length];
         var cursor = bowlWorld.X + ShelfStart;
         for (var i = 0; i < Shelf.Length; i++)
         {
             var c = Shelf[i];
             var rest = new Vector3(cursor + c.Inset, bowlWorld.Y + ShelfTop + c.Height, bowlWorld.Z + PourAhead);
             var sound = c.Bowl == 0 ? SoundName.scence_daomaoliang : SoundName.scence_daoyinliao;
-            pour[i] = new PourSpec(c.Id, c.Bowl, bowlWorld.X + SpoutOverBowl, new Vector3(0, 0, c.Tilt), sound, rest, Vector3.Zero);
+            pour[i] = new PourRecipe(c.Id, c.Bowl, bowlWorld.X + SpoutOverBowl, new Vector3(0, 0, c.Tilt), sound, rest, Vector3.Zero);
             cursor += c.Width + ShelfGap;
         }
         var (left, right) = (bowlWorld.X + ShelfStart - CartMargin, cursor - ShelfGap + CartMargin);
