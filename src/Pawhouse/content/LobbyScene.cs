@@ -124,7 +124,8 @@ public static class LobbyScene
         {
             var slot = select.Add("player_" + breed);
             PuppyModel.Build(slot, breed);
-            PuppyClips.AddIdle(slot.GetChild(0));
+            // Slightly different tempos, so the three don't breathe and wag in step.
+            PuppyClips.AddIdle(slot.GetChild(0)).Speed = 0.9f + 0.08f * breed;
         }
         // Child 2 is the puppy on offer: start with the first breed in front.
         select.GetChild(0).SetSiblingIndex(2);
