@@ -11,8 +11,7 @@ public sealed partial class AnimController
         if (GameBean.isDoneGuide == 0 || !Input.PointerHeld) return;
         var home = GameControl.instance;
         if (home == null || home.CheckUIRaycast() || !checkAnimatorPlay(home)) return;
-        var camera = Camera.Main(World);
-        if (camera == null || !World.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition, World.ScreenSize), out hit)) return;
+        if (!RoomTouch.Hit(World, out hit)) return;
         var reaction = Reaction(hit.Node.Tag);
         if (reaction != null) play(reaction);
     }

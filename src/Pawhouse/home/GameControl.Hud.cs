@@ -8,25 +8,25 @@ public sealed partial class GameControl
     /// <summary>Shows a food's button only while one is owned, with its count; the add button stays.</summary>
     public void UpdateFoodTool()
     {
-        if (Food_tool == null) return;
-        var count = Food_tool.ChildCount;
+        if (foodTool?.Food_tool is not { } strip) return;
+        var count = strip.ChildCount;
         for (var i = 0; i < count - 1; i++)
         {
-            var button = Food_tool.GetChild(i);
+            var button = strip.GetChild(i);
             var owned = GameBean.GetNumber_Food(i);
             button.SetActive(owned > 0);
             if (owned > 0) Count(button, "Txt_FoodNum", owned);
         }
-        if (count > 0) Food_tool.GetChild(count - 1).SetActive(true);
+        if (count > 0) strip.GetChild(count - 1).SetActive(true);
     }
 
     /// <summary>Every toy stays in its strip, with its owned count (also 0).</summary>
     public void UpdateToyTool()
     {
-        if (toy_tool == null) return;
-        for (var i = 0; i < toy_tool.ChildCount - 1; i++)
+        if (toyTool?.toy_tool is not { } toys) return;
+        for (var i = 0; i < toys.ChildCount - 1; i++)
         {
-            var button = toy_tool.GetChild(i);
+            var button = toys.GetChild(i);
             button.SetActive(true);
             Count(button, "Txt_ToyNum", GameBean.GetNumber_Toy(i));
         }
@@ -37,13 +37,7 @@ public sealed partial class GameControl
         if (button.Find(label)?.GetComponent<Text>() is { } text) text.Content = owned.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void UpdateGoldAndDiamond()
-    {
-        var clock = GameDateControl.instance;
-        if (clock == null) return;
-        clock.txt_Main_gold.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
-        clock.txt_Main_Diamond.Content = GameBean.playerDiamond.ToString(CultureInfo.InvariantCulture);
-    }
+    public void UpdateGoldAndDiamond() => GameDateControl.instance?.ShowMoney();
 
     /// <summary>The draw button's red dot while draws are left today.</summary>
     public void choujiangHongdian() => xiaohongdian_fanpai.SetActive(GameBean.Get_LastTime_Choujiang() > 0);

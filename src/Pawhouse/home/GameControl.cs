@@ -48,8 +48,9 @@ public sealed partial class GameControl : Component
 
     public float Enter_Wczhi, Enter_xinqing, EnterYuShi_qingjiezhi;
 
-    /// <summary>The food strip's button row and the toy strip's, whose badges show owned counts.</summary>
-    public Node? Food_tool, toy_tool;
+    /// <summary>The food and toy strips, whose badges show owned counts; their layers may not have woken yet.</summary>
+    public FoodRoom_ToolController? foodTool;
+    public GameRoom_ToolController? toyTool;
 
     protected override void Awake()
     {

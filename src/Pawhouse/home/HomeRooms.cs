@@ -2,7 +2,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The home scene's room roots, and what scripts and the back key read of them.</summary>
+/// <summary>The home scene's room roots, and what scripts read of the house.</summary>
 public static class HomeRooms
 {
     public const string LivingRoom = "LivingRoom";
@@ -14,9 +14,6 @@ public static class HomeRooms
     public const string BengChuangRoom = "BengChuangRoom";
     public const string ClothesRoom = "ClothesRoom";
 
-    public static readonly string[] All =
-        { LivingRoom, FoodRoom, WCRoom, ShowerRoom, SleepRoom, GameRoom, BengChuangRoom, ClothesRoom };
-
     /// <summary>The current room root of the home scene, or null outside it.</summary>
     public static string? CurrentRoomName => GameControl.instance?.CurrentRoom?.Name;
 
@@ -26,7 +23,4 @@ public static class HomeRooms
     /// <summary>The toast's text while it is shown.</summary>
     public static string? ToastText =>
         GameControl.instance is { UI_Tip.ActiveInHierarchy: true } home ? home.txt_Tip.Content : null;
-
-    /// <summary>The back key in the home scene with no panel open.</summary>
-    public static void Back() => GameControl.instance?.Back();
 }

@@ -9,19 +9,11 @@ public sealed class SpecialController : Component
 
     protected override void Update()
     {
-        if (Input.PointerDown) _pressedHere = UnderPointer();
+        if (Input.PointerDown) _pressedHere = RoomTouch.Hits(World, Node);
         if (!Input.PointerUp) return;
-        var released = _pressedHere && UnderPointer();
+        var released = _pressedHere && RoomTouch.Hits(World, Node);
         _pressedHere = false;
         if (released) OnRelease();
-    }
-
-    private bool UnderPointer()
-    {
-        var camera = Camera.Main(World);
-        return camera != null
-            && World.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition, World.ScreenSize), out var hit)
-            && (hit.Node == Node || hit.Node.IsDescendantOf(Node));
     }
 
     private void OnRelease()

@@ -33,12 +33,10 @@ public sealed partial class GameDateControl
         Down_jie(-(int)row.jiezhi);
         Down_QingJie(-(int)row.qingjiezhi);
         // A sleeping puppy doesn't tire.
-        if (!SleepingInTheDark()) Down_JingLi(-(int)row.jinglizhi);
+        if (GameControl.instance is not { } home || !SleepingInTheDark(home)) Down_JingLi(-(int)row.jinglizhi);
         Invoke(updateMessage, OnlineTickSeconds);
     }
 
-    private static bool SleepingInTheDark() =>
-        GameControl.instance is { } home && home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { islight: false };
 
     public void Down_xinqing(int i) => Animate(Icon_Main.XinQing, i, popUp: false);
     public void Down_jie(int i) => Animate(Icon_Main.JiE, i, popUp: false);

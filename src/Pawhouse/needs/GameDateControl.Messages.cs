@@ -40,9 +40,10 @@ public sealed partial class GameDateControl
     {
         var (bar, text) = Counter(need);
         if (popUp) text.Node.GetComponentInParent<Show_To_Hide>()!.show = true;
-        startValue = Stored(need);
-        Add(need, delta);
-        var now = Current(need);
+        var (stored, current, add) = Needs[(int)need];
+        startValue = stored();
+        add(delta);
+        var now = current();
         World.Tweens.KillAll(bar);
         World.Tweens.KillAll(text);
         bar.DOFillAmount(now / 100f, NeedTweenSeconds);
@@ -58,33 +59,13 @@ public sealed partial class GameDateControl
         _ => (image_Main_JingLi, txt_Main_JingLi),
     };
 
-    private static int Stored(Icon_Main need) => need switch
+    /// <summary>Each need's stored value, value in memory and change, by its counter kind (0..4).</summary>
+    private static readonly (Func<int> Stored, Func<int> Current, Action<int> Add)[] Needs =
     {
-        Icon_Main.XinQing => GameBean.Get_xinqingzhi(),
-        Icon_Main.JiE => GameBean.Get_jiezhi(),
-        Icon_Main.WC => GameBean.Get_WCzhi(),
-        Icon_Main.WeiSheng => GameBean.Get_qingjiezhi(),
-        _ => GameBean.Get_jinglizhi(),
+        (GameBean.Get_xinqingzhi, static () => GameBean.xinqingzhi, GameBean.Add_xinqingzhi),
+        (GameBean.Get_jiezhi, static () => GameBean.jiezhi, GameBean.Add_jiezhi),
+        (GameBean.Get_WCzhi, static () => GameBean.WCzhi, GameBean.Add_WCzhi),
+        (GameBean.Get_qingjiezhi, static () => GameBean.qingjiezhi, GameBean.Add_qingjiezhi),
+        (GameBean.Get_jinglizhi, static () => GameBean.jinglizhi, GameBean.Add_jinglizhi),
     };
-
-    private static int Current(Icon_Main need) => need switch
-    {
-        Icon_Main.XinQing => GameBean.xinqingzhi,
-        Icon_Main.JiE => GameBean.jiezhi,
-        Icon_Main.WC => GameBean.WCzhi,
-        Icon_Main.WeiSheng => GameBean.qingjiezhi,
-        _ => GameBean.jinglizhi,
-    };
-
-    private static void Add(Icon_Main need, int delta)
-    {
-        switch (need)
-        {
-            case Icon_Main.XinQing: GameBean.Add_xinqingzhi(delta); break;
-            case Icon_Main.JiE: GameBean.Add_jiezhi(delta); break;
-            case Icon_Main.WC: GameBean.Add_WCzhi(delta); break;
-            case Icon_Main.WeiSheng: GameBean.Add_qingjiezhi(delta); break;
-            default: GameBean.Add_jinglizhi(delta); break;
-        }
-    }
 }

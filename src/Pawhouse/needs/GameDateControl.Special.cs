@@ -58,7 +58,7 @@ public sealed partial class GameDateControl
 
     private void ShowTired(GameControl home, bool guideDone)
     {
-        if (home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { islight: false })
+        if (SleepingInTheDark(home))
         {
             home.SpecialState.SetActive(false);
             return;

@@ -71,11 +71,21 @@ public sealed partial class GameDateControl : Component
         ShowNeed(image_Main_WC, txt_Main_WC, GameBean.WCzhi);
         ShowNeed(image_Main_QingJie, txt_Main_QingJie, GameBean.qingjiezhi);
         ShowNeed(image_Main_JingLi, txt_Main_JingLi, GameBean.jinglizhi);
-        txt_Main_gold.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
-        txt_Main_Diamond.Content = GameBean.playerDiamond.ToString(CultureInfo.InvariantCulture);
+        ShowMoney();
         iamge_player_level.FillAmount = iamge_player_level_effect.FillAmount = ExpFraction();
         txt_player_level.Content = GameBean.playerLv.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Writes the current gold and diamonds into their counters.</summary>
+    public void ShowMoney()
+    {
+        txt_Main_gold.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
+        txt_Main_Diamond.Content = GameBean.playerDiamond.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The puppy sleeps in the bedroom with the light off: it doesn't tire and isn't told it's tired.</summary>
+    private static bool SleepingInTheDark(GameControl home) =>
+        home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { islight: false };
 
     private void ShowNeed(Image bar, Text text, int need)
     {

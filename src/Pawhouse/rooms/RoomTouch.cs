@@ -13,6 +13,10 @@ public static class RoomTouch
         return Hit(world, out var hit) ? hit.Node.Tag : null;
     }
 
+    /// <summary>Whether the collider under the pointer belongs to <paramref name="node"/> or one of its children.</summary>
+    public static bool Hits(World world, Node node) =>
+        Hit(world, out var hit) && (hit.Node == node || hit.Node.IsDescendantOf(node));
+
     public static bool Hit(World world, out RaycastHit hit)
     {
         hit = default;

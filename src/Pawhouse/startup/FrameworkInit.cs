@@ -110,7 +110,7 @@ public sealed partial class FrameworkInit : Component
             if (closePanelList.Peek().closeWindow()) closePanelList.Pop();
             return;
         }
-        HomeRooms.Back();
+        GameControl.instance?.Back();
     }
 
     /// <summary>True on a phone or tablet; the desktop build is never one.</summary>

@@ -112,7 +112,7 @@ public class RoomNavigationTests
     {
         var owned = string.Join(' ', Enumerable.Range(0, 23).Select(i => $"--set food_{i}=0"));
         Arrive(owned + " --set food_4=3");
-        var strip = Home.Food_tool!;
+        var strip = Home.foodTool!.Food_tool;
         var shown = strip.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToArray();
         Assert.Equal(new[] { "OnClick_Food:4", "OnClick_Add" }, shown);
         Assert.Equal("3", strip.GetChild(4).Find("Txt_FoodNum")!.GetComponent<Pawhouse.Engine.Text>()!.Content);

@@ -9,7 +9,7 @@ public static class FoodStrip
     public const int Foods = 23;
     private static readonly Vector2 Left = new(-0.5f, 0.5f);
 
-    public static Node Build(Node layer, FoodRoom_ToolController tool, FoodRoomController room)
+    public static void Build(Node layer, FoodRoom_ToolController tool, FoodRoomController room)
     {
         var panel = UiKit.Rect(layer, "tool", 0, 0, 1920, 1080);
         // The panel's top sits under the portrait; it grows down as more kinds of food are owned.
@@ -34,7 +34,6 @@ public static class FoodStrip
         room.up = UiKit.Picture(toggle.Node, "up", ArrowDown(), 0, 0, 56, 56).Node;
         toggle.Node.Find("face/icon")!.SetActive(false);
         room.up.SetActive(false);
-        return row;
     }
 
     // Each food button passes its own id.

@@ -15,8 +15,7 @@ public static class HomeRoomControllers
         Toilet(home);
         var shower = Bath(home);
         Bedroom(home);
-        home.toy_tool ??= home.UI_GameRoom.Find("toy_tool");
-        home.UI_GameRoom.AddComponent(new GameRoom_ToolController { toy_tool = home.toy_tool! });
+        home.toyTool = home.UI_GameRoom.AddComponent(new GameRoom_ToolController { toy_tool = UiKit.Rect(home.UI_GameRoom, "toy_tool", 0, 0, 10, 10) });
         return new Rooms(living, shower);
     }
 
@@ -70,7 +69,8 @@ public static class HomeRoomControllers
             Effect_Waters = props.Effect_Waters,
         });
         var room = root.AddComponent(new FoodRoomController { weiboli = root.FindDeep(FoodRoomScene.MicrowaveLight)! });
-        home.Food_tool = FoodStrip.Build(home.UI_FoodRoom, tool, room);
+        FoodStrip.Build(home.UI_FoodRoom, tool, room);
+        home.foodTool = tool;
     }
 
     private static void Toilet(GameControl home)

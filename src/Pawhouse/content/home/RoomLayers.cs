@@ -16,7 +16,6 @@ public static class RoomLayers
         home.UI_SleepRoom = Sleep(canvas);
         home.UI_PlayRoom = Layer(canvas, "UI_PlayRoom");
         home.UI_GameRoom = Layer(home.UI_PlayRoom, "UI_GameRoom");
-        home.toy_tool = UiKit.Rect(home.UI_GameRoom, "toy_tool", 0, 0, 10, 10);
         home.UI_BengChuang = Layer(canvas, "UI_BengChuang");
         home.UI_ClothesRoom = Layer(canvas, "UI_ClothesRoom");
         home.UI_LivingRoom = Potion(canvas, clock);
