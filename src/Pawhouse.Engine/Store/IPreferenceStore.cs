@@ -13,12 +13,33 @@ public interface IPreferenceStore
 
     /// <summary>Every stored key with its value (an int or a string), for state dumps.</summary>
     IReadOnlyDictionary<string, object> Snapshot();
+
+    /// <summary>
+    /// Opens a scope in which every change is written together on its <see cref="StoreTransaction.Commit"/>,
+    /// or not at all. Nested scopes join the outer one.
+    /// </summary>
+    StoreTransaction BeginTransaction();
 }
 
 /// <summary>A store that lives in memory only (tests).</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly TransactionOwner _transactions;
+    private Dictionary<string, object>? _before;
+
+    public MemoryPreferenceStore() =>
+        _transactions = new TransactionOwner(
+            () => _before = new Dictionary<string, object>(_values, StringComparer.Ordinal),
+            () => _before = null,
+            () =>
+            {
+                _values.Clear();
+                foreach (var (key, value) in _before!) _values[key] = value;
+                _before = null;
+            });
+
+    public StoreTransaction BeginTransaction() => _transactions.Enter();
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
     public void SetInt(string key, int value) => _values[key] = value;

@@ -20,6 +20,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
+    private readonly TransactionOwner _transactions;
 
     private SqlitePreferenceStore(string path, SqliteConnection connection, string? recovered)
     {
@@ -33,7 +34,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _setText = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 1, NULL, $value) " +
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+        _transactions = new TransactionOwner(
+            () => Run(_connection, "BEGIN IMMEDIATE"),
+            () => Run(_connection, "COMMIT"),
+            () => Run(_connection, "ROLLBACK"));
     }
+
+    public StoreTransaction BeginTransaction() => _transactions.Enter();
 
     public string FilePath { get; }
 

@@ -45,6 +45,12 @@ public sealed partial class GameBean : Component
     /// <summary>The store the values are kept in; bound from the world on creation.</summary>
     internal static IPreferenceStore Store => store ?? throw new InvalidOperationException("GameBean is not bound to a world yet.");
 
+    /// <summary>
+    /// A scope in which several keys change together: open it around every operation that writes more
+    /// than one key (a price and its goods, a level and its experience, a claim and its flag).
+    /// </summary>
+    public static StoreTransaction Transaction() => Store.BeginTransaction();
+
     private static DateTime Now => (clock ?? throw new InvalidOperationException("GameBean is not bound to a world yet.")).Now;
 
     /// <summary>

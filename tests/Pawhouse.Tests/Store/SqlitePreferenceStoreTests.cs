@@ -48,6 +48,58 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Empty(reopened.Snapshot());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_transaction_writes_all_its_keys_or_none_and_nested_scopes_join_the_outer_one(bool sqlite)
+    {
+        using var disk = sqlite ? SqlitePreferenceStore.Open(SavePath, Now) : null;
+        IPreferenceStore store = (IPreferenceStore?)disk ?? new MemoryPreferenceStore();
+        store.SetInt("playerLv", 1);
+
+        using (var outer = store.BeginTransaction())
+        {
+            store.SetInt("playerLv", 2);
+            using (var inner = store.BeginTransaction())
+            {
+                store.SetInt("playerExp", 5);
+                inner.Commit();
+            }
+            outer.Commit();
+        }
+        Assert.Equal((2, 5), (store.GetInt("playerLv"), store.GetInt("playerExp")));
+
+        // An inner scope left without its commit undoes the outer change too.
+        using (var outer = store.BeginTransaction())
+        {
+            store.SetInt("playerLv", 3);
+            using (store.BeginTransaction()) store.SetInt("playerExp", 0);
+            outer.Commit();
+        }
+        Assert.Equal((2, 5), (store.GetInt("playerLv"), store.GetInt("playerExp")));
+
+        using (store.BeginTransaction()) store.SetString("dogName", "lost");
+        Assert.False(store.HasKey("dogName"));
+    }
+
+    [Fact]
+    public void A_transaction_in_flight_is_not_seen_by_the_next_run()
+    {
+        using var store = SqlitePreferenceStore.Open(SavePath, Now);
+        store.SetInt("playerGolds", 10);
+        var scope = store.BeginTransaction();
+        store.SetInt("playerGolds", 0);
+        store.SetInt("foodCount", 1);
+
+        using var other = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = "SELECT int_value FROM prefs WHERE key = 'playerGolds'";
+        Assert.Equal(10L, command.ExecuteScalar());
+        scope.Commit();
+        Assert.Equal(0L, command.ExecuteScalar());
+    }
+
     [Fact]
     public void A_write_is_on_disk_in_write_ahead_mode_before_the_store_closes()
     {
