@@ -8,37 +8,84 @@ ScriptRunner? script = null;
 try
 {
     options = LaunchOptions.Parse(args);
+    if (options.ShowHelp || options.ShowVersion)
+    {
+        Console.WriteLine(options.ShowHelp ? LaunchOptions.Help : LaunchOptions.VersionLine);
+        return ExitCode.Ok;
+    }
     if (options.Script != null) script = ScriptRunner.FromFile(options.Script);
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException)
 {
     Console.Error.WriteLine("Pawhouse: " + e.Message);
     Console.Error.WriteLine(LaunchOptions.Usage);
-    return 2;
+    return ExitCode.BadCommandLine;
 }
 
 // The host is the one place that reads the machine's clock and locale; the game reads them from here.
 var now = DateTime.Now;
-var dataDir = options.DataDir ?? SqlitePreferenceStore.UserDataFolder();
-using var store = SqlitePreferenceStore.Open(Path.Combine(dataDir, "save.db"), now);
-if (store.Recovered is { } recovered)
+var savePath = Path.Combine(options.DataDir ?? SqlitePreferenceStore.UserDataFolder(), SqlitePreferenceStore.FileName);
+using var store = OpenSave(savePath, now, out var saveProblem);
+if (saveProblem != null)
+{
+    Console.Error.WriteLine(SaveMessage(saveProblem));
+    if (options.Headless) return ExitCode.SaveUnusable;
+}
+else if (store!.Recovered is { } recovered)
 {
     Console.Error.WriteLine("Pawhouse: " + recovered);
     GameApp.Notice = recovered;
 }
 
 using IPlatform platform = options.Headless ? new NullPlatform() : new RaylibPlatform("Pawhouse");
-var app = new GameApp(options, platform, store, now, CultureInfo.CurrentUICulture.Name);
+// A save that can't be used is told in the lobby, over a game that keeps nothing; closing the notice quits.
+var app = new GameApp(options, platform, (IPreferenceStore?)store ?? new MemoryPreferenceStore(), now, CultureInfo.CurrentUICulture.Name);
+if (saveProblem != null)
+{
+    GameApp.Notice = SaveMessage(saveProblem);
+    GameApp.NoticeQuits = true;
+}
 app.World.Log.Sink = line => Console.Error.WriteLine(line);
+app.SaveFault = () => store?.Fault;
 try
 {
     app.Boot();
 }
 catch (TableFormatException e)
 {
-    var message = "Pawhouse can't start: " + e.Message;
+    return Stop("Pawhouse can't start: " + e.Message, ExitCode.BadTable);
+}
+catch (Exception) when (store?.Fault is { } fault)
+{
+    return Stop(SaveMessage(fault), ExitCode.SaveUnusable);
+}
+var code = app.Run(script);
+if (saveProblem != null) return ExitCode.SaveUnusable;
+if (code == ExitCode.SaveUnusable && app.Fault is { } ended) return Stop(SaveMessage(ended), code);
+if (app.Fault is { } other) Console.Error.WriteLine("Pawhouse: " + other);
+return code;
+
+int Stop(string message, int exitCode)
+{
     Console.Error.WriteLine(message);
     platform.ShowError(message);
-    return 3;
+    return exitCode;
 }
-return app.Run(script);
+
+static string SaveMessage(string problem) =>
+    $"Pawhouse can't use its save. {problem} Nothing was written over; put this right and start the game again.";
+
+static SqlitePreferenceStore? OpenSave(string path, DateTime now, out string? problem)
+{
+    problem = SavePlace.Problem(path);
+    if (problem != null) return null;
+    try
+    {
+        return SqlitePreferenceStore.Open(path, now);
+    }
+    catch (Exception e) when (SavePlace.Describe(e, path) is { } fault)
+    {
+        problem = fault;
+        return null;
+    }
+}

@@ -36,6 +36,15 @@ public sealed class GameApp
     /// <summary>A notice for the player raised before the lobby (a save set aside), shown by the lobby.</summary>
     public static string? Notice { get; set; }
 
+    /// <summary>Set with <see cref="Notice"/> when the game can't go on: closing the notice quits.</summary>
+    public static bool NoticeQuits { get; set; }
+
+    /// <summary>Asked after every frame: a message once the save can't be written any more, which ends the run.</summary>
+    public Func<string?> SaveFault { get; set; } = static () => null;
+
+    /// <summary>The message that ended the last <see cref="Run"/> early, if any.</summary>
+    public string? Fault { get; private set; }
+
     /// <summary>Clears the game's static singletons so a new run starts clean.</summary>
     public static void ResetStatics()
     {
@@ -52,6 +61,21 @@ public sealed class GameApp
         World.Flush();
     }
 
+    private void Screenshot(ScriptRunner script, string path)
+    {
+        if (!_platform.HasWindow) { script.Fail($"screenshot {path}: there is no window to capture"); return; }
+        string? problem = null;
+        try
+        {
+            if (!_platform.Screenshot(path)) problem = "the image could not be written";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+        if (problem != null) script.Fail($"screenshot {path}: can't write {Path.GetFullPath(path)} ({problem})");
+    }
+
     /// <summary>Runs until quit; returns the process exit code.</summary>
     public int Run(ScriptRunner? script)
     {
@@ -65,7 +89,7 @@ public sealed class GameApp
                 if (!steps.MoveNext()) break;
                 if (steps.Current is { } shot)
                 {
-                    if (!_platform.Screenshot(shot)) script!.Fail($"screenshot {shot}: there is no window to capture");
+                    Screenshot(script!, shot);
                     continue;
                 }
             }
@@ -82,9 +106,25 @@ public sealed class GameApp
             _platform.Render(World);
             var t2 = Stopwatch.GetTimestamp();
             _stats.Add(t0, t1, t2);
+            if (SaveFault() is { } fault)
+            {
+                Fault = fault;
+                return ExitCode.SaveUnusable;
+            }
             if (!fixedStep || _platform.HasWindow) _platform.Pace(World.TargetFrameRate);
         }
-        if (_options.Stats != null) _stats.Write(_options.Stats, World.Clock.FrameCount);
-        return script == null ? 0 : script.ExitCode;
+        if (_options.Stats is { } stats)
+        {
+            try
+            {
+                _stats.Write(stats, World.Clock.FrameCount);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Fault = $"Can't write the stats to {Path.GetFullPath(stats)} ({e.Message}).";
+                return ExitCode.StatsUnwritable;
+            }
+        }
+        return script == null ? ExitCode.Ok : script.ExitCode;
     }
 }

@@ -35,14 +35,20 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
         _transactions = new TransactionOwner(
-            () => Run(_connection, "BEGIN IMMEDIATE"),
-            () => Run(_connection, "COMMIT"),
-            () => Run(_connection, "ROLLBACK"));
+            () => Write("BEGIN IMMEDIATE"),
+            () => Write("COMMIT"),
+            () => Write("ROLLBACK"));
     }
 
     public StoreTransaction BeginTransaction() => _transactions.Enter();
 
     public string FilePath { get; }
+
+    /// <summary>
+    /// Set once a write has failed because the save can't be written any more (a full disk, a file made
+    /// read-only): the message for the player. The failing call has thrown and changed nothing.
+    /// </summary>
+    public string? Fault { get; private set; }
 
     /// <summary>
     /// Set when the file found on open was damaged: the message to show the player. The damaged file
@@ -116,12 +122,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void DeleteKey(string key) => Execute(_delete, key, null);
 
-    public void DeleteAll()
-    {
-        using var command = _connection.CreateCommand();
-        command.CommandText = "DELETE FROM prefs";
-        command.ExecuteNonQuery();
-    }
+    public void DeleteAll() => Write("DELETE FROM prefs");
 
     public IReadOnlyDictionary<string, object> Snapshot()
     {
@@ -155,11 +156,31 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return command.ExecuteReader();
     }
 
-    private static void Execute(SqliteCommand command, string key, object? value)
+    private void Execute(SqliteCommand command, string key, object? value)
     {
         command.Parameters[0].Value = key;
         if (value != null) command.Parameters[1].Value = value;
-        command.ExecuteNonQuery();
+        Written(command);
+    }
+
+    private void Write(string sql)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        Written(command);
+    }
+
+    private void Written(SqliteCommand command)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (Exception e)
+        {
+            Fault ??= SavePlace.Describe(e, FilePath);
+            throw;
+        }
     }
 
     private static SqliteConnection Connect(string path)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Pawhouse;
 
@@ -17,9 +18,50 @@ public sealed class LaunchOptions
     public string GuideStep { get; private set; } = "";
     public bool Sandbox { get; private set; }
 
+    /// <summary>--help: print <see cref="Help"/> and stop.</summary>
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>--version: print <see cref="VersionLine"/> and stop.</summary>
+    public bool ShowVersion { get; private set; }
+
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
-        "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox";
+        "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --help  --version";
+
+    public const string Help = """
+        Pawhouse, a puppy-care game.
+
+        usage: Pawhouse [options]
+
+          --data-dir DIR          the save (and photos) live here instead of the per-user data folder
+          --lang zh|en            language instead of the system's
+          --set KEY=N             write the int N under KEY into the save before it is read (repeatable)
+          --set s:KEY=TEXT        the same with a text
+          --seed N                seed of the game's random source
+          --now 2026-05-01T09:30  local wall-clock time at start; the clock then runs with game time
+          --script FILE           run the commands of FILE, then quit
+          --headless              no window and no audio; frames run as fast as possible (needs --script)
+          --services sandbox|none the local stand-in for the device service library, or none
+          --stats FILE            at exit, write frame timings, GC counts and peak memory as JSON
+          --fresh                 start from an empty save and the first-run guide
+          --guide-step N          with --fresh, start the guide at step N
+          --help                  print this and exit
+          --version               print the game's version and exit
+
+        exit codes: 0 done, 1 a script line failed, 2 bad option or script line, 3 bad table,
+                    4 the save can't be used, 5 the --stats file can't be written
+        """;
+
+    /// <summary>"Pawhouse 0.1.0", with the commit it was built from when known.</summary>
+    public static string VersionLine
+    {
+        get
+        {
+            var version = typeof(LaunchOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
+            var plus = version.IndexOf('+');
+            return plus < 0 ? $"Pawhouse {version}" : $"Pawhouse {version[..plus]} ({version[(plus + 1)..][..Math.Min(7, version.Length - plus - 1)]})";
+        }
+    }
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> naming the bad one.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -62,10 +104,14 @@ public sealed class LaunchOptions
                         var v => throw new ArgumentException($"--services takes none or sandbox, not '{v}'"),
                     };
                     break;
+                case "--help": case "-h": o.ShowHelp = true; break;
+                case "--version": o.ShowVersion = true; break;
                 default: throw new ArgumentException($"unknown option '{a}'");
             }
         }
+        if (o.ShowHelp || o.ShowVersion) return o;
         if (o.Headless && o.Script == null) throw new ArgumentException("--headless needs --script");
+        if (o.Stats != null && Directory.Exists(o.Stats)) throw new ArgumentException($"--stats {o.Stats}: is a folder, not a file");
         return o;
     }
 
@@ -75,7 +121,8 @@ public sealed class LaunchOptions
         if (eq <= 0) throw new ArgumentException($"--set takes KEY=N or s:KEY=TEXT, not '{v}'");
         var key = v[..eq];
         var value = v[(eq + 1)..];
-        if (key.StartsWith("s:", StringComparison.Ordinal)) return (key[2..], null, value);
+        if (key.StartsWith("s:", StringComparison.Ordinal))
+            return key.Length > 2 ? (key[2..], null, value) : throw new ArgumentException($"--set takes s:KEY=TEXT with a key, not '{v}'");
         return (key, ParseInt("--set " + key, value), null);
     }
 

@@ -8,12 +8,21 @@ namespace Pawhouse;
 /// <summary>
 /// Runs a script of player actions and checks, one command a line (see the README). Lines are
 /// checked before anything runs; a failing line is reported with its number and the run goes on.
+/// The first command runs once the first scene (the lobby) has loaded.
 /// </summary>
 public sealed class ScriptRunner
 {
     private readonly List<(int Line, string[] Words, string Text)> _lines = new();
     private readonly List<string> _failures = new();
     private int _current;
+
+    /// <summary>The longest a line may run the game: a week of game time, so a typo can't run for ever.</summary>
+    public const float MaxSeconds = 7 * 24 * 3600;
+
+    /// <summary>How long the first command waits for the first scene before the script fails.</summary>
+    private const int SceneWaitFrames = 10 * 50;
+
+    private static readonly string[] Comparisons = ["==", "!=", "<", "<=", ">", ">=", "has", "!has"];
 
     public ScriptRunner(string text, string baseDir = ".")
     {
@@ -33,12 +42,25 @@ public sealed class ScriptRunner
         }
     }
 
-    public static ScriptRunner FromFile(string path) =>
-        new(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+    /// <summary>Reads a script file; a path that is no readable file is refused naming it.</summary>
+    public static ScriptRunner FromFile(string path)
+    {
+        if (Directory.Exists(path)) throw new ArgumentException($"--script {path}: is a folder, not a script file");
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"--script {path}: can't be read ({e.Message})");
+        }
+        return new ScriptRunner(text, Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+    }
 
     public string BaseDir { get; }
     public IReadOnlyList<string> Failures => _failures;
-    public int ExitCode => _failures.Count == 0 ? 0 : 1;
+    public int ExitCode => _failures.Count == 0 ? Pawhouse.ExitCode.Ok : Pawhouse.ExitCode.ScriptFailed;
     public Action<string> Report { get; set; } = Console.Error.WriteLine;
 
     public void Fail(string message)
@@ -53,18 +75,27 @@ public sealed class ScriptRunner
         int Args(int n) => w.Length - 1 == n ? 0 : 1;
         switch (w[0])
         {
-            case "wait": return Args(1) == 0 && TryFloat(w[1], out var s) && s >= 0 ? null : "wait takes a number of seconds";
-            case "frames": return Args(1) == 0 && int.TryParse(w[1], out var f) && f >= 0 ? null : "frames takes a whole number";
+            case "wait": return Args(1) == 0 && Seconds(w[1], out _) ? null : $"wait takes a number of seconds from 0 to {MaxSeconds}";
+            case "frames":
+                return Args(1) == 0 && int.TryParse(w[1], NumberStyles.None, CultureInfo.InvariantCulture, out var f) && f <= MaxSeconds * 50
+                    ? null
+                    : $"frames takes a whole number from 0 to {MaxSeconds * 50}";
             case "click": case "tap": case "down": case "move": case "up": case "state": case "screenshot":
                 return Args(1) == 0 ? null : $"{w[0]} takes one argument";
-            case "drag": return Args(3) == 0 && TryFloat(w[3], out var d) && d >= 0 ? null : "drag takes FROM TO SECONDS";
+            case "drag": return Args(3) == 0 && Seconds(w[3], out _) ? null : "drag takes FROM TO SECONDS";
             case "key": return Args(1) == 0 && w[1] == "back" ? null : "key takes 'back'";
             case "expect":
                 if (w.Length < 4) return "expect takes PATH OP VALUE";
-                return w[2] is "==" or "!=" or "<" or "<=" or ">" or ">=" or "has" or "!has" ? null : $"unknown comparison '{w[2]}'";
+                return Comparisons.Contains(w[2]) ? null : $"unknown comparison '{w[2]}'";
+            case "until":
+                if (w.Length < 5 || !Seconds(w[^1], out _)) return $"until takes PATH OP VALUE SECONDS (0 to {MaxSeconds})";
+                return Comparisons.Contains(w[2]) ? null : $"unknown comparison '{w[2]}'";
             default: return $"unknown command '{w[0]}'";
         }
     }
+
+    /// <summary>A finite number of seconds from 0 to <see cref="MaxSeconds"/>.</summary>
+    private static bool Seconds(string s, out float v) => TryFloat(s, out v) && float.IsFinite(v) && v >= 0 && v <= MaxSeconds;
 
     private static bool TryFloat(string s, out float v) => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v);
 
@@ -74,6 +105,11 @@ public sealed class ScriptRunner
     public IEnumerable<string?> Steps(World world)
     {
         var input = world.Input;
+        for (var i = 0; !FirstSceneLoaded(world); i++)
+        {
+            if (i == SceneWaitFrames) { Fail("the first scene did not load"); yield break; }
+            yield return null;
+        }
         foreach (var (line, w, text) in _lines)
         {
             _current = line;
@@ -130,11 +166,36 @@ public sealed class ScriptRunner
                     yield return null;
                     break;
                 case "state":
-                    StateDump.Write(world, PathOf(w[1]));
+                    try
+                    {
+                        StateDump.Write(world, PathOf(w[1]));
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        Fail($"state {w[1]}: can't write {PathOf(w[1])} ({e.Message})");
+                    }
                     break;
                 case "expect":
                     Expect(world, w[1], w[2], string.Join(' ', w.Skip(3)));
                     break;
+                case "until":
+                {
+                    var expected = string.Join(' ', w[3..^1]);
+                    Seconds(w[^1], out var limit);
+                    var frames = (int)Math.Round(limit * 50);
+                    for (var i = 0; ; i++)
+                    {
+                        var actual = StateDump.Select(StateDump.Build(world), w[1]);
+                        if (Holds(actual, w[2], expected)) break;
+                        if (i >= frames)
+                        {
+                            Fail($"until {w[1]} {w[2]} {expected}: still not so after {w[^1]} s; the value is {Json(actual)}");
+                            break;
+                        }
+                        yield return null;
+                    }
+                    break;
+                }
                 case "screenshot":
                     yield return PathOf(w[1]);
                     break;
@@ -146,8 +207,13 @@ public sealed class ScriptRunner
     {
         var actual = StateDump.Select(StateDump.Build(world), path);
         if (Holds(actual, op, expected)) return;
-        Fail($"expect {path} {op} {expected}: the value is {(actual == null ? "null" : actual.ToJsonString())}");
+        Fail($"expect {path} {op} {expected}: the value is {Json(actual)}");
     }
+
+    private static string Json(JsonNode? value) => value == null ? "null" : value.ToJsonString();
+
+    // The start-up scene only sets things up; it hands over to the lobby at the end of its first frame.
+    private static bool FirstSceneLoaded(World world) => world.ActiveScene is { } scene && scene.Name != SceneName.Start;
 
     /// <summary>Compares a dump value with the script's text: numbers as numbers, otherwise as text.</summary>
     public static bool Holds(JsonNode? actual, string op, string expected)
@@ -205,7 +271,11 @@ public sealed class ScriptRunner
         void Walk(Node n)
         {
             if (found != null || !n.ActiveInHierarchy) return;
-            if (n.Name == name || (name.Contains('/') && n.Path.EndsWith(name, StringComparison.Ordinal))) { found = n; return; }
+            if (n.Name == name || Landmark.NameOf(n) == name || (name.Contains('/') && n.Path.EndsWith(name, StringComparison.Ordinal)))
+            {
+                found = n;
+                return;
+            }
             foreach (var c in n.Children) Walk(c);
         }
         // The topmost canvases and the latest scenes first, as a player sees them.

@@ -14,8 +14,9 @@ public static class StateDump
         void Walk(Node n)
         {
             if (!n.ActiveInHierarchy) return;
-            if ((n.GetComponent<Landmark>() != null || n.GetComponent<Button>() != null || n.GetComponent<Toggle>() != null) && seen.Add(n.Name))
-                shown.Add(n.Name);
+            if ((n.GetComponent<Landmark>() != null || n.GetComponent<Button>() != null || n.GetComponent<Toggle>() != null) &&
+                seen.Add(Landmark.NameOf(n)))
+                shown.Add(Landmark.NameOf(n));
             foreach (var c in n.Children) Walk(c);
         }
         foreach (var s in world.Scenes) Walk(s.Root);

@@ -3,24 +3,26 @@ namespace Pawhouse;
 /// <summary>The scene texts in both languages, from data/texts.tsv (key, Chinese, English).</summary>
 public static class GameTexts
 {
+    private const string TableFile = "texts.tsv";
+
     private static Dictionary<string, (string Zh, string En)>? _texts;
 
-    /// <summary>Reads the table text; a line without three columns stops with its line number.</summary>
+    /// <summary>Reads the table text; a line without three columns, or a key twice, stops with its line and column.</summary>
     public static void Load(string text)
     {
         var map = new Dictionary<string, (string, string)>(StringComparer.Ordinal);
-        var lines = MyTools.splitTxt(text);
-        for (var i = 1; i < lines.Length; i++)
+        TableReader.Read(TableFile, text, row =>
         {
-            var cols = lines[i].TrimEnd('\r').Split('\t');
-            if (cols.Length < 3 || cols[0].Length == 0)
-                throw new TableFormatException($"texts.tsv line {i + 1}: a text needs a key, a Chinese and an English column");
-            map[cols[0]] = (cols[1], cols[2]);
-        }
+            var key = row.Text(0, "key");
+            if (key.Length == 0) throw row.Bad(0, "key", "a text needs a key");
+            if (!map.TryAdd(key, (row.Text(1, "zh"), row.Text(2, "en").TrimEnd('\r'))))
+                throw row.Bad(0, "key", $"'{key}' is already a key above");
+            return key;
+        });
         _texts = map;
     }
 
-    public static void LoadDefault() => Load(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "texts.tsv")));
+    public static void LoadDefault() => Load(GameData.TableSource("texts"));
 
     public static (string Zh, string En) Pair(string key)
     {

@@ -34,8 +34,9 @@ public static class LobbyScene
         BuildDogChoice(canvas, lobby, stage);
         if (GameApp.Notice is { } notice)
         {
-            NoticeDialog.Show(canvas, notice);
+            NoticeDialog.Show(canvas, notice, GameApp.NoticeQuits ? scene.World.Quit : null);
             GameApp.Notice = null;
+            GameApp.NoticeQuits = false;
         }
         lobbyNode.SetActive(true);
     }

@@ -2,10 +2,11 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>A one-button message dialog (a save set aside at start).</summary>
+/// <summary>A one-button message dialog (a save set aside at start, a save that can't be used).</summary>
 public static class NoticeDialog
 {
-    public static Node Show(Node canvas, string message)
+    /// <param name="closed">Called when the player confirms, after the dialog hides.</param>
+    public static Node Show(Node canvas, string message, Action? closed = null)
     {
         var root = UiKit.Mark(UiKit.Fill(canvas, "notice"));
         UiKit.Shade(root);
@@ -13,7 +14,11 @@ public static class NoticeDialog
         UiKit.Localised(frame, "t_title", "notice", 0, 180, 800, 90, 60, Palette.Orange, true, Palette.Outline);
         var text = UiKit.Label(frame, "text", message, 0, 20, 880, 220, 40, Palette.Ink);
         text.Wrap = true;
-        UiKit.Button(frame, "notice_ok", 0, -175, 320, 110, Palette.Green, () => root.SetActive(false), "confirm", null, 50);
+        UiKit.Button(frame, "notice_ok", 0, -175, 320, 110, Palette.Green, () =>
+        {
+            root.SetActive(false);
+            closed?.Invoke();
+        }, "confirm", null, 50);
         return root;
     }
 }

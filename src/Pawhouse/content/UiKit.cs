@@ -165,9 +165,10 @@ public static class UiKit
         return component;
     }
 
-    public static Node Mark(Node node)
+    /// <param name="listedAs">The name scripts know it by, when not the node's own.</param>
+    public static Node Mark(Node node, string? listedAs = null)
     {
-        node.AddComponent<Landmark>();
+        node.AddComponent(new Landmark { ListedAs = listedAs });
         return node;
     }
 }

@@ -9,8 +9,8 @@ public sealed record ClotheData(int id, int LuckLv, int LuckPrice, int BuyPrice,
     // The file keeps the gold price before the diamond price.
     public static ClotheData Read(TableRow row) => new(
         row.Int(0, nameof(id)),
-        row.Int(1, nameof(LuckLv)),
-        row.Int(3, nameof(LuckPrice)),
-        row.Int(2, nameof(BuyPrice)),
-        row.Int(4, nameof(LuckType)));
+        row.Int(1, nameof(LuckLv), min: 0),
+        row.Int(3, nameof(LuckPrice), min: 0),
+        row.Int(2, nameof(BuyPrice), min: 0),
+        row.Int(4, nameof(LuckType), min: 0, max: 1));
 }

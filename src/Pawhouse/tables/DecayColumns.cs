@@ -7,9 +7,9 @@ namespace Pawhouse;
 internal static class DecayColumns
 {
     public static T Read<T>(TableRow row, Func<float, float, float, float, float, T> create) => create(
-        row.Real(1, "xinqingzhi"),
-        row.Real(4, "qingjiezhi"),
-        row.Real(2, "jiezhi"),
-        row.Real(3, "WCzhi"),
-        row.Real(5, "jinglizhi"));
+        row.Real(1, "xinqingzhi", min: 0),
+        row.Real(4, "qingjiezhi", min: 0),
+        row.Real(2, "jiezhi", min: 0),
+        row.Real(3, "WCzhi", min: 0),
+        row.Real(5, "jinglizhi", min: 0));
 }

@@ -48,6 +48,9 @@ public sealed class GameData : Component
         yanjingDataList = readClotheDataArray("yanjing");
         xianglianDataList = readClotheDataArray("xianglian");
         xieziDataList = readClotheDataArray("xiezi");
+        // The scene texts are a table too: a bad line stops start-up here like the others, not at first use.
+        GameTexts.Load(TableSource("texts"));
+        TableChecks.Run();
     }
 
     /// <summary>Parses one wardrobe table.</summary>
@@ -70,9 +73,32 @@ public sealed class GameData : Component
         TableSource = ReadShippedTable;
     }
 
-    private static T[] Load<T>(string table, Func<TableRow, T> parse) =>
-        TableReader.Read(table + ".tsv", TableSource(table), parse);
+    private static readonly Dictionary<string, int> FirstRecordLines = new(StringComparer.Ordinal);
 
-    private static string ReadShippedTable(string table) =>
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", table + ".tsv"));
+    private static T[] Load<T>(string table, Func<TableRow, T> parse)
+    {
+        var text = TableSource(table);
+        FirstRecordLines[table] = TableReader.FirstRecordLine(text);
+        return TableReader.Read(table + ".tsv", text, parse);
+    }
+
+    /// <summary>The file's line number of a loaded table's row, for messages about it.</summary>
+    internal static int LineOf(string table, int row) => FirstRecordLines[table] + row;
+
+    private static string ReadShippedTable(string table)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "data");
+        try
+        {
+            return File.ReadAllText(Path.Combine(folder, table + ".tsv"));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new TableFormatException($"{table}.tsv: the file is missing from {folder}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new TableFormatException($"{table}.tsv: can't be read ({e.Message})");
+        }
+    }
 }

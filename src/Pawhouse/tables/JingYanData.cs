@@ -12,10 +12,10 @@ public sealed record JingYanData(
 {
     public static JingYanData Read(TableRow row) => new(
         row.Int(0, nameof(level)),
-        row.Int(1, nameof(WC_jingyan)),
-        row.Int(2, nameof(xizao_jingyan)),
-        row.Int(3, nameof(chidongxi_jingyan)),
-        row.Int(4, nameof(shuijiao_jingyan)),
-        row.Int(5, nameof(wanju_jingyan)),
-        row.Int(6, nameof(UPLevel_jingyan)));
+        row.Int(1, nameof(WC_jingyan), min: 0),
+        row.Int(2, nameof(xizao_jingyan), min: 0),
+        row.Int(3, nameof(chidongxi_jingyan), min: 0),
+        row.Int(4, nameof(shuijiao_jingyan), min: 0),
+        row.Int(5, nameof(wanju_jingyan), min: 0),
+        row.Int(6, nameof(UPLevel_jingyan), min: 1));
 }

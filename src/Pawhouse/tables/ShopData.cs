@@ -17,11 +17,11 @@ public sealed record ShopData(
         row.Int(0, nameof(shopID)),
         row.Text(1, nameof(shopName)),
         row.Enum<PayType>(2, nameof(shopType)),
-        row.Int(3, nameof(Pay_Gold)),
-        row.Int(4, nameof(Pay_Diamond)),
-        row.Int(5, nameof(UnLocklevel)),
-        row.Int(6, nameof(ForwardDiamond)),
-        row.Int(7, nameof(Exp)),
-        row.Int(8, nameof(ShuXingZhi)),
+        row.Int(3, nameof(Pay_Gold), min: 0),
+        row.Int(4, nameof(Pay_Diamond), min: 0),
+        row.Int(5, nameof(UnLocklevel), min: 0),
+        row.Int(6, nameof(ForwardDiamond), min: 0),
+        row.Int(7, nameof(Exp), min: 0),
+        row.Int(8, nameof(ShuXingZhi), min: 0),
         row.Text(9, nameof(EngLishName)));
 }

@@ -9,16 +9,18 @@ public static class TableReader
     public static T[] Read<T>(string file, string text, Func<TableRow, T> parse)
     {
         var lines = MyTools.splitTxt(text);
-        // Lines trimmed off the top still count, so reported line numbers match the file.
-        var firstLine = 1 + text.AsSpan(0, text.Length - text.TrimStart().Length).Count('\n');
+        var firstLine = FirstRecordLine(text);
         var records = new T[lines.Length - 1];
         for (var i = 1; i < lines.Length; i++)
         {
-            var lineNumber = firstLine + i;
+            var lineNumber = firstLine + i - 1;
             if (string.IsNullOrWhiteSpace(lines[i]))
                 throw new TableFormatException($"{file} line {lineNumber}: blank line inside the table");
             records[i - 1] = parse(new TableRow(file, lineNumber, lines[i].Split('\t')));
         }
         return records;
     }
+
+    /// <summary>The file's line number of record 0. Lines trimmed off the top still count, so reported lines match the file.</summary>
+    public static int FirstRecordLine(string text) => 2 + text.AsSpan(0, text.Length - text.TrimStart().Length).Count('\n');
 }

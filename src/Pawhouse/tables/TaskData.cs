@@ -5,8 +5,8 @@ public sealed record TaskData(int id, int finish_deep, shopType type, int number
 {
     public static TaskData Read(TableRow row) => new(
         row.Int(0, nameof(id)),
-        row.Int(1, nameof(finish_deep)),
+        row.Int(1, nameof(finish_deep), min: 1),
         row.Enum<shopType>(2, nameof(type)),
-        row.Int(3, nameof(number)),
+        row.Int(3, nameof(number), min: 0),
         row.Text(4, nameof(name)));
 }

@@ -15,8 +15,8 @@ public sealed record UpLevelRewardData(
         row.Int(0, nameof(level)),
         row.Text(1, nameof(foodName)),
         row.Text(2, nameof(toyName)),
-        row.Int(5, nameof(foodNumber)),
-        row.Int(6, nameof(toyNumber)),
-        row.Int(7, nameof(diamondNumber)),
-        row.Int(8, nameof(goldNumber)));
+        row.Int(5, nameof(foodNumber), min: 0),
+        row.Int(6, nameof(toyNumber), min: 0),
+        row.Int(7, nameof(diamondNumber), min: 0),
+        row.Int(8, nameof(goldNumber), min: 0));
 }

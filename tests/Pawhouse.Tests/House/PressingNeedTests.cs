@@ -17,10 +17,10 @@ public class PressingNeedTests
     }
 
     [Theory]
-    [InlineData("--set jiezhi=15", "jie", "idle_ele")]
-    [InlineData("--set WCzhi=15 --set jiezhi=15", "wc", "idle_xiangshangWC")]
-    [InlineData("--set qingjiezhi=10", "qingjie", "idle_xiangxizao")]
-    [InlineData("--set xinqingzhi=10", "xinqing", "idle_xiangwanshua")]
+    [InlineData("--set jiezhi=15", "special_JiE", "idle_ele")]
+    [InlineData("--set WCzhi=15 --set jiezhi=15", "special_WC", "idle_xiangshangWC")]
+    [InlineData("--set qingjiezhi=10", "special_QingJie", "idle_xiangxizao")]
+    [InlineData("--set xinqingzhi=10", "special_XinQing", "idle_xiangwanshua")]
     public void The_most_pressing_need_shows_its_bubble_and_idle(string needs, string bubble, string idle)
     {
         var game = InBedroom(needs);
@@ -29,7 +29,7 @@ public class PressingNeedTests
             expect shown has {bubble}
             expect dog.state == {idle}
             """);
-        foreach (var other in HomeDog.Bubbles.Where(b => b != bubble))
+        foreach (var other in HomeDog.BubbleFields.Where(b => b != bubble))
             Assert.False(game.Shown(other), other + " is hidden");
     }
 
@@ -39,7 +39,7 @@ public class PressingNeedTests
         var game = InBedroom("--set jiezhi=15");
         game.Run("""
             wait 2.05
-            click jie
+            click special_JiE
             frames 2
             expect room == FoodRoom
             """);
@@ -51,7 +51,7 @@ public class PressingNeedTests
         var game = InBedroom("--set jinglizhi=10 --set playerDiamond=20");
         game.Run("""
             wait 2.05
-            expect shown has jingli
+            expect shown has special_JingLi
             expect shown has UI_LivingRoom
             click useATP
             frames 2

@@ -47,8 +47,8 @@ public sealed class TableReaderTests
     [Fact]
     public void Cells_allow_signs_white_space_enum_numbers_and_extra_columns()
     {
-        var prize = TableReader.Read("fanpai.tsv", "h\n 7 \t3\ttoy_4\t-2\r\tnote", PaiData.Read).Single();
-        Assert.Equal(new PaiData(7, -2, shopType.Toy, "toy_4"), prize);
+        var prize = TableReader.Read("fanpai.tsv", "h\n 7 \t3\ttoy_4\t+2\r\tnote", PaiData.Read).Single();
+        Assert.Equal(new PaiData(7, 2, shopType.Toy, "toy_4"), prize);
     }
 
     [Theory]

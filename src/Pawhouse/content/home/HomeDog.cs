@@ -12,6 +12,9 @@ public static class HomeDog
     /// <summary>The need bubbles' names, by the need they stand for: mood, hunger, toilet, cleanliness, energy.</summary>
     public static readonly string[] Bubbles = { "xinqing", "jie", "wc", "qingjie", "jingli" };
 
+    /// <summary>The fields that hold the bubbles, in the same order: scripts see the bubbles by these.</summary>
+    public static readonly string[] BubbleFields = { "special_XinQing", "special_JiE", "special_WC", "special_QingJie", "special_JingLi" };
+
     private static readonly Vector3 BubbleAt = new(0.42f, 1.38f, 0.1f);
     private const float BubbleSize = 0.5f;
 
@@ -88,7 +91,7 @@ public static class HomeDog
             bubble.AddComponent(new SphereCollider { Radius = BubbleSize * 0.5f });
             bubble.AddComponent<SpecialController>();
             bubble.AddComponent<BubbleBob>();
-            UiKit.Mark(bubble);
+            UiKit.Mark(bubble, BubbleFields[need]);
             bubble.SetActive(false);
         }
         state.SetActive(false);
