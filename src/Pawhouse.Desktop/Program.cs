@@ -24,7 +24,7 @@ catch (Exception e) when (e is ArgumentException or FormatException or IOExcepti
 
 // The host is the one place that reads the machine's clock and locale; the game reads them from here.
 var now = DateTime.Now;
-var savePath = Path.Combine(options.DataDir ?? SqlitePreferenceStore.UserDataFolder(), SqlitePreferenceStore.FileName);
+var savePath = Path.GetFullPath(Path.Combine(options.DataDir ?? SqlitePreferenceStore.UserDataFolder(), SqlitePreferenceStore.FileName));
 using var store = OpenSave(savePath, now, out var saveProblem);
 if (saveProblem != null)
 {
@@ -47,19 +47,21 @@ if (saveProblem != null)
 }
 app.World.Log.Sink = line => Console.Error.WriteLine(line);
 app.SaveFault = () => store?.Fault;
+int code;
 try
 {
     app.Boot();
+    code = app.Run(script);
 }
 catch (TableFormatException e)
 {
     return Stop("Pawhouse can't start: " + e.Message, ExitCode.BadTable);
 }
+// A write that fails where no component catches it (a scene being built) ends the run here.
 catch (Exception) when (store?.Fault is { } fault)
 {
     return Stop(SaveMessage(fault), ExitCode.SaveUnusable);
 }
-var code = app.Run(script);
 if (saveProblem != null) return ExitCode.SaveUnusable;
 if (code == ExitCode.SaveUnusable && app.Fault is { } ended) return Stop(SaveMessage(ended), code);
 if (app.Fault is { } other) Console.Error.WriteLine("Pawhouse: " + other);

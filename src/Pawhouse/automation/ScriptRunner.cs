@@ -166,6 +166,7 @@ public sealed class ScriptRunner
                     yield return null;
                     break;
                 case "state":
+                    if (Directory.Exists(PathOf(w[1]))) { Fail($"state {w[1]}: {PathOf(w[1])} is a folder, not a file"); break; }
                     try
                     {
                         StateDump.Write(world, PathOf(w[1]));
