@@ -82,7 +82,7 @@ public class StartupFaultTests
             { "save.db is a folder", "The save file {save}/save.db is a folder, not a file." },
             { "the data folder is a file", "The save folder {save} is a file, not a folder." },
         };
-        if (Environment.UserName != "root")
+        if (!Environment.IsPrivilegedProcess)
         {
             places.Add("the data folder is read-only", "The save folder {save} is read-only.");
             places.Add("the save file is read-only", "The save file {save}/save.db is read-only.");
