@@ -5,6 +5,7 @@ namespace Pawhouse;
 /// <summary>
 /// A rotating pool of ten sound sources. Each request takes the next source in turn; when that
 /// one is still playing the sound is dropped, so a burst of sounds never cuts earlier ones off.
+/// A loop it starts fades in: a loop has no silence of its own to begin from.
 /// </summary>
 public sealed class SoundPlay : Component
 {
@@ -12,8 +13,14 @@ public sealed class SoundPlay : Component
     // The source that MustPlaySound always takes.
     private const int MustPlayIndex = 2;
 
+    // Seconds a loop takes to rise to its volume, as a tap or a shower opening does.
+    public const float LoopFadeIn = 0.4f;
+
     public readonly List<AudioSource> SoundSourceList = new();
     public int indexAS;
+
+    // Loops still rising, with the volume each was asked for.
+    private readonly List<(AudioSource Source, float Volume)> _fading = new();
 
     protected override void Start()
     {
@@ -64,13 +71,33 @@ public sealed class SoundPlay : Component
         return source.IsPlaying ? null : source;
     }
 
-    private static void Restart(AudioSource source, AudioClip? clip, float volume, bool loop)
+    private void Restart(AudioSource source, AudioClip? clip, float volume, bool loop)
     {
         // Stopped before the clip changes, so the device stops the sound it is actually playing.
         source.Stop();
+        _fading.RemoveAll(f => f.Source == source);
+        var play = GameBean.isSoundOn == 1;
+        var fades = loop && play;
         source.Clip = clip;
-        source.Volume = volume;
+        source.Volume = fades ? 0f : volume;
         source.Loop = loop;
-        if (GameBean.isSoundOn == 1) source.Play();
+        if (play) source.Play();
+        if (fades) _fading.Add((source, volume));
+    }
+
+    // Follows the time the loop has played; a loop stopped or paused on the way keeps its full volume.
+    protected override void LateUpdate()
+    {
+        for (var i = _fading.Count - 1; i >= 0; i--)
+        {
+            var (source, volume) = _fading[i];
+            var u = source.IsPlaying ? source.Time / LoopFadeIn : 1f;
+            if (u >= 1f)
+            {
+                source.Volume = volume;
+                _fading.RemoveAt(i);
+            }
+            else source.Volume = volume * u * u * (3f - 2f * u);
+        }
     }
 }

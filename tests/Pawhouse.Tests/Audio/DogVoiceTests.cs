@@ -34,6 +34,19 @@ public sealed class DogVoiceTests
         Assert.True(firstMillisecond < 0.1f * peak, $"{name} is at {firstMillisecond / peak:P0} of its peak within 1 ms");
     }
 
+    [Fact]
+    public void VoicesAreAboutEquallyLoudExceptTheSnores()
+    {
+        var snores = new[] { SoundName.ShuiJiao, SoundName.ShaFaXiuXi };
+        var loudness = AllVoices.Except(snores)
+            .Select(n => SynthesisedAudio.Sounds[n]!)
+            .Select(c => (c.Name, Db: ClipFigures.LoudnessDb(c.Samples, c.SampleRate)))
+            .OrderBy(v => v.Db).ToArray();
+        var median = loudness[loudness.Length / 2].Db;
+        var outside = loudness.Where(v => Math.Abs(v.Db - median) > 6).Select(v => $"{v.Name} {v.Db - median:+0.0;-0.0} dB");
+        Assert.True(!outside.Any(), $"voices beyond 6 dB of the median ({median:F1} dB): {string.Join(", ", outside)}");
+    }
+
     [Theory]
     [MemberData(nameof(Voices))]
     public void VoiceLengthSuitsItsState(SoundName name)

@@ -155,6 +155,34 @@ public sealed class MusicPlayerTests : IDisposable
     }
 
     [Fact]
+    public void LoopRisesFromSilenceWhileOneShotsPlayAtTheirVolume()
+    {
+        var tap = Pool.playSoundLoop(_player.Clip(SoundName.scence_shuilongtou), 0.8f)!;
+        var click = Pool.playSound(_player.Clip(SoundName.ui_click), 0.6f)!;
+        Assert.Equal(0f, tap.Volume);
+        Assert.Equal(0.6f, click.Volume);
+
+        var rise = new List<float>();
+        for (var t = 0f; t < SoundPlay.LoopFadeIn + 0.1f; t += Frame)
+        {
+            _world.Frame(Frame);
+            rise.Add(tap.Volume);
+        }
+        Assert.Equal(rise.Order(), rise);
+        Assert.Contains(rise, v => v is > 0.2f and < 0.6f);
+        Assert.Equal(0.8f, rise[^1]);
+
+        // A sound that must play takes its source at once, rising loop or not.
+        Pool.indexAS = 2;
+        var shower = Pool.playSoundLoop(_player.Clip(SoundName.scence_chongshui), 1f)!;
+        _world.Frame(Frame);
+        var gold = Pool.MustPlaySound(_player.Clip(SoundName.scence_goldBilng), 0.5f)!;
+        Assert.Same(shower, gold);
+        _world.Frame(Frame);
+        Assert.Equal(0.5f, gold.Volume);
+    }
+
+    [Fact]
     public void PlayMusicWhileMusicIsOffLeavesTheCurrentTrack()
     {
         _player.playMusic(MusicName.bg_lobby);

@@ -11,6 +11,9 @@ public sealed class SynthesisedClipTests
                 nameof(SoundName.scence_music1), nameof(SoundName.scence_music2) }
             .Concat(Enum.GetNames<MusicName>()));
 
+    // Sounds whose weight is meant to be felt: an explosion's rumble.
+    private static readonly HashSet<string> DeepSounds = new() { nameof(SoundName.feiji_Boom) };
+
     public static TheoryData<SoundName> GeneralSounds =>
         new(Enum.GetValues<SoundName>().Where(n => n <= MusicControl.LastGeneralSound));
 
@@ -79,8 +82,9 @@ public sealed class SynthesisedClipTests
     }
 
     /// <summary>
-    /// Named, finite, audible and below clipping; a one-shot ends on silence, a clip played from silence
-    /// starts without a click, and a loop wraps from its end to its start without one.
+    /// Named, finite, audible and below clipping, centred on zero, and mostly above the band small
+    /// speakers drop; a one-shot ends on silence, a clip played from silence starts without a click,
+    /// and a loop wraps from its end to its start without one.
     /// </summary>
     internal static void AssertClean(string name, AudioClip clip, bool loop, bool fromSilence)
     {
@@ -91,6 +95,13 @@ public sealed class SynthesisedClipTests
         var peak = s.Max(MathF.Abs);
         Assert.True(peak <= 0.98f, $"{name} peaks at {peak}");
         Assert.True(peak > 0.05f, $"{name} is silent");
+
+        // An offset is inaudible but eats headroom and thumps when the sound starts and stops.
+        var dc = ClipFigures.DcShare(s);
+        Assert.True(dc < 0.03, $"{name} sits off zero by {dc:P1} of its level");
+        // Laptop speakers play little under 150 Hz; a sound living there is lost on them.
+        var low = ClipFigures.LowBandShare(s, clip.SampleRate);
+        Assert.True(low <= 0.75 || DeepSounds.Contains(name), $"{name} has {low:P0} of its energy below 150 Hz");
 
         if (!loop) Assert.True(MathF.Abs(s[^1]) < 0.01f, $"{name} ends on {s[^1]}, not silence");
         if (fromSilence)

@@ -121,7 +121,7 @@ internal static class DogVoices
     /// <summary>Scooting its bottom along the floor: grunts over the shuffle of fur.</summary>
     public static AudioClip CengPiGu(string name)
     {
-        var v = new PuppyVoice(1.4f, 0.36f);
+        var v = new PuppyVoice(1.4f, 0.44f);
         v.Grunt(0f, 420f, 0.7f);
         v.Scratch(0.15f, 0.9f, 0.35f, rate: 4f, low: 500f);
         v.Grunt(0.65f, 460f, 0.6f);
@@ -142,7 +142,7 @@ internal static class DogVoices
     /// <summary>Turning round to lick a paw.</summary>
     public static AudioClip ZhuanShenTianZhi(string name)
     {
-        var v = new PuppyVoice(1.3f, 0.34f);
+        var v = new PuppyVoice(1.3f, 0.42f);
         v.Paw(0.02f, 0.5f);
         v.Paw(0.16f, 0.45f, 150f);
         v.Sniff(0.28f, 1, 0.4f);
@@ -153,7 +153,7 @@ internal static class DogVoices
     /// <summary>Tongue out: happy panting and a lick.</summary>
     public static AudioClip TuSheTou(string name)
     {
-        var v = new PuppyVoice(1.2f, 0.32f);
+        var v = new PuppyVoice(1.2f, 0.4f);
         v.Pant(0.02f, 5, 0.18f, 0.7f);
         v.Lap(1.02f, 0.5f);
         return v.ToClip(name);
@@ -162,7 +162,7 @@ internal static class DogVoices
     /// <summary>Settling into a crouch: a "hmph", the bump of sitting, a breath out.</summary>
     public static AudioClip BanDun(string name)
     {
-        var v = new PuppyVoice(0.95f, 0.34f);
+        var v = new PuppyVoice(0.95f, 0.42f);
         v.Grunt(0f, 380f, 0.6f);
         v.Paw(0.2f, 0.6f, 130f);
         v.Sigh(0.35f, 0.55f, 0.5f);
@@ -275,10 +275,10 @@ internal static class DogVoices
     /// <summary>Trotting: pit-pat paws and light breathing. Loops seamlessly.</summary>
     public static AudioClip ZouLu(string name)
     {
-        var v = PuppyVoice.Loop(2f, 0.3f);
+        var v = PuppyVoice.Loop(2f, 0.42f);
         for (var i = 0; i < 8; i++) v.Paw(0.02f + i * 0.25f, i % 2 == 0 ? 0.8f : 0.6f, i % 2 == 0 ? 170f : 150f);
-        v.Air(0.3f, 0.45f, 0.15f, 500f, 2500f, attack: 0.1f);
-        v.Air(1.3f, 0.45f, 0.15f, 500f, 2500f, attack: 0.1f);
+        v.Air(0.3f, 0.45f, 0.25f, 500f, 2500f, attack: 0.1f);
+        v.Air(1.3f, 0.45f, 0.25f, 500f, 2500f, attack: 0.1f);
         return v.ToClip(name);
     }
 
@@ -411,7 +411,7 @@ internal static class DogVoices
     /// <summary>Low in spirits: a long sigh and a wistful "play with me?".</summary>
     public static AudioClip XinQing(string name)
     {
-        var v = new PuppyVoice(1.6f, 0.34f);
+        var v = new PuppyVoice(1.6f, 0.3f);
         v.Sigh(0f, 0.8f, 0.8f, 340f);
         v.Whine(0.8f, 0.72f, 0.6f, 700f, 640f, 800f);
         return v.ToClip(name);
@@ -490,9 +490,9 @@ internal static class DogVoices
     /// <summary>Its whiskers touched: a twitch of sniffs, then a sneeze and a shake.</summary>
     public static AudioClip DianHuXu(string name)
     {
-        var v = new PuppyVoice(0.8f, 0.38f);
+        var v = new PuppyVoice(0.8f, 0.44f);
         v.Sniff(0f, 2, 0.4f, 0.06f);
-        v.Sneeze(0.15f, 0.9f);
+        v.Sneeze(0.15f, 0.55f);
         v.EarFlap(0.5f, 0.25f, 0.4f, 19f);
         return v.ToClip(name);
     }
@@ -542,7 +542,7 @@ internal static class DogVoices
     /// <summary>Dirty and itchy: a snort, a scratch, a grumbling whine.</summary>
     public static AudioClip XiangXiZao(string name)
     {
-        var v = new PuppyVoice(1.6f, 0.36f);
+        var v = new PuppyVoice(1.6f, 0.3f);
         v.Air(0f, 0.12f, 0.8f, 800f, 4000f, attack: 0.008f);
         v.Scratch(0.2f, 0.6f, 0.5f, rate: 9f, low: 1500f);
         v.Whine(0.95f, 0.6f, 0.7f, 800f, 700f, 880f);
@@ -695,7 +695,7 @@ internal static class DogVoices
     /// <summary>Highest: a big boing, a yip and a delighted "awoo!".</summary>
     public static AudioClip BengChuang5(string name)
     {
-        var v = new PuppyVoice(1.35f, 0.4f);
+        var v = new PuppyVoice(1.35f, 0.34f);
         Spring(v, 0f, 170f, 0.9f);
         v.Yip(0.15f, 1200f, 0.7f);
         v.Howl(0.35f, 0.9f, 0.9f, 700f, 1050f, 1150f, 1000f);

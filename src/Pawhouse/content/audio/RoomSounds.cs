@@ -38,7 +38,8 @@ internal static class RoomSounds
     {
         var t = new Track(0.6f, 0.45f);
         Voices.Swish(t, 0f, 0.3f, 0.7f, 400f, 900f, 44);
-        Voices.Thump(t, 0.28f, 1f, 90f);
+        Voices.Thump(t, 0.28f, 0.6f, 90f);
+        Voices.Knock(t, 0.28f, 0.8f, 240f);
         Voices.Tick(t, 0.3f, 800f, 0.5f);
         return t.ToClip(name);
     }
@@ -58,20 +59,21 @@ internal static class RoomSounds
     /// <summary>The juicer's motor running up, whirring and winding down.</summary>
     public static AudioClip scence_ClickJuice(string name)
     {
-        var t = new Track(1.5f, 0.28f);
+        var t = new Track(1.5f, 0.32f);
         var motor = new Envelope(0.15f, 0f, 1f, 0.25f);
-        t.Tone(0f, 1.1f, Wave.Square, Pitch.Slide(60f, 95f, 0.25f).WithVibrato(11f, 0.3f), motor, 0.5f, 600f);
-        t.Noise(0f, 1.1f, motor, 0.6f, 300f, 2500f, 46);
+        t.Tone(0f, 1.1f, Wave.Square, Pitch.Slide(60f, 95f, 0.25f).WithVibrato(11f, 0.3f), motor, 0.4f, 1500f);
+        t.Noise(0f, 1.1f, motor, 0.9f, 300f, 2500f, 46);
         return t.ToClip(name);
     }
 
     public static AudioClip scence_iceOpen(string name)
     {
-        var t = new Track(0.5f, 0.4f);
-        t.NoiseStrike(0f, 0.006f, 0.06f, 0.8f, 200f, 1200f, 47);
-        Voices.Thump(t, 0f, 0.4f, 160f);
+        var t = new Track(0.5f, 0.45f);
+        t.NoiseStrike(0f, 0.006f, 0.06f, 0.8f, 400f, 3000f, 47);
+        Voices.Thump(t, 0f, 0.2f, 160f);
+        Voices.Knock(t, 0f, 0.5f, 380f);
         Voices.Swish(t, 0.03f, 0.35f, 0.6f, 400f, 1200f, 48);
-        t.Tone(0.05f, 0.3f, Wave.Sine, 100f, new Envelope(0.1f, 0f, 1f, 0.1f), 0.15f);
+        t.Tone(0.05f, 0.3f, Wave.Triangle, 100f, new Envelope(0.1f, 0f, 1f, 0.1f), 0.08f);
         return t.ToClip(name);
     }
 
@@ -79,8 +81,9 @@ internal static class RoomSounds
     {
         var t = new Track(0.45f, 0.45f);
         Voices.Swish(t, 0f, 0.2f, 0.5f, 400f, 1000f, 49);
-        Voices.Thump(t, 0.18f, 1f, 100f);
-        t.NoiseStrike(0.19f, 0.006f, 0.08f, 0.5f, 200f, 1200f, 50);
+        Voices.Thump(t, 0.18f, 0.6f, 100f);
+        Voices.Knock(t, 0.18f, 0.7f, 320f);
+        t.NoiseStrike(0.19f, 0.006f, 0.08f, 0.5f, 300f, 2500f, 50);
         return t.ToClip(name);
     }
 
@@ -109,8 +112,8 @@ internal static class RoomSounds
         var t = new Track(1.8f, 0.28f);
         var engine = new Envelope(0.2f, 0f, 1f, 0.4f);
         var pitch = Pitch.Slide(70f, 110f, 0.6f).WithVibrato(12f, 0.8f);
-        t.Tone(0f, 1.1f, Wave.Pulse, pitch, engine, 0.6f, 900f);
-        t.Tone(0f, 1.1f, Wave.Triangle, pitch, engine, 0.4f);
+        t.Tone(0f, 1.1f, Wave.Pulse, pitch, engine, 0.6f, 1600f);
+        t.Tone(0f, 1.1f, Wave.Triangle, pitch, engine, 0.25f);
         var beep = new Envelope(0.01f, 0.03f, 0.8f, 0.04f);
         t.Tone(1.3f, 0.09f, Wave.Square, 520f, beep, 0.35f, 1500f);
         t.Tone(1.45f, 0.12f, Wave.Square, 520f, beep, 0.35f, 1500f);

@@ -81,8 +81,10 @@ internal static class UiSounds
     public static AudioClip ui_GiftBox_Down(string name)
     {
         var t = new Track(0.6f, 0.45f);
-        Voices.Thump(t, 0f, 1f, 120f);
-        Voices.Thump(t, 0.16f, 0.45f, 140f);
+        Voices.Thump(t, 0f, 0.7f, 120f);
+        Voices.Knock(t, 0f, 0.5f, 300f);
+        Voices.Thump(t, 0.16f, 0.35f, 140f);
+        Voices.Knock(t, 0.16f, 0.25f, 340f);
         Voices.Bell(t, 0.05f, Hz("E6"), 0.25f, 0.35f);
         return t.ToClip(name);
     }

@@ -37,6 +37,17 @@ internal static class Voices
         track.NoiseStrike(start, 0.008f, 0.05f, gain * 0.6f, 60f, 700f, (uint)(hz * 13));
     }
 
+    /// <summary>
+    /// The hollow knock of a panel meeting its frame, around <paramref name="hz"/>: the part of a door's
+    /// slam that small speakers carry, where a <see cref="Thump"/> is felt more than heard.
+    /// </summary>
+    public static void Knock(Track track, float start, float gain, float hz)
+    {
+        track.Strike(start, Wave.Triangle, Pitch.Slide(hz * 1.15f, hz, 0.03f), 0.004f, 0.09f, gain);
+        track.Strike(start, Wave.Sine, hz * 2.7f, 0.004f, 0.04f, gain * 0.3f);
+        track.NoiseStrike(start, 0.004f, 0.06f, gain * 0.7f, hz * 0.8f, hz * 5f, (uint)(hz * 17));
+    }
+
     /// <summary>A bubble popping: a quick upward chirp.</summary>
     public static void Pop(Track track, float start, float hz, float gain) =>
         track.Strike(start, Wave.Sine, Pitch.Slide(hz, hz * 2.6f, 0.03f), 0.006f, 0.05f, gain);

@@ -14,8 +14,13 @@ internal static class Oscillator
         Wave.Sine => MathF.Sin(MathF.Tau * phase),
         Wave.Triangle => 4f * MathF.Abs(Wrap(phase + 0.75f) - 0.5f) - 1f,
         Wave.Square => Trapezoid(Wrap(phase + Edge / 2), 0.5f),
-        _ => Trapezoid(Wrap(phase + Edge / 2), 0.25f),
+        _ => Trapezoid(Wrap(phase + Edge / 4), PulseWidth) - PulseMean,
     };
+
+    // A quarter-wide pulse sits below zero on average (its mean is 2 × width − 1); lifting it by that
+    // much keeps a tone from pushing the speaker off centre, and the shift of Edge / 4 starts it at zero.
+    private const float PulseWidth = 0.25f;
+    private const float PulseMean = 2f * PulseWidth - 1f;
 
     private static float Wrap(float p) => p - MathF.Floor(p);
 
