@@ -21,7 +21,7 @@ public sealed partial class AnimController
     {
         var room = home.CurrentRoom;
         if (room == home.GameRoom && GameRoom_ToolController.instance is { isPlayToy: true }) return false;
-        return room != home.BengChuangRoom && room != home.ShowerRoom && !isAnim_state;
+        return room != home.BengChuangRoom && room != home.ShowerRoom && !isAnim_state && !SleepRoomController.DogInBed(home);
     }
 
     private static string? Reaction(string? tag) => tag switch

@@ -33,7 +33,7 @@ public sealed partial class GameDateControl
         Down_jie(-(int)row.jiezhi);
         Down_QingJie(-(int)row.qingjiezhi);
         // A sleeping puppy doesn't tire.
-        if (GameControl.instance is not { } home || !SleepingInTheDark(home)) Down_JingLi(-(int)row.jinglizhi);
+        if (GameControl.instance is not { } home || !SleepRoomController.DogInBed(home)) Down_JingLi(-(int)row.jinglizhi);
         Invoke(updateMessage, OnlineTickSeconds);
     }
 

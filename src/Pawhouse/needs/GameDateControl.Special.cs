@@ -23,7 +23,9 @@ public sealed partial class GameDateControl
         var dog = AnimController.instance;
         if (home == null || dog == null) return;
         var room = home.CurrentRoom;
-        if (room == home.GameRoom || room == home.ShowerRoom || room == home.ClothesRoom || room == home.BengChuangRoom || dog.isAnim_state)
+        // A sleeping puppy is neither shown a bubble nor called out of bed by one.
+        if (room == home.GameRoom || room == home.ShowerRoom || room == home.ClothesRoom || room == home.BengChuangRoom || dog.isAnim_state
+            || SleepRoomController.DogInBed(home))
         {
             home.SpecialState.SetActive(false);
             return;
@@ -58,11 +60,6 @@ public sealed partial class GameDateControl
 
     private void ShowTired(GameControl home, bool guideDone)
     {
-        if (SleepingInTheDark(home))
-        {
-            home.SpecialState.SetActive(false);
-            return;
-        }
         Show(home, special_JingLi, Animation_Event_Name.Wait_XiangShuiJiao);
         var potion = guideDone && !home.UI_FoodRoom.ActiveSelf && !home.UI_ClothesRoom.ActiveSelf;
         home.UI_LivingRoom.SetActive(potion);

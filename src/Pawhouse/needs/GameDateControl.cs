@@ -83,10 +83,6 @@ public sealed partial class GameDateControl : Component
         txt_Main_Diamond.Content = GameBean.playerDiamond.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The puppy sleeps in the bedroom with the light off: it doesn't tire and isn't told it's tired.</summary>
-    private static bool SleepingInTheDark(GameControl home) =>
-        home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { islight: false };
-
     private void ShowNeed(Image bar, Text text, int need)
     {
         bar.FillAmount = need / 100f;

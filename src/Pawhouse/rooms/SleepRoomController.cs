@@ -28,6 +28,12 @@ public sealed class SleepRoomController : Component
 
     private Coroutine? _energy;
 
+    /// <summary>
+    /// The puppy is in bed in the dark bedroom. It is free, so the room can be left, but it sleeps on
+    /// through touches and needs: only the lamp, the potion or leaving the room wakes it.
+    /// </summary>
+    public static bool DogInBed(GameControl home) => home.CurrentRoom == home.SleepRoom && instance is { islight: false };
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
@@ -71,7 +77,7 @@ public sealed class SleepRoomController : Component
         var dog = AnimController.instance!;
         switch (tag)
         {
-            case Sleep_Bed:
+            case Sleep_Bed when islight:
                 dog.AnimEnter(Sleep_Dog_WanZhenTou, Node.GetChild(0), Sleep_Scence_WanZhenTou);
                 break;
             case Sleep_YiGui when GameBean.isDoneGuide == 1:

@@ -124,7 +124,7 @@ public class DogAnimationsTests
         rows.Add(N.Food_Dog_ChiDongXi, free, N.Food_ChiBaoLe);
         rows.Add(N.Sleep_Dog_MeiShuiXing, free, N.Sleep_Dog_ShuiJiao);
         rows.Add(N.WC_Dog_ShangWC, Stays, N.WC_Dog_ShangWanWC);
-        rows.Add(N.Sleep_Dog_ShangChuang, nameof(AnimController.AddExp_Sleep), N.Sleep_Dog_ShuiJiao);
+        rows.Add(N.Sleep_Dog_ShangChuang, free, N.Sleep_Dog_ShuiJiao);
         rows.Add(N.Living_Dog_XiuXi_ShangShaFa, Stays, Stays);
         foreach (var hit in new[] { N.Game_PaiQiu_Zuo, N.Game_PaiQiu_You, N.Game_PaiQiu_Zhi }) rows.Add(hit, Stays, N.Game_Dog_daqiu);
         foreach (var move in new[] { N.Game_Dog_BengChuang1, N.Game_Dog_BengChuang2, N.Game_Dog_BengChuang3, N.Game_Dog_BengChuang4, N.Game_Dog_BengChuang5 })

@@ -145,6 +145,34 @@ public class ToiletAndBedroomTests
         game.Run("tap Sleep_Light\nexpect dog.state == bed_shangchaung_dog");
     }
 
+    [Theory]
+    [InlineData("click Btn_LivingRoom")]
+    [InlineData("key back")]
+    public void The_sleeping_puppy_is_free_to_be_left_and_leaving_ends_its_sleep(string leave)
+    {
+        // A pressing need and a touch don't get it out of bed; leaving the room does.
+        var game = In("Btn_SleepRoom", "--set WCzhi=15 --set jinglizhi=50");
+        game.Run("""
+            tap Sleep_Light
+            wait 3.2
+            expect dog.state == bed_shuijiao_dog
+            expect dog.busy == false
+            tap Dog_tou
+            tap Sleep_Bed
+            wait 4
+            expect dog.state == bed_shuijiao_dog
+            expect shown !has SpecialState
+            """);
+        bool Snoring() => game.World.Audio.Playing.Any(s => s.Clip?.Name == nameof(SoundName.ShuiJiao));
+        Assert.True(Snoring());
+        game.Run($"{leave}\nframes 2\nexpect room == LivingRoom\nexpect shown !has UI_SleepRoom\nexpect dog.state != bed_shuijiao_dog");
+        Assert.False(Snoring());
+        Assert.False(GameDateControl.instance!.issleep);
+        var energy = GameBean.jinglizhi;
+        game.Run("wait 12");
+        Assert.True(GameBean.jinglizhi <= energy, "the energy chain runs on outside the bedroom");
+    }
+
     [Fact]
     public void The_robot_vacuum_runs_its_loop_and_the_dog_barks_at_it_leaving_the_dog_free()
     {

@@ -106,7 +106,7 @@ public static class DogAnimations
         g.Music(LivingClips.Music1());
         g.Music(LivingClips.Music2());
 
-        g.Then(BedClips.ShangChuang(), N.Sleep_Dog_ShuiJiao);
+        g.Busy(BedClips.ShangChuang(), then: N.Sleep_Dog_ShuiJiao);
         g.Add(BedClips.ShuiJiao());
         g.Busy(BedClips.ShuiXingLe());
         g.Busy(BedClips.MeiShuiXing(), then: N.Sleep_Dog_ShuiJiao);
