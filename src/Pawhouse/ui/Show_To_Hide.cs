@@ -11,6 +11,7 @@ public sealed class Show_To_Hide : Component
     private const float CheckSeconds = 0.3f;
     private const float HoldSeconds = 1f;
     private const float FadeSeconds = 1.5f;
+    private const float Faint = 0.01f;
 
     /// <summary>Set when the number changes.</summary>
     public bool show;
@@ -33,10 +34,12 @@ public sealed class Show_To_Hide : Component
             {
                 // Taken before the hold, so a change during the hold keeps the number up another round.
                 show = false;
-                Fade(1f);
+                if (_target != 1f) Fade(1f);
                 yield return WaitCache.inst.waitForSeconds(HoldSeconds);
             }
-            else
+            // The fade out starts again at every check, so the number eases away on a long faint tail;
+            // once it is all but gone the last fade is left to run, and an idle number costs nothing.
+            else if (_target != 0f || _group.Alpha >= Faint)
             {
                 Fade(0f);
             }
@@ -44,10 +47,8 @@ public sealed class Show_To_Hide : Component
         }
     }
 
-    // A fade already under way to the same opacity is left to run, so an idle number costs nothing.
     private void Fade(float alpha)
     {
-        if (alpha == _target) return;
         _target = alpha;
         World.Tweens.KillAll(_group);
         _group.DOFade(alpha, FadeSeconds);

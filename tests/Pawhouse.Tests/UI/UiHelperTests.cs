@@ -46,6 +46,20 @@ public class UiHelperTests : UiFixture
         Assert.True(once.Alpha < 0.05f, $"once later: {once.Alpha}");
     }
 
+    [Fact]
+    public void Need_number_fades_out_on_a_faint_tail_then_rests_at_zero()
+    {
+        var node = Add("number");
+        var group = node.AddComponent(new CanvasGroup { Alpha = 0f });
+        node.AddComponent(new Show_To_Hide { show = true });
+
+        // Held until 1 s, fading from the check at 1.3 s: one 1.5 s fade would be over by 2.8 s.
+        Run(2.9f);
+        Assert.InRange(group.Alpha, 0.03f, 0.2f);
+        Run(5f);
+        Assert.Equal(0f, group.Alpha);
+    }
+
     [Theory]
     [InlineData("Got", 1, "Tip/Got-it_e")]
     [InlineData("Got", 0, "Tip/Got-it")]
