@@ -90,12 +90,11 @@ public class GarmentsTests
 
     [Theory]
     [MemberData(nameof(Cuts))]
-    public void The_wardrobe_finds_each_tops_cut_among_the_dressed_meshes(int top, string mesh)
+    public void Each_top_wears_the_mesh_of_its_cut(int top, string mesh)
     {
         var (_, o) = Dressed();
-        var wardrobe = new ClothesRoomController { DogShangyi1 = o.Shangyi1, DogShangyi2 = o.Shangyi2, DogShangyi3 = o.Shangyi3 };
 
-        Assert.Equal(mesh, wardrobe.TopMesh(top).Name);
+        Assert.Equal(mesh, o.TopMesh(top).Name);
     }
 
     [Theory]

@@ -33,6 +33,67 @@ public sealed class DogOutfit
     public required Material[] Mat_XiangLian { get; init; }
     public required Material[] Mat_XieZi { get; init; }
 
+    /// <summary>The saved value of a slot with nothing worn; any value outside 0..9 reads the same.</summary>
+    public const int Nothing = 100;
+
+    /// <summary>The prefix of the parts only one item of a shared garment wears, followed by the item.</summary>
+    public const string DetailPrefix = "item_";
+
+    public static bool IsItem(int index) => index is >= 0 and < Garments.ItemsPerSlot;
+
+    /// <summary>The top mesh a top's cut uses: 5 the second cut, 3, 6, 7 and 8 the third, the rest the first.</summary>
+    public Node TopMesh(int index) => index switch
+    {
+        5 => Shangyi2,
+        3 or 6 or 7 or 8 => Shangyi3,
+        _ => Shangyi1,
+    };
+
+    /// <summary>Puts item <paramref name="index"/> of <paramref name="slot"/> on the dog; a value outside 0..9 takes the slot off.</summary>
+    public void Show(ClothesType slot, int index)
+    {
+        var worn = IsItem(index);
+        switch (slot)
+        {
+            case ClothesType.SHANGYI:
+                var top = worn ? TopMesh(index) : null;
+                foreach (var mesh in new[] { Shangyi1, Shangyi2, Shangyi3 }) mesh.SetActive(mesh == top);
+                if (top != null) Dress(top, Mat_ShangYi[index], index);
+                break;
+            case ClothesType.YANJING:
+                ShowOne(YanJing, index);
+                break;
+            case ClothesType.MAOZI:
+                ShowOne(MaoZi, index);
+                break;
+            case ClothesType.XIANGLIAN:
+                XiangLian.SetActive(worn);
+                if (worn) Dress(XiangLian, Mat_XiangLian[index], index);
+                break;
+            case ClothesType.XIEZI:
+                foreach (var shoe in XieZi)
+                {
+                    shoe.SetActive(worn);
+                    if (worn) Dress(shoe, Mat_XieZi[index], index);
+                }
+                break;
+        }
+    }
+
+    private static void ShowOne(Node[] items, int index)
+    {
+        for (var i = 0; i < items.Length; i++) items[i].SetActive(i == index);
+    }
+
+    // A shared garment takes the item's material and shows only that item's own parts.
+    private static void Dress(Node garment, Material material, int index)
+    {
+        SetMaterial(garment, material);
+        var own = DetailPrefix + index;
+        foreach (var child in garment.Children)
+            if (child.Name.StartsWith(DetailPrefix, StringComparison.Ordinal)) child.SetActive(child.Name == own);
+    }
+
     /// <summary>Gives <paramref name="material"/> to every fabric mesh of <paramref name="garment"/>, the garment node included.</summary>
     public static void SetMaterial(Node garment, Material material)
     {

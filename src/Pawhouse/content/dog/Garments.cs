@@ -15,6 +15,16 @@ public static class Garments
     /// <summary>Hats 8 and 9 are helmets: they hang under "toukui", the others under "maozi".</summary>
     public static bool IsHelmet(int hat) => hat >= 8;
 
+    /// <summary>The ten materials of a slot's items, in item order.</summary>
+    internal static Material[] Fabrics(ClothesType slot) => slot switch
+    {
+        ClothesType.SHANGYI => TopFabrics(),
+        ClothesType.YANJING => DogGlasses.Fabrics(),
+        ClothesType.MAOZI => DogHats.Fabrics(),
+        ClothesType.XIANGLIAN => NecklaceFabrics(),
+        _ => ShoeFabrics(),
+    };
+
     /// <summary>Builds every garment on <paramref name="dog"/>, hidden, and returns them with the slots' materials.</summary>
     public static DogOutfit Dress(Node dog)
     {
@@ -57,7 +67,7 @@ public static class Garments
 
     // Tops, by item: tee, coral tee, mint polo, raincoat, sailor shirt, tutu dress, hero hoodie, knit hoodie,
     // and the pack's velvet coat and silver sequin jersey. Cheap items are soft cotton, dear ones shine.
-    private static Material[] TopFabrics() =>
+    internal static Material[] TopFabrics() =>
     [
         new(Color.Hex("#6EC3F2"), 0f, 0.2f),
         new(Color.Hex("#FF8A6B"), 0f, 0.2f),
@@ -72,7 +82,7 @@ public static class Garments
     ];
 
     // Collars rise from plain leather to metal, pearls and a glowing ice chain.
-    private static Material[] NecklaceFabrics() =>
+    internal static Material[] NecklaceFabrics() =>
     [
         new(Color.Hex("#E53E3E"), 0f, 0.35f),
         new(Color.Hex("#3D7BE0"), 0f, 0.35f),
@@ -87,7 +97,7 @@ public static class Garments
     ];
 
     // Sneakers in bright colours, then patent black, gold and light-up ones.
-    private static Material[] ShoeFabrics() =>
+    internal static Material[] ShoeFabrics() =>
     [
         new(Color.Hex("#E8504A"), 0f, 0.3f),
         new(Color.Hex("#4A90E2"), 0f, 0.3f),

@@ -24,7 +24,7 @@ public static class HomeDog
         var dog = PuppyModel.Build(anchor, breed);
         dog.AddComponent(new AudioSource());
         DogEffects.Attach(dog);
-        Dress(dog, wardrobe);
+        wardrobe.Outfit = Garments.Dress(dog);
 
         var controller = dog.AddComponent<AnimController>();
         var animator = dog.AddComponent(new Animator { Controller = DogAnimations.Controller(), Receiver = controller });
@@ -56,23 +56,6 @@ public static class HomeDog
             resources.Register("doglook/Nestra2_Ears_" + breed, new Material(c.Ear, 0f, PuppyModel.FurGloss));
             resources.Register("doglook/Nestra2_Eye_" + breed, new Material(PuppyColors.Eye, 0f, 0.95f));
         }
-    }
-
-    private static void Dress(Node dog, ClothesRoomController wardrobe)
-    {
-        var outfit = Garments.Dress(dog);
-        wardrobe.DogShangyi1 = outfit.Shangyi1;
-        wardrobe.DogShangyi2 = outfit.Shangyi2;
-        wardrobe.DogShangyi3 = outfit.Shangyi3;
-        wardrobe.DogMaoZi = outfit.MaoZi;
-        wardrobe.DogYanJing = outfit.YanJing;
-        wardrobe.DogXiangLian = outfit.XiangLian;
-        wardrobe.DogXieZi = outfit.XieZi;
-        wardrobe.Mat_ShangYi = outfit.Mat_ShangYi;
-        wardrobe.Mat_YanJing = outfit.Mat_YanJing;
-        wardrobe.Mat_MaoZi = outfit.Mat_MaoZi;
-        wardrobe.Mat_XiangLian = outfit.Mat_XiangLian;
-        wardrobe.Mat_XieZi = outfit.Mat_XieZi;
     }
 
     private static MeshRenderer Renderer(Node dog, string path) => dog.Find(path)!.GetComponent<MeshRenderer>()!;

@@ -46,6 +46,7 @@ public static class HomeScene
         WireBubbles(clock, home.SpecialState);
         var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
         RoomLayers.Wire(home, rooms.Living, rooms.Shower);
+        ClothesRoomUi.Build(home.UI_ClothesRoom, wardrobe, scene.World.Resources);
         HomeMessages.Build(canvas, home);
         RoomLayers.Shop(canvas, home);
         PauseMenu.Build(canvas);
