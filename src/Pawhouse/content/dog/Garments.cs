@@ -40,12 +40,16 @@ public static class Garments
         var toukui = maoziSlot.Add("toukui");
         var yanjing = Require(dog, PuppyModel.HeadPath + "/slot_yanjing").Add("yanjing");
 
+        // Each cut starts in the first item that wears it.
+        var plain = Hidden(DogTops.Plain(torso, topFabrics[0]));
+        var coat = Hidden(DogTops.Coat(torso, topFabrics[3]));
+        GarmentDetails.Tops(torso, plain, coat);
+
         var outfit = new DogOutfit
         {
-            // Each cut starts in the first item that wears it.
-            Shangyi1 = Hidden(DogTops.Plain(torso, topFabrics[0])),
+            Shangyi1 = plain,
             Shangyi2 = Hidden(DogTops.Tutu(torso, topFabrics[5])),
-            Shangyi3 = Hidden(DogTops.Coat(torso, topFabrics[3])),
+            Shangyi3 = coat,
             MaoZi = DogHats.Build(maozi, toukui, hatFabrics),
             YanJing = DogGlasses.Build(yanjing, glassesFabrics),
             XiangLian = Hidden(Necklace(Require(dog, PuppyModel.BodyPath + "/slot_xianglian"), necklaceFabrics[0])),
@@ -111,16 +115,14 @@ public static class Garments
         new(Color.Hex("#6FF0FF"), 0.35f, 0.8f),
     ];
 
-    private static readonly Material Gold = new(Color.Hex("#F6C445"), 0.05f, 0.9f);
     private static readonly Material Sole = new(Color.Hex("#FFFDF6"), 0f, 0.2f);
 
-    // A band round the neck, its front dipping onto the chest, with a bell under the chin.
+    // A band round the neck, its front dipping onto the chest, with each item's pendant under the chin.
     private static Node Necklace(Node slot, Material fabric)
     {
         var necklace = slot.Add("xianglian");
         Fabric(necklace, "band", MeshShape.Torus, new(0f, 0f, 0.02f), new(0.48f, 0.16f, 0.46f), fabric, new(24f, 0f, 0f));
-        var bell = Trim(necklace, "bell", MeshShape.Sphere, new(0f, -0.105f, 0.185f), new(0.075f, 0.075f, 0.075f), Gold);
-        Trim(bell, "slit", MeshShape.Box, new(0f, -0.2f, 0.45f), new(0.7f, 0.12f, 0.1f), new Material(Color.Hex("#8A5A1C")));
+        GarmentDetails.Necklace(necklace);
         return necklace;
     }
 
@@ -144,6 +146,7 @@ public static class Garments
         Trim(shoe, "toe", MeshShape.Sphere, new(0f, -0.012f, 0.07f), new(0.12f, 0.07f, 0.09f), Sole);
         Trim(shoe, "cuff", MeshShape.Torus, new(0f, 0.05f, -0.01f), new(0.16f, 0.2f, 0.16f), Sole);
         Trim(shoe, "lace", MeshShape.Capsule, new(0f, 0.054f, 0.05f), new(0.016f, 0.06f, 0.016f), Sole, new(0f, 0f, 90f));
+        GarmentDetails.Shoe(shoe);
         return shoe;
     }
 

@@ -15,7 +15,7 @@ public static class ClothesRoomUi
     private static readonly Color Rose = Color.Hex("#F27BA6");
     private static readonly Color RoseDark = Color.Hex("#C9507D");
     private static readonly Color Blush = Color.Hex("#FFE6EF");
-    private static readonly Color Clear = new(0, 0, 0, 0);
+    private static readonly Color Tint = Palette.Green.WithAlpha(0.07f);
 
     /// <summary>The handler names the tiles' buttons carry, by slot.</summary>
     private static readonly string[] Handlers = ["SelectShangYi", "SelectYanjing", "SelectMaoZi", "SelectXiangLian", "SelectXieZi"];
@@ -130,7 +130,7 @@ public static class ClothesRoomUi
         var flag = new Node("ClothesListSelectFlag") { Rect = new UIRect { Size = new Vector2(TileW + 10, TileH + 10) } };
         foreach (var (name, inset) in new[] { ("rim", 0f), ("rim_inner", 3f) })
         {
-            var rim = UiKit.Panel(flag, name, 0, 0, TileW + 10 - 2 * inset, TileH + 10 - 2 * inset, Clear, 30 - inset, false);
+            var rim = UiKit.Panel(flag, name, 0, 0, TileW + 10 - 2 * inset, TileH + 10 - 2 * inset, Tint, 30 - inset, false);
             rim.Outline = Palette.Green;
             rim.RaycastTarget = false;
         }
@@ -148,8 +148,8 @@ public static class ClothesRoomUi
         UiKit.Picture(frame, "lock", GarmentIcons.Lock(), 0, 90, 130, 130);
         UiKit.Localised(frame, "text", "unlock_text", 0, -20, 740, 70, 40, Palette.Ink, true);
         var price = UiKit.Rect(frame, "price", 0, -90, 300, 70);
-        UiKit.Picture(price, "gem", HudIcons.Diamond(), -60, 0, 64, 64);
-        wardrobe.Txt_LuckMoney = UiKit.Label(price, "Txt_LuckMoney", "0", 30, 0, 160, 64, 50, Palette.Blue, true, Color.White, TextAlign.Left);
+        UiKit.Picture(price, "gem", HudIcons.Diamond(), -50, 0, 64, 64);
+        wardrobe.Txt_LuckMoney = UiKit.Label(price, "Txt_LuckMoney", "0", 60, 0, 130, 64, 50, Palette.Blue, true, Color.White, TextAlign.Left);
         UiKit.Mark(UiKit.Button(frame, "PayLuck", 0, -190, 360, 110, Palette.Green, wardrobe.PayLuck, "unlock_button", null, 50));
         UiKit.Mark(UiKit.IconButton(frame, "CloseLuckTip", 370, 220, 100, Palette.Red, Icons.Close(), wardrobe.CloseLuckTip));
         dialog.SetActive(false);
