@@ -27,5 +27,6 @@ public static class GameStatics
         SleepRoomController.instance = null;
         LivingRoomController.instance = null;
         GameRoom_ToolController.instance = null;
+        ShopController.instance = null;
     }
 }

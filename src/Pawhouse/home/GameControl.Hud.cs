@@ -73,18 +73,17 @@ public sealed partial class GameControl
 
     private static Text DialogText(Node dialog) => dialog.Find("frame/t_text")!.GetComponent<Text>()!;
 
-    public void OnClick_Gold() => OpenShop();
-    public void OnClick_Diamond() => OpenShop();
-    public void OpenShopPackage() => OpenShop();
-    public void OnClick_Food() => OpenShop();
-    public void OnClick_Toys() => OpenShop();
+    public void OnClick_Gold() => OpenShop(shopType.Gold);
+    public void OnClick_Diamond() => OpenShop(shopType.Diamond);
+    public void OpenShopPackage() => OpenShop(shopType.Package);
+    public void OnClick_Food() => OpenShop(shopType.Food);
+    public void OnClick_Toys() => OpenShop(shopType.Toy);
 
-    // The shop's pages come with the shop; until then its panel opens on its own.
-    private void OpenShop()
+    // The shop puts itself on the panel stack each time it is shown.
+    private void OpenShop(shopType page)
     {
-        MusicControl.instance?.playSound(SoundName.ui_clickOpen);
         UI_Shoping.SetActive(true);
-        FrameworkInit.instance?.addPanel(UI_Shoping, CloseShop);
+        ShopController.instance?.ShopType(page);
     }
 
     /// <summary>Closes the shop; it is also the shop's entry on the panel stack, so it reports the panel closed.</summary>
@@ -98,7 +97,8 @@ public sealed partial class GameControl
 
     public void Close_Shopping()
     {
-        CloseShop();
+        if (ShopController.instance is { } shop) shop.CloseShop();
+        else CloseShop();
         FrameworkInit.instance?.QueueRemove("CloseShop");
     }
 }

@@ -58,6 +58,18 @@ public sealed partial class GameControl
         Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), "X" + amount);
     }
 
+    /// <summary>
+    /// An item unlocked early in the shop (<paramref name="name"/> is "food_" or "toy_" and its id). Until
+    /// the unlocked-item panel is built, the "got it" badge confirms it and the strips refresh.
+    /// </summary>
+    public void Fun_Unlock_Item(string name, int amount, string description)
+    {
+        MusicControl.instance?.playSound(SoundName.ui_ShowReword);
+        UI_Got.SetActive(true);
+        UpdateFoodTool();
+        UpdateToyTool();
+    }
+
     /// <summary>The level rose: the puppy cheers.</summary>
     public void LevelUp()
     {

@@ -3,7 +3,7 @@ namespace Pawhouse;
 // Food and toy counts and shop unlock flags live in the store only, keyed by item id.
 public sealed partial class GameBean
 {
-    private const int MaxItemCount = 1000000;
+    public const int MaxItemCount = 1000000;
 
     /// <summary>Adds to a food's owned count (kept within 0..1000000) and refreshes the food strip's badges.</summary>
     public static void saveNumber_Food(int id, int number)
@@ -25,6 +25,8 @@ public sealed partial class GameBean
 
     /// <summary>Writes the unlock flag of a good; <paramref name="name"/> is "food_" or "toy_" and the id.</summary>
     public static void saveGoodsLock(string name, int isLuck) => Store.SetInt(name + "_lock", isLuck);
+
+    public static int GetGoodsLock(string name) => Store.GetInt(name + "_lock");
 
     public static int GetFoodLock(int id) => Store.GetInt("food_" + id + "_lock");
 

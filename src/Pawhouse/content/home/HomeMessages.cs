@@ -47,7 +47,12 @@ public static class HomeMessages
         var frame = UiKit.Panel(dialog, "frame", 0, 0, 900, 520, Palette.Paper).Node;
         UiKit.Picture(frame, "icon", icon, 0, 160, 150, 150);
         UiKit.Label(frame, "t_text", "", 0, 10, 800, 130, 48, Palette.Ink, true).Wrap = true;
-        UiKit.Mark(UiKit.Button(frame, "buy", 0, -160, 380, 110, Palette.Green, buy, "buy", null, 50));
+        // Buying closes the dialog and opens the shop's page in its place.
+        UiKit.Mark(UiKit.Button(frame, "buy", 0, -160, 380, 110, Palette.Green, () =>
+        {
+            home.CloseNoneDiamondOrGold();
+            buy();
+        }, "buy", null, 50));
         UiKit.Mark(UiKit.IconButton(frame, "CloseNoneDiamondOrGold", 400, 210, 100, Palette.Red, Icons.Close(), home.CloseNoneDiamondOrGold));
         dialog.SetActive(false);
         return dialog;

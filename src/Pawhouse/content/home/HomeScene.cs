@@ -47,9 +47,9 @@ public static class HomeScene
         var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
         RoomLayers.Wire(home, rooms.Living, rooms.Shower);
         ClothesRoomUi.Build(home.UI_ClothesRoom, wardrobe, scene.World.Resources);
-        HomeMessages.Build(canvas, home);
-        RoomLayers.Shop(canvas, home);
         PauseMenu.Build(canvas);
+        ShopScene.Build(canvas, home);
+        HomeMessages.Build(canvas, home);
         root.SetActive(true);
     }
 

@@ -26,13 +26,6 @@ public static class RoomLayers
         home.UI_WuXing = Layer(canvas, "UI_WuXing");
     }
 
-    /// <summary>The shop's panel, above the not-enough dialogs: they stay open under it until it closes.</summary>
-    public static void Shop(Node canvas, GameControl home)
-    {
-        home.UI_Shoping = Panel(canvas, "UI_Shoping", "shop");
-        UiKit.Mark(UiKit.IconButton(home.UI_Shoping.Find("frame")!, "Close_Shopping", 560, 330, 100, Palette.Red, Icons.Close(), home.Close_Shopping));
-    }
-
     /// <summary>Close buttons of the layers whose controllers live on the rooms.</summary>
     public static void Wire(GameControl home, LivingRoomController living, ShowerRoomController shower)
     {
