@@ -44,6 +44,7 @@ public sealed class ShopController : Component
     public Node[] Page1_Toys = [], Page2_Toys = [];
     public int toypage = 1;
     public Image Btn_toy_left = null!, Btn_toy_right = null!;
+    public Text toyPageText = null!;
     public Node libao1 = null!, libao2 = null!, libao3 = null!;
     public Node foodpackage = null!, toypackage = null!, clothesPackage = null!;
 
@@ -318,6 +319,7 @@ public sealed class ShopController : Component
         foreach (var tile in Page2_Toys) tile.SetActive(page == 2);
         Btn_toy_left.Sprite = page == 1 ? left_an : left_liang;
         Btn_toy_right.Sprite = page == 2 ? right_an : right_liang;
+        toyPageText.Content = page + " / 2";
     }
 
     public void OnClick_FoodPackage()

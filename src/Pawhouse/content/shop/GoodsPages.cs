@@ -34,7 +34,7 @@ public static class GoodsPages
         }
         shop.Btn_food_left = Arrow(page, "Btn_food_left", -1, shop.left_an, shop.Food_Left);
         shop.Btn_food_right = Arrow(page, "Btn_food_right", 1, shop.right_liang, shop.Food_Right);
-        shop.foodPageText = UiKit.Label(page, "foodpage", "1 / 4", 0, -368, 200, 50, 34, Palette.InkSoft, true);
+        shop.foodPageText = PageLabel(page, "foodpage");
     }
 
     private static void Toys(Node frame, ShopController shop)
@@ -52,6 +52,7 @@ public static class GoodsPages
         shop.Page2_Toys = tiles[PerPage..];
         shop.Btn_toy_left = Arrow(page, "Toy_Left", -1, shop.left_an, shop.Toy_Left);
         shop.Btn_toy_right = Arrow(page, "Toy_Right", 1, shop.right_liang, shop.Toy_Right);
+        shop.toyPageText = PageLabel(page, "toypage");
     }
 
     private static Node Content(Node page, string name)
@@ -59,6 +60,8 @@ public static class GoodsPages
         var viewport = UiKit.Rect(page, "Viewport", 0, 20, ShopController.FoodPageWidth, 700);
         return UiKit.Rect(viewport, name, 0, 0, 10, 10);
     }
+
+    private static Text PageLabel(Node page, string name) => UiKit.Label(page, name, "1", 0, -368, 200, 50, 34, Palette.InkSoft, true);
 
     /// <summary>A tile's place on its page: three columns, two rows.</summary>
     private static (float X, float Y) Spot(int id)

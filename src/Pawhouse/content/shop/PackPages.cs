@@ -78,10 +78,10 @@ public static class PackPages
     {
         var offer = UiKit.Mark(UiKit.Fill(root, name));
         UiKit.Shade(offer);
-        var card = Card(offer, "frame", 0, 0, 620, 700, pack.Tint);
-        Contents(card, pack, 50);
-        UiKit.Mark(UiKit.Button(card, buyName, 0, -260, 320, 104, Palette.Green, buy, "buy", null, 48));
-        UiKit.Mark(UiKit.IconButton(card, "Close_" + name, 290, 330, 100, Palette.Red, Icons.Close(), () => shop.ClosePackageOffer(offer)));
+        var card = Card(offer, "frame", 0, 0, 620, 600, pack.Tint);
+        Contents(card, pack, 40);
+        UiKit.Mark(UiKit.Button(card, buyName, 0, -210, 320, 104, Palette.Green, buy, "buy", null, 48));
+        UiKit.Mark(UiKit.IconButton(card, "Close_" + name, 290, 280, 100, Palette.Red, Icons.Close(), () => shop.ClosePackageOffer(offer)));
         offer.SetActive(false);
         return offer;
     }
