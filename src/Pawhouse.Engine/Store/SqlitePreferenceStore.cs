@@ -101,13 +101,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public int GetInt(string key, int defaultValue = 0)
     {
         using var reader = Query(_get, key);
-        return reader.Read() && reader.GetInt32(0) == KindInt ? (int)reader.GetInt64(1) : defaultValue;
+        return reader.Read() && Value(reader, 0) is int value ? value : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
     {
         using var reader = Query(_get, key);
-        return reader.Read() && reader.GetInt32(0) == KindText ? reader.GetString(2) : defaultValue;
+        return reader.Read() && Value(reader, 0) is string value ? value : defaultValue;
     }
 
     public void SetInt(string key, int value) => Execute(_setInt, key, value);
@@ -131,7 +131,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         command.CommandText = "SELECT key, kind, int_value, text_value FROM prefs";
         using var reader = command.ExecuteReader();
         while (reader.Read())
-            values[reader.GetString(0)] = reader.GetInt32(1) == KindInt ? (int)reader.GetInt64(2) : reader.GetString(3);
+            if (!reader.IsDBNull(0) && Value(reader, 1) is { } value) values[reader.GetString(0)] = value;
         return values;
     }
 
@@ -148,6 +148,26 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         foreach (var name in parameters) command.Parameters.Add(new SqliteParameter { ParameterName = name });
         command.Prepare();
         return command;
+    }
+
+    /// <summary>
+    /// The value of a row whose kind, int and text columns start at <paramref name="kindColumn"/>: an int,
+    /// a string, or null when the row holds no usable value (a NULL, an unknown kind). Another program may
+    /// have written the file, so an int too wide for 32 bits saturates instead of being cut.
+    /// </summary>
+    private static object? Value(SqliteDataReader reader, int kindColumn)
+    {
+        if (reader.IsDBNull(kindColumn)) return null;
+        var kind = reader.GetInt64(kindColumn);
+        var column = kindColumn + (kind == KindInt ? 1 : 2);
+        if (kind is not (KindInt or KindText) || reader.IsDBNull(column)) return null;
+        return (kind, reader.GetValue(column)) switch
+        {
+            (KindText, var text) => Convert.ToString(text, CultureInfo.InvariantCulture),
+            (_, long wide) => (int)Math.Clamp(wide, int.MinValue, int.MaxValue),
+            (_, double real) when !double.IsNaN(real) => (int)Math.Clamp(real, int.MinValue, int.MaxValue),
+            _ => null,
+        };
     }
 
     private static SqliteDataReader Query(SqliteCommand command, string key)

@@ -116,6 +116,34 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(55L, command.ExecuteScalar());
     }
 
+    [Fact]
+    public void Values_another_program_left_read_as_absent_or_saturate()
+    {
+        Directory.CreateDirectory(_folder);
+        CreateDatabase(SavePath,
+            "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID",
+            """
+            INSERT INTO prefs VALUES
+                ('nullInt', 0, NULL, NULL), ('nullText', 1, NULL, NULL), ('wide', 0, 4294967296, NULL),
+                ('low', 0, -9223372036854775808, NULL), ('real', 0, 1e30, NULL), ('word', 0, 'abc', NULL),
+                ('unknownKind', 7, 3, 'x'), ('number', 1, NULL, 12), ('fine', 0, 5, NULL)
+            """);
+
+        using var store = SqlitePreferenceStore.Open(SavePath, Now);
+        Assert.Null(store.Recovered);
+        Assert.Equal(-1, store.GetInt("nullInt", -1));
+        Assert.Equal("none", store.GetString("nullText", "none"));
+        Assert.Equal(int.MaxValue, store.GetInt("wide"));
+        Assert.Equal(int.MinValue, store.GetInt("low"));
+        Assert.Equal(int.MaxValue, store.GetInt("real"));
+        Assert.Equal(-1, store.GetInt("word", -1));
+        Assert.Equal((-1, "none"), (store.GetInt("unknownKind", -1), store.GetString("unknownKind", "none")));
+        Assert.Equal("12", store.GetString("number"));
+        Assert.Equal(
+            new Dictionary<string, object> { ["fine"] = 5, ["low"] = int.MinValue, ["number"] = "12", ["real"] = int.MaxValue, ["wide"] = int.MaxValue },
+            store.Snapshot());
+    }
+
     public static TheoryData<string, Action<string>> DamagedFiles => new()
     {
         { "garbage", path => File.WriteAllBytes(path, Enumerable.Range(0, 4096).Select(i => (byte)(i * 37)).ToArray()) },
