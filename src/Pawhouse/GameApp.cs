@@ -113,6 +113,8 @@ public sealed class GameApp
             }
             if (!fixedStep || _platform.HasWindow) _platform.Pace(World.TargetFrameRate);
         }
+        // A normal quit (the window closed, the quit dialog, the script's end) pays what care still owes.
+        PendingPayments.FinishAll();
         if (_options.Stats is { } stats)
         {
             try

@@ -44,10 +44,12 @@ public sealed class LaunchValues : Component
 
     protected override void Awake()
     {
+        using var change = World.Store.BeginTransaction();
         foreach (var (key, number, text) in _sets)
         {
             if (number is { } n) World.Store.SetInt(key, n);
             else World.Store.SetString(key, text ?? "");
         }
+        change.Commit();
     }
 }

@@ -31,8 +31,10 @@ public sealed partial class AnimController
     public void IceBoxGold()
     {
         if (GameBean.iceBox != 0) return;
+        using var change = GameBean.Transaction();
         GameBean.saveNumber_Food(FridgeGiftFood, 1);
         GameControl.instance?.Get_Gift(iceGift, "X 1");
         GameBean.saveIceBox(1);
+        change.Commit();
     }
 }

@@ -12,17 +12,24 @@ public sealed partial class AnimController
     private const float ToyEndSeconds = 0.7f;
     private const float ShakeSeconds = 1f;
 
-    public void Add_JieZhi()
+    public void Add_JieZhi() => PendingPayments.Settle(PendingPayment.Meal, PayMeal);
+
+    /// <summary>What a meal pays, at the eating clip's moment or at once when the game quits first.</summary>
+    public void PayMeal()
     {
+        using var change = GameBean.Transaction();
         GameDateControl.instance?.update_Message(Icon_Main.JiE, MealHunger);
         GameBean.addPlayerExp(GameData.jingyanDataList[GameBean.playerLv].chidongxi_jingyan, false);
         GameBean.Add_Task0(1);
+        change.Commit();
     }
 
     public void ShangWanCeSuo()
     {
+        using var change = GameBean.Transaction();
         GameDateControl.instance?.update_Message(Icon_Main.WC, 100);
         GameControl.instance?.Add_WcExp();
+        change.Commit();
     }
 
     public void AddExp_Sleep() => GameBean.Add_Task3(1);
@@ -81,19 +88,30 @@ public sealed partial class AnimController
         if (toys == null) return;
         toys.CurrentToy?.SetActive(false);
         if (toys.Toys.Length > 10 && toys.Toys[10].ActiveSelf) toys.Toys[10].SetActive(false);
+        PendingPayments.Settle(PendingPayment.Toy, () => PayToy(toys.Current_ToyID));
+        StartCoroutine(MoodBar(toys));
+    }
+
+    /// <summary>
+    /// What a toy pays. The toy task is counted here with the rest rather than with the mood bar a
+    /// moment later, so the toy's pay is one change.
+    /// </summary>
+    public static void PayToy(int toyId)
+    {
+        using var change = GameBean.Transaction();
         var home = GameControl.instance;
         if (home != null && GameBean.Get_xinqingzhi() - home.Enter_xinqing > 10) home.Add_xinqingExp();
-        var toy = GameData.toyshopDataList[toys.Current_ToyID];
+        var toy = GameData.toyshopDataList[toyId];
         GameBean.addPlayerExp(toy.Exp, false);
         GameDateControl.instance?.update_Message(Icon_Main.XinQing, toy.ShuXingZhi);
-        StartCoroutine(MoodBar(toys));
+        GameBean.Add_Task4(1);
+        change.Commit();
     }
 
     private IEnumerator<object?> MoodBar(GameRoom_ToolController toys)
     {
         yield return new WaitForSeconds(MoodBarDelay);
         toys.xinqingtiao?.DOFillAmount(GameBean.xinqingzhi / 100f, MoodBarSeconds);
-        GameBean.Add_Task4(1);
         yield return new WaitForSeconds(ToyEndSeconds);
         toys.isPlayToy = false;
     }

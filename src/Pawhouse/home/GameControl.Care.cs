@@ -29,8 +29,10 @@ public sealed partial class GameControl
         yield return new WaitForSeconds(ShakeSeconds);
         if (GameBean.qingjiezhi - EnterYuShi_qingjiezhi > BathRise)
         {
+            using var change = GameBean.Transaction();
             GameBean.addPlayerExp(Level.xizao_jingyan);
             GameBean.Add_Task2(1);
+            change.Commit();
         }
         effect_ShuaiShui.SetActive(false);
     }

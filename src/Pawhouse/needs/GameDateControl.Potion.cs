@@ -15,8 +15,12 @@ public sealed partial class GameDateControl
         }
         home.UI_LivingRoom.SetActive(false);
         home.UI_SleepRoom.SetActive(false);
-        update_Message(Icon_Main.Diamond, -PotionPrice);
-        update_Message(Icon_Main.JingLi, 100);
+        using (var change = GameBean.Transaction())
+        {
+            update_Message(Icon_Main.Diamond, -PotionPrice);
+            update_Message(Icon_Main.JingLi, 100);
+            change.Commit();
+        }
 
         var dog = AnimController.instance!;
         if (home.CurrentRoom == home.SleepRoom && SleepRoomController.instance is { effect_Sleep.ActiveSelf: true } bedroom)

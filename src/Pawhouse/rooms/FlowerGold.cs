@@ -32,14 +32,20 @@ public sealed class FlowerGold : Component
 
     private void Collect(AnimController dog)
     {
-        GameBean.saveFlowerGold(1);
+        // The day's coins are taken now and their gold paid on landing: both are kept in the save.
+        using (var change = GameBean.Transaction())
+        {
+            GameBean.saveFlowerGold(1);
+            PendingPayments.Open(PendingPayment.FlowerGold, Gold, () => Paid(dog));
+            change.Commit();
+        }
         for (var i = 0; i < coins.Length; i++)
         {
             var coin = coins[i].GetComponent<FlowerGold>()!;
             coin._flying = true;
             if (coin.Node.ChildCount > 0) coin.Node.GetChild(0).SetActive(true);
             var tween = coin.Node.DOMove(endPos.Position, FlySeconds);
-            if (i == coins.Length - 1) tween.OnComplete(() => Paid(dog));
+            if (i == coins.Length - 1) tween.OnComplete(() => PendingPayments.Finish(PendingPayment.FlowerGold));
         }
     }
 

@@ -50,6 +50,8 @@ public sealed class FoodRoom_ToolController : Component
         var dog = AnimController.instance!;
         if (GameBean.WCzhi <= ToiletTooLow && GameBean.isDoneGuide == 1)
         {
+            // The refusal cuts short a meal still being eaten; that food is gone, so it pays now.
+            PendingPayments.Finish(PendingPayment.Meal);
             dog.isAnim_state = false;
             dog.AnimEnter(BuXiangYao);
             return;
@@ -61,7 +63,11 @@ public sealed class FoodRoom_ToolController : Component
         MusicControl.instance?.playSound(SoundName.ui_click);
         if (IsPoured(food_ID)) Pour(food_ID, food);
         else Serve(food_ID, food, dog);
+        // The food is taken now and paid for when the eating clip gets there: both are kept in the save.
+        using var change = GameBean.Transaction();
         GameBean.saveNumber_Food(food_ID, -1);
+        PendingPayments.Open(PendingPayment.Meal, food_ID, dog.PayMeal);
+        change.Commit();
     }
 
     public void OnClick_Add() => GameControl.instance?.OnClick_Food();

@@ -62,8 +62,12 @@ public sealed class YuShi_UIController : Component
         if (isGetGold == 1) return;
         isGetGold = 1;
         Gold_Cube.SetActive(true);
-        GameBean.Store.SetInt(RewardKey, 1);
-        GameDateControl.instance?.update_Message(Icon_Main.Gold, GuideGold);
+        using (var change = GameBean.Transaction())
+        {
+            GameBean.Store.SetInt(RewardKey, 1);
+            GameDateControl.instance?.update_Message(Icon_Main.Gold, GuideGold);
+            change.Commit();
+        }
         effectGold.SetActive(true);
         MusicControl.instance?.playSound(SoundName.scence_goldBilng);
         Gold_Cube.SetActive(false);

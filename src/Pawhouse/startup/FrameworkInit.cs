@@ -41,10 +41,12 @@ public sealed partial class FrameworkInit : Component
         GameBean.Bind(World);
         if (isShowGuide)
         {
+            using var fresh = World.Store.BeginTransaction();
             World.Store.DeleteAll();
             World.Store.SetInt("isDoGuide", 0);
             if (!string.IsNullOrEmpty(isJumpGuide))
                 World.Store.SetInt("numberGuideIndex", int.Parse(isJumpGuide, CultureInfo.InvariantCulture));
+            fresh.Commit();
         }
         GameBean.Set_GameLanguage(LanguageOf(systemLanguage));
         World.DontDestroyOnLoad(Node);

@@ -11,6 +11,7 @@ public sealed class selectController : Component
     {
         MusicControl.instance?.playSound(SoundName.ui_click);
         var offered = select?.ChildCount > 2 ? select.GetChild(2).Name : null;
+        using var change = World.Store.BeginTransaction();
         var (id, name) = offered switch
         {
             "player_1" => (1, "ruz"),
@@ -29,6 +30,7 @@ public sealed class selectController : Component
         GameBean.SaveTime("firstGameTime", GameBean.firstGameTime);
         GameBean.isFirstGame = 1;
         World.Store.SetInt("isFirstGame", 1);
+        change.Commit();
         LoadSceneControl.loadSceneLoadingHUD(SceneName.Game);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class GameBean
     public static void AddFanPaiCount()
     {
         // Through the reader, so a count not yet read since launch is not lost.
-        fanpaiCount = getFanpaiCount + 1;
+        fanpaiCount = Clamp((long)getFanpaiCount + 1, 0, int.MaxValue);
         Store.SetInt("fanpaiCount", fanpaiCount);
     }
 

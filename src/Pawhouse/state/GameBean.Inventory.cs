@@ -19,9 +19,9 @@ public sealed partial class GameBean
         GameControl.instance?.UpdateToyTool();
     }
 
-    public static int GetNumber_Food(int id) => Store.GetInt("food_" + id);
+    public static int GetNumber_Food(int id) => GetCount("food_" + id);
 
-    public static int GetNumber_Toy(int id) => Store.GetInt("toy_" + id);
+    public static int GetNumber_Toy(int id) => GetCount("toy_" + id);
 
     /// <summary>Writes the unlock flag of a good; <paramref name="name"/> is "food_" or "toy_" and the id.</summary>
     public static void saveGoodsLock(string name, int isLuck) => Store.SetInt(name + "_lock", isLuck);
@@ -32,6 +32,8 @@ public sealed partial class GameBean
 
     public static int GetToyLock(int id) => Store.GetInt("toy_" + id + "_lock");
 
+    private static int GetCount(string key) => Math.Clamp(Store.GetInt(key), 0, MaxItemCount);
+
     private static void AddCount(string key, int number) =>
-        Store.SetInt(key, Clamp((long)Store.GetInt(key) + number, 0, MaxItemCount));
+        Store.SetInt(key, Clamp((long)GetCount(key) + number, 0, MaxItemCount));
 }

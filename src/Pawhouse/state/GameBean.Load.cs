@@ -2,7 +2,10 @@ namespace Pawhouse;
 
 public sealed partial class GameBean
 {
-    /// <summary>Reads every saved value into memory, then runs the daily reset.</summary>
+    /// <summary>
+    /// Reads every saved value into memory, then runs the daily reset. Values outside their range (a save
+    /// edited by hand, or from an older build) are brought into it, in memory and in the store.
+    /// </summary>
     public static void readGameSave()
     {
         var s = Store;
@@ -10,15 +13,15 @@ public sealed partial class GameBean
         isMusicOn = s.GetInt("isMusicOn", 1);
         isFristInGame = s.GetInt("isFristInGame");
         gameLanguage = s.GetInt("gameLanguage");
-        playerLv = s.GetInt("playerLv", 1);
-        playerExp = s.GetInt("playerExp");
-        playerGolds = s.GetInt("playerGolds");
-        playerDiamond = s.GetInt("playerDiamond");
-        xinqingzhi = s.GetInt("xinqingzhi");
-        jiezhi = s.GetInt("jiezhi");
-        WCzhi = s.GetInt("WCzhi");
-        qingjiezhi = s.GetInt("qingjiezhi");
-        jinglizhi = s.GetInt("jinglizhi");
+        playerLv = ReadInt("playerLv", 1, 1, Math.Max(1, GameData.jingyanDataList.Length - 1));
+        playerExp = ReadInt("playerExp", 0, 0, int.MaxValue);
+        playerGolds = ReadInt("playerGolds", 0, 0, int.MaxValue);
+        playerDiamond = ReadInt("playerDiamond", 0, 0, int.MaxValue);
+        xinqingzhi = ReadInt("xinqingzhi", 0, 0, MaxNeed);
+        jiezhi = ReadInt("jiezhi", 0, 0, MaxNeed);
+        WCzhi = ReadInt("WCzhi", 0, 0, MaxNeed);
+        qingjiezhi = ReadInt("qingjiezhi", 0, 0, MaxNeed);
+        jinglizhi = ReadInt("jinglizhi", 0, 0, MaxNeed);
         switchDogID = s.GetInt("switchDogID");
         dogName = s.GetString("dogName");
         isFirstGame = s.GetInt("isFirstGame");
@@ -35,18 +38,18 @@ public sealed partial class GameBean
             TaskProgress(id) = s.GetInt("Task_" + id);
             TaskGot(id) = s.GetInt("GotTask_" + id);
         }
-        NoGet_taskNumber = s.GetInt("NoGet_taskNumber", 6);
-        lastTime_choujiang = s.GetInt("lastTime_choujiang");
+        NoGet_taskNumber = ReadInt("NoGet_taskNumber", TaskCount, 0, TaskCount);
+        lastTime_choujiang = ReadInt("lastTime_choujiang", 0, 0, 2);
         flower = s.GetInt("flower");
         iceBox = s.GetInt("iceBox");
-        signDay = s.GetInt("signDay");
+        signDay = ReadInt("signDay", 0, 0, 6);
         isSignToDay = s.GetInt("isSignToDay");
         signTime = ReadTime("signTime");
         nextShowGiftBoxTime = ReadTime("nextShowGiftBoxTime");
         nextInterstitialTime = ReadTime("nextInterstitialTime");
         ExitTime = ReadTime("ExitTime");
         loginGameTime = ReadTime("loginGameTime");
-        numberShowWuXing = s.GetInt("numberShowWuXing", 10);
+        numberShowWuXing = ReadInt("numberShowWuXing", 10, 0, 10);
         isRateGame = s.GetInt("isRateGame");
         rate_playLevelCount = s.GetInt("rate_playLevelCount");
         isShare = s.GetInt("isShare");
@@ -68,6 +71,15 @@ public sealed partial class GameBean
         DailyReset();
 
         for (var i = 0; i < playerProp.Length; i++) playerProp[i] = s.GetInt("playerProp" + i);
+    }
+
+    /// <summary>Reads an int key kept within <paramref name="min"/>..<paramref name="max"/>; a value outside is stored back in range.</summary>
+    private static int ReadInt(string key, int defaultValue, int min, int max)
+    {
+        var stored = Store.GetInt(key, defaultValue);
+        var ranged = Math.Clamp(stored, min, max);
+        if (ranged != stored) Store.SetInt(key, ranged);
+        return ranged;
     }
 
     /// <summary>The first launch of a calendar day restarts the daily counters.</summary>

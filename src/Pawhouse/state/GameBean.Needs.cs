@@ -3,6 +3,8 @@ namespace Pawhouse;
 // The five needs, 0..100 where 100 is best. Each Add_ clamps and writes its key.
 public sealed partial class GameBean
 {
+    private const int MaxNeed = 100;
+
     public static void Add_xinqingzhi(int i) => AddNeed(ref xinqingzhi, "xinqingzhi", i);
     public static void Add_jiezhi(int i) => AddNeed(ref jiezhi, "jiezhi", i);
     public static void Add_WCzhi(int i) => AddNeed(ref WCzhi, "WCzhi", i);
@@ -17,7 +19,7 @@ public sealed partial class GameBean
 
     private static void AddNeed(ref int need, string key, int i)
     {
-        need = Clamp((long)need + i, 0, 100);
+        need = Clamp((long)need + i, 0, MaxNeed);
         Store.SetInt(key, need);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class GameBean
         var max = levels.Length - 1;
         if (playerLv >= max) return;
 
-        playerExp += exp;
+        playerExp = Clamp((long)playerExp + exp, 0, int.MaxValue);
         var need = levels[playerLv].UPLevel_jingyan;
         if (playerExp < need)
         {
@@ -49,20 +49,24 @@ public sealed partial class GameBean
 
     public static void savePlayerData()
     {
+        using var change = Transaction();
         Store.SetInt("playerLv", playerLv);
         Store.SetInt("playerExp", playerExp);
         Store.SetInt("playerGolds", playerGolds);
         Store.SetInt("playerDiamond", playerDiamond);
         for (var i = 0; i < playerProp.Length; i++) Store.SetInt("playerProp" + i, playerProp[i]);
+        change.Commit();
     }
 
     public static void saveGameData()
     {
+        using var change = Transaction();
         Store.SetInt("isSoundOn", isSoundOn);
         Store.SetInt("isMusicOn", isMusicOn);
         Store.SetInt("isFristInGame", isFristInGame);
         Store.SetInt("gameLanguage", gameLanguage);
         savePlayerData();
+        change.Commit();
     }
 
     /// <summary>0 Chinese; any other value English.</summary>
@@ -78,7 +82,9 @@ public sealed partial class GameBean
 
     private static void SaveLevel()
     {
+        using var change = Transaction();
         Store.SetInt("playerExp", playerExp);
         Store.SetInt("playerLv", playerLv);
+        change.Commit();
     }
 }

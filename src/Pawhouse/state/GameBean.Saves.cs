@@ -5,17 +5,21 @@ public sealed partial class GameBean
 {
     public static void saveSignData()
     {
+        using var change = Transaction();
         Store.SetInt("signDay", signDay);
         Store.SetInt("isSignToDay", isSignToDay);
         SaveTime("signTime", signTime);
+        change.Commit();
     }
 
     /// <summary>One step down the count-down to the rating prompt (not below 0).</summary>
     public static void saveRateData()
     {
         numberShowWuXing = Clamp((long)numberShowWuXing - 1, 0, 10);
+        using var change = Transaction();
         Store.SetInt("isRateGame", isRateGame);
         Store.SetInt("numberShowWuXing", numberShowWuXing);
+        change.Commit();
     }
 
     public static void saveShareStateData() => Store.SetInt("isShare", isShare);
@@ -38,9 +42,11 @@ public sealed partial class GameBean
     /// <summary>Writes the ad counter, the current time as this launch's time, and the last ad reset.</summary>
     public static void saveAdValuesData()
     {
+        using var change = Transaction();
         Store.SetInt("adOpenValues", adOpenValues);
         SaveTime("time_ad", Now);
         SaveTime("adCdTime", adCdTime);
+        change.Commit();
     }
 
     public static void savenumberGuideIndex(int index)
@@ -62,9 +68,11 @@ public sealed partial class GameBean
 
     public static void saveAwheelData()
     {
+        using var change = Transaction();
         Store.SetInt("isOpenGambling", isOpenGambling);
         Store.SetInt("awheelGetAwradsCount", awheelGetAwradsCount);
         SaveTime("awheelTime", awheelTime);
+        change.Commit();
     }
 
     /// <summary>The heartbeat: the current time is taken as the moment the game was left.</summary>

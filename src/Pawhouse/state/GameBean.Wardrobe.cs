@@ -34,11 +34,13 @@ public sealed partial class GameBean
     /// <summary>Writes the five worn items.</summary>
     public static void saveDogLook()
     {
+        using var change = Transaction();
         Store.SetInt("DogMaoZi", DogMaoZi);
         Store.SetInt("DogXiangLian", DogXiangLian);
         Store.SetInt("DogXieZi", DogXieZi);
         Store.SetInt("DogYanJing", DogYanJing);
         Store.SetInt("DogShangYi", DogShangYi);
+        change.Commit();
     }
 
     private static int GetFlag(string prefix, int id) => Store.GetInt(prefix + id);

@@ -66,10 +66,14 @@ public sealed partial class GameBean : Component
     protected override void Awake()
     {
         Bind(World);
+        // The load writes several keys (the daily reset, refunds, values brought into range): all or none.
+        using var change = Transaction();
         // The first top is always owned.
         Store.SetInt("shangyiB0", 1);
+        PendingPayments.RefundLeftovers();
         readGameSave();
         GuideManange.readGuideSave();
+        change.Commit();
     }
 
     /// <summary>Restores the start values and forgets the store, so each run or test starts clean.</summary>
@@ -78,6 +82,7 @@ public sealed partial class GameBean : Component
     {
         store = null;
         clock = null;
+        PendingPayments.Reset();
         playerLv = playerExp = playerGolds = playerDiamond = 0;
         xinqingzhi = jiezhi = WCzhi = qingjiezhi = jinglizhi = 0;
         gameLanguage = 0;
