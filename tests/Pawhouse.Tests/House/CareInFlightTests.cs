@@ -103,6 +103,29 @@ public class CareInFlightTests
     }
 
     [Fact]
+    public void A_run_dying_inside_the_fridge_gift_or_a_meal_pay_leaves_none_of_its_keys()
+    {
+        var fridge = new MemoryPreferenceStore();
+        var dying = new State.DyingStore(fridge);
+        var game = Arrive(Fed + " --set food_8=1 --set iceBox=0", store: dying);
+        game.UntilFree();
+        game.Run("click Btn_EatRoom\nframes 2");
+        game.UntilFree();
+        dying.DieOnKey = "iceBox";
+        game.Run("tap Food_bingxiang\nwait 4.2");
+        Assert.True(dying.Died);
+        Assert.Equal((1, 0), (fridge.GetInt("food_8"), fridge.GetInt("iceBox")));
+
+        var meal = new MemoryPreferenceStore();
+        dying = new State.DyingStore(meal);
+        game = ServedSausage(dying);
+        dying.DieOnKey = "Task_0";
+        game.Run("wait 5");
+        Assert.True(dying.Died);
+        Assert.Equal((true, 0, 3), (meal.GetInt("jiezhi") < 69, meal.GetInt("playerExp"), meal.GetInt("pending_meal")));
+    }
+
+    [Fact]
     public void A_crash_while_the_flower_coins_fly_lets_them_be_collected_again()
     {
         var store = new MemoryPreferenceStore();

@@ -14,7 +14,7 @@ public abstract class GameBeanFixture : IDisposable
 
     protected MemoryPreferenceStore Store { get; } = new();
 
-    protected World Launch(DateTime now, IReadOnlyDictionary<string, string>? tables = null)
+    protected World Launch(DateTime now, IReadOnlyDictionary<string, string>? tables = null, IPreferenceStore? store = null)
     {
         GameData.Reset();
         GameBean.Reset();
@@ -23,7 +23,7 @@ public abstract class GameBeanFixture : IDisposable
             var shipped = GameData.TableSource;
             GameData.TableSource = name => tables.TryGetValue(name, out var text) ? text : shipped(name);
         }
-        var world = new World(new GameClock(now), Store);
+        var world = new World(new GameClock(now), store ?? Store);
         var start = world.Persistent.Root.Add("start");
         start.AddComponent<GameData>();
         start.AddComponent<GameBean>();
