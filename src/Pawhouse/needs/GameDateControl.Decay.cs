@@ -11,11 +11,14 @@ public sealed partial class GameDateControl
         if (GameBean.ExitTime == DateTime.MinValue) return;
         var minutes = (long)Math.Abs((Clock.Now - GameBean.ExitTime).TotalMinutes);
         var row = GameData.lixianDataList[0];
+        // All five or none: a start cut short would otherwise charge the needs written so far twice.
+        using var change = GameBean.Transaction();
         GameBean.Add_xinqingzhi(-OfflineDecrement(row.xinqingzhi, minutes));
         GameBean.Add_WCzhi(-OfflineDecrement(row.WCzhi, minutes));
         GameBean.Add_jiezhi(-OfflineDecrement(row.jiezhi, minutes));
         GameBean.Add_qingjiezhi(-OfflineDecrement(row.qingjiezhi, minutes));
         GameBean.Add_jinglizhi(-OfflineDecrement(row.jinglizhi, minutes));
+        change.Commit();
     }
 
     public static int OfflineDecrement(float rate, long minutes)
@@ -28,12 +31,16 @@ public sealed partial class GameDateControl
     public void updateMessage()
     {
         var row = GameData.zaixianDataList[0];
-        Down_xinqing(-(int)row.xinqingzhi);
-        Down_WC(-(int)row.WCzhi);
-        Down_jie(-(int)row.jiezhi);
-        Down_QingJie(-(int)row.qingjiezhi);
-        // A sleeping puppy doesn't tire.
-        if (GameControl.instance is not { } home || !SleepRoomController.DogInBed(home)) Down_JingLi(-(int)row.jinglizhi);
+        using (var change = GameBean.Transaction())
+        {
+            Down_xinqing(-(int)row.xinqingzhi);
+            Down_WC(-(int)row.WCzhi);
+            Down_jie(-(int)row.jiezhi);
+            Down_QingJie(-(int)row.qingjiezhi);
+            // A sleeping puppy doesn't tire.
+            if (GameControl.instance is not { } home || !SleepRoomController.DogInBed(home)) Down_JingLi(-(int)row.jinglizhi);
+            change.Commit();
+        }
         Invoke(updateMessage, OnlineTickSeconds);
     }
 
