@@ -3,6 +3,7 @@ using System.Globalization;
 using Pawhouse.Engine;
 using Pawhouse.Tests.Desktop;
 using Pawhouse.Tests.Scenes;
+using Pawhouse.Tests.Startup;
 using Xunit.Abstractions;
 
 namespace Pawhouse.Tests.Robustness;
@@ -75,8 +76,9 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         {
             File.Delete(ready);
             var now = FirstLaunch + launch * BetweenLaunches;
-            using var game = GameProcess.Start(folder, script,
+            using var game = GameProcess.Start(
             [
+                "--headless", "--data-dir", folder, "--script", script,
                 "--now", now.ToString("s", CultureInfo.InvariantCulture), "--seed", launch.ToString(CultureInfo.InvariantCulture),
                 "--set", "flower=0", "--set", "WCzhi=100", "--set", "jiezhi=100", "--set", "xinqingzhi=100",
                 "--set", "qingjiezhi=100", "--set", "jinglizhi=100",
@@ -85,7 +87,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             var clock = Stopwatch.StartNew();
             while (!File.Exists(ready) && !process.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(2);
             var context = $"launch {launch} of {folder}";
-            if (!File.Exists(ready)) throw new Xunit.Sdk.XunitException($"{context}: care never started\n{game.Output}");
+            if (!File.Exists(ready)) throw new Xunit.Sdk.XunitException($"{context}: care never started\n{game.Error}");
 
             // Care runs for about half a second of real time after the state file appears.
             Thread.Sleep(random.Next(0, 500));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pawhouse.Tests.Startup;
 using Xunit.Abstractions;
 
 namespace Pawhouse.Tests.Robustness;
@@ -31,8 +32,8 @@ public sealed class LongRunTests(ITestOutputHelper output) : IDisposable
         ]);
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        using var game = GameProcess.Start(_folder, script,
-            ["--set", "isFirstGame=1", "--set", "isDoGuide=1", "--set", "switchDogID=1"],
+        using var game = GameProcess.Start(
+            ["--headless", "--data-dir", _folder, "--script", script, "--set", "isFirstGame=1", "--set", "isDoGuide=1", "--set", "switchDogID=1"],
             new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = HeapLimit });
         var peak = 0L;
         while (!game.Process.WaitForExit(100))
@@ -43,6 +44,6 @@ public sealed class LongRunTests(ITestOutputHelper output) : IDisposable
         game.Process.WaitForExit();
 
         output.WriteLine($"{hours} h of game time in {clock.Elapsed.TotalSeconds:F1} s; peak working set {peak / (1024.0 * 1024.0):F0} MB");
-        Assert.True(game.Process.ExitCode == 0, $"exit code {game.Process.ExitCode}\n{game.Output}");
+        Assert.True(game.Process.ExitCode == 0, $"exit code {game.Process.ExitCode}\n{game.Error}");
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Pawhouse.Tests.Startup;
 
@@ -9,18 +10,24 @@ public static class GameProcess
 
     public static (int Code, string Out, string Error) Run(string args, string? appFolder = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(appFolder == null ? BuiltApp : Path.Combine(appFolder, "Pawhouse.Desktop.dll"));
-        foreach (var a in args.Split(' ', StringSplitOptions.RemoveEmptyEntries)) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(60_000))
+        using var game = Start(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), appFolder: appFolder);
+        if (!game.Process.WaitForExit(60_000))
         {
-            process.Kill(entireProcessTree: true);
+            game.Process.Kill(entireProcessTree: true);
             throw new TimeoutException($"the game did not end: {args}");
         }
-        return (process.ExitCode, output.Result, error.Result);
+        game.Process.WaitForExit();
+        return (game.Process.ExitCode, game.Out, game.Error);
+    }
+
+    /// <summary>Starts the game and leaves it running, for tests that wait on it or kill it themselves.</summary>
+    public static RunningGame Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? appFolder = null)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(appFolder == null ? BuiltApp : Path.Combine(appFolder, "Pawhouse.Desktop.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+        return new RunningGame(Process.Start(start)!);
     }
 
     /// <summary>
@@ -40,5 +47,44 @@ public static class GameProcess
             File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
         change(data);
         return folder;
+    }
+}
+
+/// <summary>A started game whose console is read as it runs, so a chatty game never blocks on its pipes.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private readonly StringBuilder _out = new(), _error = new();
+
+    internal RunningGame(Process process)
+    {
+        Process = process;
+        process.OutputDataReceived += (_, e) => Append(_out, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(_error, e.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+
+    public string Out => Read(_out);
+
+    public string Error => Read(_error);
+
+    public void Dispose()
+    {
+        if (!Process.HasExited) Process.Kill(entireProcessTree: true);
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private static void Append(StringBuilder text, string? line)
+    {
+        if (line == null) return;
+        lock (text) text.AppendLine(line);
+    }
+
+    private static string Read(StringBuilder text)
+    {
+        lock (text) return text.ToString();
     }
 }
