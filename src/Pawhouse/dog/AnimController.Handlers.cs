@@ -96,7 +96,7 @@ public sealed partial class AnimController
     /// What a toy pays. The toy task is counted here with the rest rather than with the mood bar a
     /// moment later, so the toy's pay is one change.
     /// </summary>
-    public static void PayToy(int toyId)
+    private static void PayToy(int toyId)
     {
         using var change = GameBean.Transaction();
         var home = GameControl.instance;
