@@ -31,19 +31,19 @@ if (saveProblem != null)
     Console.Error.WriteLine(SaveMessage(saveProblem));
     if (options.Headless) return ExitCode.SaveUnusable;
 }
-else if (store!.Recovered is { } recovered)
-{
-    Console.Error.WriteLine("Pawhouse: " + recovered);
-    GameApp.Notice = recovered;
-}
 
 using IPlatform platform = options.Headless ? new NullPlatform() : new RaylibPlatform("Pawhouse");
 // A save that can't be used is told in the lobby, over a game that keeps nothing; closing the notice quits.
 var app = new GameApp(options, platform, (IPreferenceStore?)store ?? new MemoryPreferenceStore(), now, CultureInfo.CurrentUICulture.Name);
 if (saveProblem != null)
 {
-    GameApp.Notice = SaveMessage(saveProblem);
-    GameApp.NoticeQuits = true;
+    app.Notice = SaveMessage(saveProblem);
+    app.NoticeQuits = true;
+}
+else if (store!.Recovered is { } recovered)
+{
+    Console.Error.WriteLine("Pawhouse: " + recovered);
+    app.Notice = recovered;
 }
 app.World.Log.Sink = line => Console.Error.WriteLine(line);
 app.SaveFault = () => store?.Fault;

@@ -34,10 +34,10 @@ public sealed class GameApp
     public Func<string, string>? TableSource { get; set; }
 
     /// <summary>A notice for the player raised before the lobby (a save set aside), shown by the lobby.</summary>
-    public static string? Notice { get; set; }
+    public string? Notice { get; set; }
 
     /// <summary>Set with <see cref="Notice"/> when the game can't go on: closing the notice quits.</summary>
-    public static bool NoticeQuits { get; set; }
+    public bool NoticeQuits { get; set; }
 
     /// <summary>Asked after every frame: a message once the save can't be written any more, which ends the run.</summary>
     public Func<string?> SaveFault { get; set; } = static () => null;
@@ -45,16 +45,10 @@ public sealed class GameApp
     /// <summary>The message that ended the last <see cref="Run"/> early, if any.</summary>
     public string? Fault { get; private set; }
 
-    /// <summary>Clears the game's static singletons so a new run starts clean.</summary>
-    public static void ResetStatics()
-    {
-        GameStatics.Reset();
-    }
-
     /// <summary>Builds the start-up scene; a table or save fault stops here with a message.</summary>
     public void Boot()
     {
-        ResetStatics();
+        GameStatics.Reset();
         if (TableSource != null) GameData.TableSource = TableSource;
         Scenes.Register(World, this);
         World.LoadScene(SceneName.Start);

@@ -1,32 +1,32 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Pawhouse;
 
-/// <summary>Every static of the game, reset so each run and each test starts clean.</summary>
+/// <summary>
+/// Resets every static of the game, so each run and each test starts clean.
+///
+/// The fields are found by reflection: a new <c>[ThreadStatic] public static Foo? instance;</c> is reset
+/// without being listed anywhere. Every mutable static is per thread (tests run side by side, one game
+/// a thread) and starts at its default value; the two holders whose start values are not zero, the
+/// tables and the player state, set them in their own Reset, called here.
+/// </summary>
 public static class GameStatics
 {
+    /// <summary>Every static field of the game that can change: neither const nor readonly.</summary>
+    public static readonly FieldInfo[] Fields = typeof(GameStatics).Assembly.GetTypes()
+        .Where(t => !t.IsDefined(typeof(CompilerGeneratedAttribute)))
+        .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Where(f => !f.IsLiteral && !f.IsInitOnly)
+        .ToArray();
+
     public static void Reset()
     {
-        FrameworkInit.Reset();
-        FrameworkInit.updateUI = null;
-        WaitCache.Reset();
-        LoadSceneControl.Reset();
+        foreach (var field in Fields) field.SetValue(null, DefaultOf(field.FieldType));
         GameData.Reset();
         GameBean.Reset();
-        GameTexts.Reset();
-        AnalysisHelper.Logged.Clear();
-        MusicControl.instance = null;
-        ADController.instance = null;
-        LobbyControl.instance = null;
-        GameControl.instance = null;
-        GameDateControl.instance = null;
-        AnimController.instance = null;
-        ClothesRoomController.inatances = null;
-        FoodRoom_ToolController.instance = null;
-        WCRoomController.instance = null;
-        ShowerRoomController.instance = null;
-        YuShi_UIController.instance = null;
-        SleepRoomController.instance = null;
-        LivingRoomController.instance = null;
-        GameRoom_ToolController.instance = null;
-        ShopController.instance = null;
     }
+
+    private static object? DefaultOf(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) == null ? Activator.CreateInstance(type) : null;
 }

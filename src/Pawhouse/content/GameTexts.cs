@@ -5,7 +5,7 @@ public static class GameTexts
 {
     private const string TableFile = "texts.tsv";
 
-    private static Dictionary<string, (string Zh, string En)>? _texts;
+    [ThreadStatic] private static Dictionary<string, (string Zh, string En)>? _texts;
 
     /// <summary>Reads the table text; a line without three columns, or a key twice, stops with its line and column.</summary>
     public static void Load(string text)
@@ -36,6 +36,4 @@ public static class GameTexts
         var (zh, en) = Pair(key);
         return GameBean.gameLanguage == 1 ? en : zh;
     }
-
-    internal static void Reset() => _texts = null;
 }

@@ -6,7 +6,7 @@ namespace Pawhouse;
 /// <summary>The lobby: a sunny playroom stage with the puppy, the title, play, options and the dog choice.</summary>
 public static class LobbyScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameApp app)
     {
         // Built hidden so the lobby's own start steps see every reference wired.
         var lobbyNode = new Node("Lobby");
@@ -32,11 +32,11 @@ public static class LobbyScene
 
         BuildOptions(canvas, lobby);
         BuildDogChoice(canvas, lobby, stage);
-        if (GameApp.Notice is { } notice)
+        if (app.Notice is { } notice)
         {
-            NoticeDialog.Show(canvas, notice, GameApp.NoticeQuits ? scene.World.Quit : null);
-            GameApp.Notice = null;
-            GameApp.NoticeQuits = false;
+            NoticeDialog.Show(canvas, notice, app.NoticeQuits ? scene.World.Quit : null);
+            app.Notice = null;
+            app.NoticeQuits = false;
         }
         lobbyNode.SetActive(true);
     }

@@ -8,7 +8,7 @@ public static class Scenes
     public static void Register(World world, GameApp app)
     {
         world.RegisterScene(SceneName.Start, s => StartScene.Build(s, app));
-        world.RegisterScene(SceneName.Lobby, LobbyScene.Build);
+        world.RegisterScene(SceneName.Lobby, s => LobbyScene.Build(s, app));
         world.RegisterScene(SceneName.LoadingHUD, LoadingScene.Build);
         world.RegisterScene(SceneName.Game, HomeScene.Build);
     }

@@ -9,7 +9,7 @@ public sealed partial class AnimController
 
     private readonly record struct Row(Pattern Pattern, SoundName Voice, bool FliesOff = false);
 
-    private static readonly Dictionary<string, Row> Rows = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, Row> Rows = new Dictionary<string, Row>(StringComparer.Ordinal)
     {
         [Wait_BanDun] = new(Pattern.Free, SoundName.BanDun),
         [Wait_CengPiGu] = new(Pattern.Free, SoundName.CengPiGu),

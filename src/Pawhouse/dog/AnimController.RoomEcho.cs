@@ -9,7 +9,7 @@ public sealed partial class AnimController
     /// Dog states whose furniture moves along although no room state is asked for with them: the sofa
     /// gives under the puppy, the duvet dents, the bowl jiggles.
     /// </summary>
-    private static readonly Dictionary<string, string> RoomEchoes = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, string> RoomEchoes = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Living_Dog_XiuXi_ShangShaFa] = Living_Scence_XiuXi_ShangShaFa,
         [Living_Dog_XiuXi_XiaShaFa] = Living_Scence_XiuXi_XiaShaFa,

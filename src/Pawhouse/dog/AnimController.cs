@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class AnimController : Component
 {
-    public static AnimController? instance;
+    [ThreadStatic] public static AnimController? instance;
 
     public int lastIdle;
     public int idle_number;

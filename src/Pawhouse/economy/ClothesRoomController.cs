@@ -11,7 +11,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ClothesRoomController : Component
 {
-    public static ClothesRoomController? inatances;
+    [ThreadStatic] public static ClothesRoomController? inatances;
 
     public const string SelectFlagResource = "UI/ClothesListSelectFlag";
 

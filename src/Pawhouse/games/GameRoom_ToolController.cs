@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The play room's toy strip and the toy in play.</summary>
 public sealed class GameRoom_ToolController : Component
 {
-    public static GameRoom_ToolController? instance;
+    [ThreadStatic] public static GameRoom_ToolController? instance;
 
     public bool isPlayToy;
     public Node? CurrentToy;

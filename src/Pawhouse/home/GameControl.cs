@@ -8,7 +8,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class GameControl : Component
 {
-    public static GameControl? instance;
+    [ThreadStatic] public static GameControl? instance;
 
     public CheckUIRaycast checkUIRaycast = null!;
 

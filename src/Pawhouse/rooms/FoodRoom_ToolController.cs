@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class FoodRoom_ToolController : Component
 {
-    public static FoodRoom_ToolController? instance;
+    [ThreadStatic] public static FoodRoom_ToolController? instance;
 
     private const int ToiletTooLow = 20;
     private const float SlideSeconds = 1f;

@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class LivingRoomController : Component
 {
-    public static LivingRoomController? instance;
+    [ThreadStatic] public static LivingRoomController? instance;
 
     /// <summary>The channel pictures on the screen; one shows at a time.</summary>
     public Node[] TV = [];

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class SleepRoomController : Component
 {
-    public static SleepRoomController? instance;
+    [ThreadStatic] public static SleepRoomController? instance;
 
     public const string Sleep_Bed = "Sleep_Bed";
     public const string Sleep_YiGui = "Sleep_YiGui";

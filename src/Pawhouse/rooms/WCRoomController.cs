@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The toilet room: the toilet, the tap, the robot vacuum and the door to the bathroom.</summary>
 public sealed class WCRoomController : Component
 {
-    public static WCRoomController? instance;
+    [ThreadStatic] public static WCRoomController? instance;
 
     public const string WC_MaTong = "WC_MaTong";
     public const string WC_ShuiLongTou = "WC_ShuiLongTou";

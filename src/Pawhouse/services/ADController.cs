@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ADController : Component
 {
-    public static ADController? instance;
+    [ThreadStatic] public static ADController? instance;
 
     public Node? quiteTipObject;
     public Text? quiteTipText;

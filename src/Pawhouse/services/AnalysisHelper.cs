@@ -4,7 +4,9 @@ namespace Pawhouse;
 public static partial class AnalysisHelper
 {
     /// <summary>Every event reported this run, in order ("TaskLog 1 5", "LevelupLog 4").</summary>
-    public static readonly List<string> Logged = new();
+    public static List<string> Logged => _logged ??= new();
+
+    [ThreadStatic] private static List<string>? _logged;
 
     /// <summary>A daily task's progress changed.</summary>
     public static void TaskLog(int eventNumber, int progress) => Logged.Add($"TaskLog {eventNumber} {progress}");

@@ -10,9 +10,9 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class FrameworkInit : Component
 {
-    public static FrameworkInit? instance;
-    public static float screenScaleWidth;
-    public static float screenScaleHeight;
+    [ThreadStatic] public static FrameworkInit? instance;
+    [ThreadStatic] public static float screenScaleWidth;
+    [ThreadStatic] public static float screenScaleHeight;
 
     /// <summary>Developer switch: every launch starts from an empty save and the first-run guide.</summary>
     public bool isShowGuide;
@@ -23,8 +23,8 @@ public sealed partial class FrameworkInit : Component
     public bool isUseSdk;
 
     /// <summary>True when the shooter was opened from the home scene (only then does it pay experience).</summary>
-    public static bool chushifeiji;
-    public static bool PayStarting;
+    [ThreadStatic] public static bool chushifeiji;
+    [ThreadStatic] public static bool PayStarting;
     public bool returnKeyDisable;
 
     /// <summary>The holder of the game's sound sources, shown and hidden by the lobby's sound switch.</summary>
@@ -127,13 +127,5 @@ public sealed partial class FrameworkInit : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-    }
-
-    internal static void Reset()
-    {
-        instance = null;
-        chushifeiji = false;
-        PayStarting = false;
-        screenScaleWidth = screenScaleHeight = 0;
     }
 }

@@ -6,8 +6,10 @@ namespace Pawhouse;
 public static class LoadSceneControl
 {
     /// <summary>The current scene; while the loading screen runs it already holds the target.</summary>
-    public static string sceneName { get; private set; } = "";
-    public static string addSceneName { get; private set; } = "";
+    public static string sceneName { get => _sceneName ?? ""; private set => _sceneName = value; }
+    public static string addSceneName { get => _addSceneName ?? ""; private set => _addSceneName = value; }
+
+    [ThreadStatic] private static string? _sceneName, _addSceneName;
 
     private static World World => FrameworkInit.instance?.World ?? throw new InvalidOperationException("The start-up component is not running.");
 
@@ -44,9 +46,4 @@ public static class LoadSceneControl
 
     public static void unLoadSceneAsync(string name) => World.UnloadScene(name);
 
-    internal static void Reset()
-    {
-        sceneName = "";
-        addSceneName = "";
-    }
 }

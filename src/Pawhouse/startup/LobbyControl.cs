@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The lobby: title, options (music and sound), play, and the dog choice on a first play.</summary>
 public sealed class LobbyControl : Component
 {
-    public static LobbyControl? instance;
+    [ThreadStatic] public static LobbyControl? instance;
 
     public Node? p_lobby;
     public Node? p_option;

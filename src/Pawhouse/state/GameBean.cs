@@ -11,36 +11,37 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class GameBean : Component
 {
-    public static int playerLv, playerExp, playerGolds, playerDiamond;
-    public static int xinqingzhi, jiezhi, WCzhi, qingjiezhi, jinglizhi;
-    public static int gameLanguage, isSoundOn, isMusicOn, isFristInGame;
-    public static int switchDogID, isFirstGame;
-    public static string dogName;
-    public static DateTime firstGameTime;
-    public static int isDoneGuide, numberGuideIndex;
-    public static int DogShangYi, DogMaoZi, DogYanJing, DogXiangLian, DogXieZi;
-    public static int Task_0, Task_1, Task_2, Task_3, Task_4, Task_5;
-    public static int GotTask_0, GotTask_1, GotTask_2, GotTask_3, GotTask_4, GotTask_5;
-    public static int NoGet_taskNumber;
-    public static int lastTime_choujiang, fanpaiCount;
-    public static int flower, iceBox;
-    public static int signDay, isSignToDay;
-    public static DateTime signTime, nextShowGiftBoxTime, nextInterstitialTime, ExitTime;
-    public static int numberShowWuXing, isRateGame, isShare;
-    public static int xianShiTeHui, xianshitehuiL, xianshitehuiR, firstPay;
-    public static int foodPackage, toyPackage, closePackage;
-    public static int isNoAD, isAdState, adOpenValues;
-    public static DateTime time_ad, adCdTime;
-    public static int isOpenGambling, awheelGetAwradsCount;
-    public static DateTime awheelTime;
-    public static int[] playerProp;
-    public static int openGetDoubleGoldsNum, rate_playLevelCount;
-    public static DateTime loginGameTime;
+    // Set by Reset, which start-up runs on every thread before the state is read.
+#pragma warning disable CS8618
+    [ThreadStatic] public static int playerLv, playerExp, playerGolds, playerDiamond;
+    [ThreadStatic] public static int xinqingzhi, jiezhi, WCzhi, qingjiezhi, jinglizhi;
+    [ThreadStatic] public static int gameLanguage, isSoundOn, isMusicOn, isFristInGame;
+    [ThreadStatic] public static int switchDogID, isFirstGame;
+    [ThreadStatic] public static string dogName;
+    [ThreadStatic] public static DateTime firstGameTime;
+    [ThreadStatic] public static int isDoneGuide, numberGuideIndex;
+    [ThreadStatic] public static int DogShangYi, DogMaoZi, DogYanJing, DogXiangLian, DogXieZi;
+    [ThreadStatic] public static int Task_0, Task_1, Task_2, Task_3, Task_4, Task_5;
+    [ThreadStatic] public static int GotTask_0, GotTask_1, GotTask_2, GotTask_3, GotTask_4, GotTask_5;
+    [ThreadStatic] public static int NoGet_taskNumber;
+    [ThreadStatic] public static int lastTime_choujiang, fanpaiCount;
+    [ThreadStatic] public static int flower, iceBox;
+    [ThreadStatic] public static int signDay, isSignToDay;
+    [ThreadStatic] public static DateTime signTime, nextShowGiftBoxTime, nextInterstitialTime, ExitTime;
+    [ThreadStatic] public static int numberShowWuXing, isRateGame, isShare;
+    [ThreadStatic] public static int xianShiTeHui, xianshitehuiL, xianshitehuiR, firstPay;
+    [ThreadStatic] public static int foodPackage, toyPackage, closePackage;
+    [ThreadStatic] public static int isNoAD, isAdState, adOpenValues;
+    [ThreadStatic] public static DateTime time_ad, adCdTime;
+    [ThreadStatic] public static int isOpenGambling, awheelGetAwradsCount;
+    [ThreadStatic] public static DateTime awheelTime;
+    [ThreadStatic] public static int[] playerProp;
+    [ThreadStatic] public static int openGetDoubleGoldsNum, rate_playLevelCount;
+    [ThreadStatic] public static DateTime loginGameTime;
+#pragma warning restore CS8618
 
-    private static IPreferenceStore? store;
-    private static IClock? clock;
-
-    static GameBean() => Reset();
+    [ThreadStatic] private static IPreferenceStore? store;
+    [ThreadStatic] private static IClock? clock;
 
     /// <summary>The store the values are kept in; bound from the world on creation.</summary>
     internal static IPreferenceStore Store => store ?? throw new InvalidOperationException("GameBean is not bound to a world yet.");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pawhouse.Engine;
 
 namespace Pawhouse;
@@ -9,26 +10,29 @@ namespace Pawhouse;
 /// </summary>
 public sealed class GameData : Component
 {
-    public static GameData? instance;
+    [ThreadStatic] public static GameData? instance;
 
-    public static ShopData[] foodshopDataList { get; private set; } = [];
-    public static ShopData[] toyshopDataList { get; private set; } = [];
-    public static PaiData[] fanpaiDataList { get; private set; } = [];
-    public static GiftBoxData[] giftBoxDataList { get; private set; } = [];
-    public static TaskData[] taskDataList { get; private set; } = [];
-    public static QianDaoData[] qiandaoDataList { get; private set; } = [];
-    public static JingYanData[] jingyanDataList { get; private set; } = [];
-    public static UpLevelRewardData[] UpLevelRewardDataList { get; private set; } = [];
-    public static zaixianData[] zaixianDataList { get; private set; } = [];
-    public static lixianData[] lixianDataList { get; private set; } = [];
-    public static ClotheData[] shangyiDataList { get; private set; } = [];
-    public static ClotheData[] maoziDataList { get; private set; } = [];
-    public static ClotheData[] yanjingDataList { get; private set; } = [];
-    public static ClotheData[] xianglianDataList { get; private set; } = [];
-    public static ClotheData[] xieziDataList { get; private set; } = [];
+    // Set by Reset, which start-up runs on every thread before the tables are read.
+#pragma warning disable CS8618
+    [field: ThreadStatic] public static ShopData[] foodshopDataList { get; private set; }
+    [field: ThreadStatic] public static ShopData[] toyshopDataList { get; private set; }
+    [field: ThreadStatic] public static PaiData[] fanpaiDataList { get; private set; }
+    [field: ThreadStatic] public static GiftBoxData[] giftBoxDataList { get; private set; }
+    [field: ThreadStatic] public static TaskData[] taskDataList { get; private set; }
+    [field: ThreadStatic] public static QianDaoData[] qiandaoDataList { get; private set; }
+    [field: ThreadStatic] public static JingYanData[] jingyanDataList { get; private set; }
+    [field: ThreadStatic] public static UpLevelRewardData[] UpLevelRewardDataList { get; private set; }
+    [field: ThreadStatic] public static zaixianData[] zaixianDataList { get; private set; }
+    [field: ThreadStatic] public static lixianData[] lixianDataList { get; private set; }
+    [field: ThreadStatic] public static ClotheData[] shangyiDataList { get; private set; }
+    [field: ThreadStatic] public static ClotheData[] maoziDataList { get; private set; }
+    [field: ThreadStatic] public static ClotheData[] yanjingDataList { get; private set; }
+    [field: ThreadStatic] public static ClotheData[] xianglianDataList { get; private set; }
+    [field: ThreadStatic] public static ClotheData[] xieziDataList { get; private set; }
 
     /// <summary>Gives the text of a table by its name ("food" for food.tsv); tests replace it.</summary>
-    public static Func<string, string> TableSource { get; set; } = ReadShippedTable;
+    [field: ThreadStatic] public static Func<string, string> TableSource { get; set; }
+#pragma warning restore CS8618
 
     protected override void Awake()
     {
@@ -56,7 +60,8 @@ public sealed class GameData : Component
     /// <summary>Parses one wardrobe table.</summary>
     public static ClotheData[] readClotheDataArray(string table) => Load(table, ClotheData.Read);
 
-    /// <summary>Clears the tables so a new run or test starts clean.</summary>
+    /// <summary>Empty tables read from the shipped files: the start of every run and test.</summary>
+    [MemberNotNull(nameof(TableSource))]
     public static void Reset()
     {
         instance = null;
@@ -73,7 +78,9 @@ public sealed class GameData : Component
         TableSource = ReadShippedTable;
     }
 
-    private static readonly Dictionary<string, int> FirstRecordLines = new(StringComparer.Ordinal);
+    private static Dictionary<string, int> FirstRecordLines => _firstRecordLines ??= new(StringComparer.Ordinal);
+
+    [ThreadStatic] private static Dictionary<string, int>? _firstRecordLines;
 
     private static T[] Load<T>(string table, Func<TableRow, T> parse)
     {
@@ -85,7 +92,8 @@ public sealed class GameData : Component
     /// <summary>The file's line number of a loaded table's row, for messages about it.</summary>
     internal static int LineOf(string table, int row) => FirstRecordLines[table] + row;
 
-    private static string ReadShippedTable(string table)
+    /// <summary>The text of a table as shipped beside the game.</summary>
+    public static string ReadShippedTable(string table)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "data");
         try

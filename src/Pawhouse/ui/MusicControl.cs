@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class MusicControl : Component
 {
-    public static MusicControl? instance;
+    [ThreadStatic] public static MusicControl? instance;
 
     /// <summary>The last general sound; the names after it are the dog's voice.</summary>
     public const SoundName LastGeneralSound = SoundName.feiji_huojian_Fly;

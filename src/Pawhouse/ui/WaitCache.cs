@@ -8,7 +8,9 @@ namespace Pawhouse;
 /// </summary>
 public sealed class WaitCache
 {
-    public static WaitCache inst { get; private set; } = new();
+    public static WaitCache inst => _inst ??= new();
+
+    [ThreadStatic] private static WaitCache? _inst;
 
     private readonly Dictionary<float, WaitForSeconds> _waits = new();
     private readonly Lock _lock = new();
@@ -27,5 +29,4 @@ public sealed class WaitCache
         }
     }
 
-    public static void Reset() => inst = new WaitCache();
 }

@@ -29,6 +29,14 @@ public sealed class WindowFixture : IDisposable
     public void Dispose() => _platform?.Dispose();
 }
 
+/// <summary>Tests that open the window run one at a time, after the others.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}
+
+[Collection(WindowCollection.Name)]
 public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
 {
     private static readonly Color Background = Color.Hex("#203040");

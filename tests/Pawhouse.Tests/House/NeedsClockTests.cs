@@ -124,7 +124,7 @@ public class NeedsClockTests
 
     internal static Func<string, string> Tables(string zaixian)
     {
-        var shipped = GameData.TableSource;
+        Func<string, string> shipped = GameData.ReadShippedTable;
         return name => name == "zaixian" ? zaixian : shipped(name);
     }
 }

@@ -16,7 +16,7 @@ public class PanelStackTests
 
     private static (FrameworkInit Init, World World) Start()
     {
-        GameApp.ResetStatics();
+        GameStatics.Reset();
         var world = new World(new GameClock(GameHarness.Start), new MemoryPreferenceStore());
         var init = world.Persistent.Root.Add("start").AddComponent<FrameworkInit>();
         return (init, world);

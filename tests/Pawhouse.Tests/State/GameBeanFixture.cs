@@ -20,7 +20,7 @@ public abstract class GameBeanFixture : IDisposable
         GameBean.Reset();
         if (tables != null)
         {
-            var shipped = GameData.TableSource;
+            Func<string, string> shipped = GameData.ReadShippedTable;
             GameData.TableSource = name => tables.TryGetValue(name, out var text) ? text : shipped(name);
         }
         var world = new World(new GameClock(now), store ?? Store);
@@ -32,12 +32,5 @@ public abstract class GameBeanFixture : IDisposable
 
     protected static string Ticks(DateTime time) => time.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static void ResetStatics()
-    {
-        GameData.Reset();
-        GameBean.Reset();
-        AnalysisHelper.Logged.Clear();
-        GameDateControl.instance = null;
-        FrameworkInit.instance = null;
-    }
+    private static void ResetStatics() => GameStatics.Reset();
 }

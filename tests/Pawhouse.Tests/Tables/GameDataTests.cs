@@ -63,7 +63,7 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void A_malformed_table_stops_creation_with_its_name_and_line()
     {
-        var shipped = GameData.TableSource;
+        Func<string, string> shipped = GameData.ReadShippedTable;
         GameData.TableSource = name => name == "task" ? "id\tfinish_deep\ttype\tnumber\tname\n0\t3\tGold\t60\t喂食\n1\tx\tGold\t80\t玩游戏" : shipped(name);
 
         var e = Assert.Throws<TableFormatException>(() => Create());

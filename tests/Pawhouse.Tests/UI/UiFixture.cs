@@ -30,10 +30,5 @@ public abstract class UiFixture : IDisposable
         for (var i = (int)Math.Round(seconds / Step); i > 0; i--) World.Frame(Step);
     }
 
-    private static void ResetStatics()
-    {
-        GameStatics.Reset();
-        FrameworkInit.updateUI = null;
-        WaitCache.Reset();
-    }
+    private static void ResetStatics() => GameStatics.Reset();
 }

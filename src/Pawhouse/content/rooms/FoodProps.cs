@@ -61,7 +61,7 @@ public static class FoodProps
         new(10, 1, 0.1f, 0.05f, 0.25f, 125f, GoatMilkBottle),
     };
 
-    private static readonly Dictionary<int, Action<Node>> Solids = new()
+    private static readonly IReadOnlyDictionary<int, Action<Node>> Solids = new Dictionary<int, Action<Node>>()
     {
         [3] = Sausage, [4] = Drumstick, [5] = Steak, [6] = BoneBiscuit, [11] = Bread, [12] = Cake, [13] = Cheese,
         [14] = Apple, [15] = Banana, [16] = Carrot, [17] = Egg, [18] = Fish, [19] = Meatballs, [20] = Sandwich,
