@@ -24,7 +24,7 @@ public sealed class AnimationSystem
         {
             if (!animator.IsActiveAndEnabled) continue;
             try { animator.Tick(deltaTime); }
-            catch (Exception e) { _world.Log.Info($"Exception in animator on '{animator.Node.Name}': {e}"); }
+            catch (Exception e) { _world.Log.Exception($"animator on '{animator.Node.Name}'", e); }
         }
     }
 

@@ -199,7 +199,7 @@ public sealed class Animator : Component
             return;
         }
         try { handler.Invoke(receiver!, e); }
-        catch (Exception ex) { World.Log.Info($"Exception in clip event '{e.Handler}' on '{Node.Name}': {ex}"); }
+        catch (Exception ex) { World.Log.Exception($"clip event '{e.Handler}' on '{Node.Name}'", ex); }
     }
 
     private void Sample(float deltaTime)

@@ -159,8 +159,8 @@ public sealed class CoroutineRunner
             try { moved = top.MoveNext(); }
             catch (Exception e)
             {
-                co.Owner.Node.World?.Log.Info($"Exception in sequence of '{co.Owner.Node.Name}': {e}");
                 co.Finished = true;
+                co.Owner.Node.World?.Log.Exception($"sequence of '{co.Owner.Node.Name}'", e);
                 return;
             }
             if (!moved) { co.Stack.Pop(); continue; }

@@ -174,7 +174,8 @@ public sealed class World
     {
         Clock.Advance(seconds);
         Input.BeginFrame();
-        UI.Process();
+        try { UI.Process(); }
+        catch (Exception e) { Log.Exception("a pointer event", e); }
 
         _fixedAccumulator += Clock.DeltaTime;
         while (_fixedAccumulator >= FixedStep - 1e-9)
@@ -246,7 +247,7 @@ public sealed class World
     private void Guard(Component c, Action<Component> hook)
     {
         try { hook(c); }
-        catch (Exception e) { Log.Info($"Exception in {c.GetType().Name} on '{c.Node.Name}': {e}"); }
+        catch (Exception e) { Log.Exception($"{c.GetType().Name} on '{c.Node.Name}'", e); }
     }
 
     // ---- queries ----

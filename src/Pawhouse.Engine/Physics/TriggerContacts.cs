@@ -101,7 +101,7 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         {
             if (components[i] is not THandler handler || !components[i].IsActiveAndEnabled) continue;
             try { call(handler, phase, other); }
-            catch (Exception e) { log.Info($"Exception in trigger handler {components[i].GetType().Name} on '{node.Name}': {e}"); }
+            catch (Exception e) { log.Exception($"trigger handler {components[i].GetType().Name} on '{node.Name}'", e); }
         }
     }
 

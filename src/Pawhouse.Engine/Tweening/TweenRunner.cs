@@ -79,8 +79,8 @@ public sealed class TweenRunner
             try { t.Goto(now - t.CreatedAt); }
             catch (Exception e)
             {
-                _log.Info($"Exception in tween of '{t.Target ?? "no target"}': {e}");
                 t.Stop(notify: false);
+                _log.Exception($"tween of '{t.Target ?? "no target"}'", e);
             }
         }
         var kept = 0;

@@ -2,18 +2,23 @@ using Pawhouse.Engine;
 
 namespace Pawhouse.Tests.Scenes;
 
-/// <summary>The real game on the null platform and the virtual clock, driven by script lines.</summary>
+/// <summary>
+/// The real game on the null platform and the virtual clock, driven by script lines. An exception the
+/// game catches and carries on from fails the test where it was thrown, unless the test expects one.
+/// </summary>
 public sealed class GameHarness
 {
     public static readonly DateTime Start = new(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
-    public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US", Func<string, string>? tables = null)
+    public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US", Func<string, string>? tables = null,
+        bool expectExceptions = false)
     {
         Store = store ?? new MemoryPreferenceStore();
         var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
         list.AddRange(new[] { "--seed", "7" });
         App = new GameApp(LaunchOptions.Parse(list), new NullPlatform(), Store, Start, culture);
         App.World.Log.Sink = null;
+        if (!expectExceptions) App.World.FailOnException();
         App.TableSource = tables;
         App.Boot();
     }
@@ -37,4 +42,14 @@ public sealed class GameHarness
     public string? Text(string path) => State(path)?.ToString();
 
     public bool Shown(string name) => ScriptRunner.FindShown(World, name) != null;
+}
+
+public static class WorldTestExtensions
+{
+    /// <summary>Makes an exception that the world logs and carries on from fail the test at once.</summary>
+    public static World FailOnException(this World world)
+    {
+        world.Log.OnException = line => Assert.Fail("The game threw: " + line);
+        return world;
+    }
 }

@@ -1,5 +1,6 @@
 using Pawhouse;
 using Pawhouse.Engine;
+using Pawhouse.Tests.Scenes;
 
 namespace Pawhouse.Tests.State;
 
@@ -23,7 +24,7 @@ public abstract class GameBeanFixture : IDisposable
             Func<string, string> shipped = GameData.ReadShippedTable;
             GameData.TableSource = name => tables.TryGetValue(name, out var text) ? text : shipped(name);
         }
-        var world = new World(new GameClock(now), store ?? Store);
+        var world = new World(new GameClock(now), store ?? Store).FailOnException();
         var start = world.Persistent.Root.Add("start");
         start.AddComponent<GameData>();
         start.AddComponent<GameBean>();

@@ -1,4 +1,5 @@
 using Pawhouse.Engine;
+using Pawhouse.Tests.Scenes;
 
 namespace Pawhouse.Tests.UI;
 
@@ -12,16 +13,12 @@ public abstract class UiFixture : IDisposable
         ResetStatics();
         World = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore());
         World.Log.Sink = null;
+        World.FailOnException();
     }
 
     protected World World { get; }
 
-    public void Dispose()
-    {
-        ResetStatics();
-        // A component that threw inside a hook is only logged; make it fail the test.
-        Assert.DoesNotContain(World.Log.Lines, line => line.StartsWith("Exception", StringComparison.Ordinal));
-    }
+    public void Dispose() => ResetStatics();
 
     protected Node Add(string name) => World.Persistent.Root.Add(name);
 
