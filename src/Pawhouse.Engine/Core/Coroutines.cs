@@ -117,10 +117,14 @@ public sealed class CoroutineRunner
     internal bool IsInvoking(Component owner, Action action) =>
         _running.Concat(_added).Any(c => !c.Finished && c.Owner == owner && c.Tag is Action a && a.Equals(action));
 
-    /// <summary>Resumes sequences whose wait is of the given kind (null: ordinary waits).</summary>
+    /// <summary>
+    /// Resumes sequences whose wait is of the given kind (null: ordinary waits). A sequence started
+    /// earlier in the frame joins the fixed-step and end-of-frame phases at once, but the ordinary
+    /// phase only from the next frame: a yielded null always waits one whole frame.
+    /// </summary>
     internal void Resume(Type? phase)
     {
-        if (_added.Count > 0) { _running.AddRange(_added); _added.Clear(); }
+        if (phase != null) Join();
         for (var i = 0; i < _running.Count; i++)
         {
             var co = _running[i];
@@ -130,6 +134,14 @@ public sealed class CoroutineRunner
             Step(co);
         }
         _running.RemoveAll(c => c.Finished);
+        if (phase == null) Join();
+    }
+
+    private void Join()
+    {
+        if (_added.Count == 0) return;
+        _running.AddRange(_added);
+        _added.Clear();
     }
 
     private bool Ready(Coroutine co, Type? phase)

@@ -30,6 +30,8 @@ public class FoodRoomTests
             """);
         Assert.True(Tool.isMove);
         Assert.NotEqual(rest.X, bag.Position.X);
+        Assert.False(Dog.isAnim_state, "only the food holds the room");
+        game.Run("click Btn_LivingRoom\nframes 2\nexpect room == FoodRoom");
         game.Run("wait 1.6");
         Assert.True(Tool.Effect_Waters[0].ActiveSelf, "the kibble pours");
         game.Run("""
