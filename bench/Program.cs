@@ -19,6 +19,7 @@ if (window)
 }
 HeadlessSpeed();
 HomeHeadlessSpeed();
+ColdHourAtHome();
 StoreWrites();
 using (var p = Process.GetCurrentProcess())
     Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
@@ -92,6 +93,41 @@ void HomeWindowFrames(RaylibPlatform platform)
         times.Sort();
         Console.WriteLine($"window {name} CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
     }
+}
+
+// One hour of home play in a fresh process, over the same script without the hour: what a cold
+// process (start-up, first calls compiled) spends on the play itself.
+void ColdHourAtHome()
+{
+    var game = Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
+    var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(dir);
+    double Run(string wait)
+    {
+        var script = Path.Combine(dir, "hour.txt");
+        File.WriteAllText(script, "wait 0.3\nclick click_GamePlay\nwait 4\nexpect scene == 002-Game\n" + wait);
+        var best = double.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            File.Delete(Path.Combine(dir, "save.db"));
+            var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { game, "--headless", "--data-dir", dir, "--seed", "3", "--set", "isFirstGame=1", "--set", "isDoGuide=1",
+                                      "--set", "switchDogID=1", "--now", "2026-05-01T09:30:00", "--script", script })
+                info.ArgumentList.Add(a);
+            var watch = Stopwatch.StartNew();
+            using var p = Process.Start(info)!;
+            p.StandardOutput.ReadToEnd();
+            p.StandardError.ReadToEnd();
+            p.WaitForExit();
+            if (p.ExitCode != 0) throw new InvalidOperationException($"The hour script failed ({p.ExitCode}).");
+            best = Math.Min(best, watch.Elapsed.TotalSeconds);
+        }
+        return best;
+    }
+    var startUp = Run("");
+    var hour = Run("wait 3600");
+    Console.WriteLine($"cold process, one hour at home: {hour - startUp:F2} s over its start-up ({startUp:F2} s)");
+    Directory.Delete(dir, true);
 }
 
 void HeadlessSpeed()

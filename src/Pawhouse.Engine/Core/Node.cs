@@ -21,9 +21,30 @@ public sealed class Node
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkMoved(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = value; MarkMoved(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkMoved(); }
+    }
+
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _worldMatrix;
+    private bool _worldDirty = true;
 
     /// <summary>The UI rectangle of a UI node, or null for a scene-space node.</summary>
     public UIRect? Rect { get; set; }
@@ -61,6 +82,7 @@ public sealed class Node
             else parent._children.Insert(index, this);
         }
         SetWorld(parent?._world);
+        MarkMoved();
         RefreshActive();
     }
 
@@ -173,7 +195,27 @@ public sealed class Node
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
-    public Matrix4x4 WorldMatrix => _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+    /// <summary>Local to world; cached until this node or an ancestor moves or changes parent.</summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                _worldMatrix = _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+                _worldDirty = false;
+            }
+            return _worldMatrix;
+        }
+    }
+
+    // A dirty node's descendants are all dirty too, so marking stops at the first dirty one.
+    private void MarkMoved()
+    {
+        if (_worldDirty) return;
+        _worldDirty = true;
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkMoved();
+    }
 
     public Vector3 Position
     {
@@ -240,6 +282,7 @@ public sealed class Node
         foreach (var c in _components.ToArray()) c.DestroyNow();
         _parent?._children.Remove(this);
         _parent = null;
+        MarkMoved();
         _world = null;
     }
 }
