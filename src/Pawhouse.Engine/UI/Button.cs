@@ -11,9 +11,6 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Sound played on every press, set by the game (null: silent).</summary>
-    public static Action<Button>? PressFeedback { get; set; }
-
     public void AddListener(Action action) => _listeners.Add(action);
     public void RemoveAllListeners() => _listeners.Clear();
 

@@ -19,6 +19,7 @@ public sealed class StateManager
     /// <summary>Removes the state; the current state stays as it was, even when it is the one removed.</summary>
     public void RemoveState(StateBase state) => mstateList.Remove(state);
 
+    /// <summary>Does nothing: each room plays its own states.</summary>
     public void ChangeState(Node? currentRoom) { }
 }
 

@@ -32,7 +32,7 @@ public static class HomeScene
         home.GameRoom = GameRoomScene.Build(house);
         home.BengChuangRoom = BengChuangRoomScene.Build(house);
         home.ClothesRoom = ClothesRoomScene.Build(house);
-        home.ShowerRoomAnchor = home.ShowerRoom.GetChild(0).GetChild(0).GetChild(1);
+        home.ShowerRoomAnchor = home.ShowerRoom.Find($"{ShowerRoomScene.ModelName}/{ShowerRoomScene.InnerName}/{RoomKit.AnchorName}")!;
         home.CurrentRoom = home.LivingRoom;
 
         HomeHud.Build(canvas, home, clock);
