@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ShopController : Component
 {
-    public static ShopController? instance;
+    [ThreadStatic] public static ShopController? instance;
 
     public const int FoodPages = 4;
     public const float FoodPageWidth = 1340;

@@ -83,7 +83,6 @@ public sealed partial class GameBean : Component
     {
         store = null;
         clock = null;
-        PendingPayments.Reset();
         playerLv = playerExp = playerGolds = playerDiamond = 0;
         xinqingzhi = jiezhi = WCzhi = qingjiezhi = jinglizhi = 0;
         gameLanguage = 0;

@@ -26,7 +26,9 @@ public sealed record PendingPayment(string Key, Action<int> Refund)
 /// </summary>
 public static class PendingPayments
 {
-    private static readonly Dictionary<PendingPayment, Action> owed = new();
+    [ThreadStatic] private static Dictionary<PendingPayment, Action>? owedNow;
+
+    private static Dictionary<PendingPayment, Action> owed => owedNow ??= new();
 
     /// <summary>
     /// Marks <paramref name="payment"/> as owed, with <paramref name="value"/> for its refund; call it in
@@ -74,9 +76,6 @@ public static class PendingPayments
             store.DeleteKey(payment.Key);
         }
     }
-
-    /// <summary>Forgets what is owed in memory (a new run or test); the markers stay in the store.</summary>
-    public static void Reset() => owed.Clear();
 
     private static void Pay(PendingPayment payment, Action pay)
     {

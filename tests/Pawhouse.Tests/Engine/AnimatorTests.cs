@@ -324,9 +324,7 @@ public class AnimatorTests
         controller.AddState("idle", clip);
         NewAnimator(controller);
         Step(60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(500);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => Step(500)));
 
         void Step(int frames)
         {

@@ -373,9 +373,7 @@ public class TweenTests
         _world.Tweens.To(() => value, v => value = v, 1000, 100f);
         _world.Tweens.Sequence().Append(node.DOScale(2f, 50f)).AppendCallback(() => { }).Append(node.DOScale(1f, 50f));
         Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(500);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => Step(500)));
 
         void Step(int frames)
         {

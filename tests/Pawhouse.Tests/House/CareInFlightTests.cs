@@ -12,9 +12,9 @@ public class CareInFlightTests
 {
     private const string Fed = "--set xinqingzhi=80 --set jiezhi=40 --set WCzhi=80 --set qingjiezhi=80 --set jinglizhi=80 --set food_3=2 --set playerExp=0 --set playerGolds=100 --set flower=0";
 
-    private static GameHarness ServedSausage(IPreferenceStore store)
+    private static GameHarness ServedSausage(IPreferenceStore store, bool expectExceptions = false)
     {
-        var game = Arrive(Fed, store: store);
+        var game = Arrive(Fed, store: store, expectExceptions: expectExceptions);
         game.UntilFree();
         game.Run("""
             click Btn_EatRoom
@@ -107,7 +107,8 @@ public class CareInFlightTests
     {
         var fridge = new MemoryPreferenceStore();
         var dying = new State.DyingStore(fridge);
-        var game = Arrive(Fed + " --set food_8=1 --set iceBox=0", store: dying);
+        // The store's failure stands in for the process dying: the game logs it and goes on.
+        var game = Arrive(Fed + " --set food_8=1 --set iceBox=0", store: dying, expectExceptions: true);
         game.UntilFree();
         game.Run("click Btn_EatRoom\nframes 2");
         game.UntilFree();
@@ -118,7 +119,7 @@ public class CareInFlightTests
 
         var meal = new MemoryPreferenceStore();
         dying = new State.DyingStore(meal);
-        game = ServedSausage(dying);
+        game = ServedSausage(dying, expectExceptions: true);
         dying.DieOnKey = "Task_0";
         game.Run("wait 5");
         Assert.True(dying.Died);

@@ -5,9 +5,11 @@ namespace Pawhouse.Tests.House;
 /// <summary>A returning player with the guide done, walked from the lobby into the home scene.</summary>
 internal static class HomeHarness
 {
-    public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, Pawhouse.Engine.IPreferenceStore? store = null)
+    public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, Pawhouse.Engine.IPreferenceStore? store = null,
+        bool expectExceptions = false)
     {
-        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store, tables: tables);
+        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store, tables: tables,
+            expectExceptions: expectExceptions);
         game.Run("""
             wait 0.3
             click click_GamePlay

@@ -39,7 +39,9 @@ public sealed class LongRunTests(ITestOutputHelper output) : IDisposable
         while (!game.Process.WaitForExit(100))
         {
             game.Process.Refresh();
-            peak = Math.Max(peak, game.Process.PeakWorkingSet64);
+            // The process may end between the wait and the read.
+            try { peak = Math.Max(peak, game.Process.PeakWorkingSet64); }
+            catch (InvalidOperationException) { break; }
         }
         game.Process.WaitForExit();
 
