@@ -1,8 +1,28 @@
 namespace Pawhouse;
 
-// Daily allowances: the card-flip draws and the once-a-day flower-pot and fridge gifts.
+// Daily allowances: the card-flip draws and the once-a-day flower-pot and fridge gifts, and the
+// new day that comes while the game runs.
 public sealed partial class GameBean
 {
+    /// <summary>Called once the local date moved on while the game runs and the daily reset has run.</summary>
+    public static Action? newDay;
+
+    /// <summary>
+    /// A window left open overnight gets its new day as a launch would: the same reset, once, as one
+    /// change of the store.
+    /// </summary>
+    protected override void Update()
+    {
+        // A clock set back waits for the day it had reached, so no day is counted twice.
+        if (Now.Date <= time_ad.Date) return;
+        using (var tx = Transaction())
+        {
+            DailyReset();
+            tx.Commit();
+        }
+        newDay?.Invoke();
+    }
+
     /// <summary>Keeps the free draws within 0..2, writes them and returns the stored value.</summary>
     public static int Get_LastTime_Choujiang()
     {

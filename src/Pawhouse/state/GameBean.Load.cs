@@ -82,7 +82,7 @@ public sealed partial class GameBean
         return ranged;
     }
 
-    /// <summary>The first launch of a calendar day restarts the daily counters.</summary>
+    /// <summary>The first launch of a calendar day, or the first frame after midnight, restarts the daily counters.</summary>
     private static void DailyReset()
     {
         var now = Now;
@@ -116,6 +116,9 @@ public sealed partial class GameBean
         }
 
         awheelTime = now;
+        // From here on the reset's own moment counts as the last launch, so a date change while
+        // running is measured from it.
+        time_ad = now;
         saveAwheelData();
         saveAdValuesData();
     }

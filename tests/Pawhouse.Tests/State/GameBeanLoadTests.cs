@@ -18,7 +18,7 @@ public sealed class GameBeanLoadTests : GameBeanFixture
         Assert.Equal(0, GameBean.signDay);
         Assert.Equal(100, GameBean.DogMaoZi);
         Assert.Equal(10, GameBean.numberShowWuXing);
-        Assert.Equal(DateTime.MinValue, GameBean.time_ad);
+        Assert.Equal(Day1, GameBean.time_ad);
         Assert.Equal(Ticks(Day1), Store.GetString("time_ad"));
         Assert.Equal(Ticks(Day1), Store.GetString("awheelTime"));
         Assert.Equal(Day1, GameBean.adCdTime);
