@@ -55,6 +55,7 @@ public sealed partial class GameControl : Component
     protected override void Awake()
     {
         instance = this;
+        GameBean.newDay += OnNewDay;
         MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         Dog_Look();
         DogClothes();
@@ -64,6 +65,7 @@ public sealed partial class GameControl : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        GameBean.newDay -= OnNewDay;
     }
 
     protected override void Start()
@@ -95,7 +97,8 @@ public sealed partial class GameControl : Component
         choujiangHongdian();
         UpdateFoodTool();
         UpdateToyTool();
-        if (GameBean.isSignToDay == 0 && GameBean.isDoneGuide == 1) UI_Denglu.SetActive(true);
+        UpdateTask(false);
+        OpenDenglu();
     }
 
     /// <summary>Saves the whole player state.</summary>

@@ -47,6 +47,7 @@ public sealed class LivingRoomController : Component
     protected override void OnEnable()
     {
         if (GameControl.instance?.UI_WuXing is { } rating) rating.SetActive(GameBean.isRateGame == 0 && GameBean.numberShowWuXing == 0);
+        GameControl.instance?.UpdateTask(true);
         AnalysisHelper.LoginLog();
         AnalysisHelper.EnterRoomLog(1);
         AnalysisHelper.trackEvent("enter_loadsuc");

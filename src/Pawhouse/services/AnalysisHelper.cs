@@ -11,6 +11,9 @@ public static partial class AnalysisHelper
     /// <summary>A daily task's progress changed.</summary>
     public static void TaskLog(int eventNumber, int progress) => Logged.Add($"TaskLog {eventNumber} {progress}");
 
+    /// <summary>The sign-in reward of track day <paramref name="day"/> (1..7) was claimed.</summary>
+    public static void SignLog(int day) => Logged.Add($"SignLog {day}");
+
     /// <summary>The player reached <paramref name="level"/>.</summary>
     public static void LevelupLog(int level) => Logged.Add($"LevelupLog {level}");
 

@@ -17,6 +17,8 @@ internal static class HomeHarness
             expect scene == 002-Game
             frames 2
             """);
+        // Today's sign-in greets a player on arrival; these tests start once it is put aside.
+        if (game.Shown("UI_Denglu")) game.Run("click Close_Denglujiangli\nframes 2");
         return game;
     }
 

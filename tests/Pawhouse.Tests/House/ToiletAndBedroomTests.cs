@@ -138,6 +138,8 @@ public class ToiletAndBedroomTests
         game.UntilFree();
         game.Run("click Btn_LivingRoom\nframes 2");
         game.Run("expect room == LivingRoom\nexpect shown !has UI_SleepRoom\nexpect dog.state == idle_putongdaiji");
+        // The night's sleep finished the sleep task, so the living room opens the task list.
+        game.Run("expect shown has UI_Task\nclick Close_Task\nframes 2");
         game.UntilFree();
         game.Run("click Btn_SleepRoom\nframes 2");
         game.UntilFree();

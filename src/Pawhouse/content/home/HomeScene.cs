@@ -47,6 +47,9 @@ public static class HomeScene
         var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
         RoomLayers.Wire(home, rooms.Living, rooms.Shower);
         ClothesRoomUi.Build(home.UI_ClothesRoom, wardrobe, scene.World.Resources);
+        TaskPanel.Build(canvas, home, clock);
+        SignInPanel.Build(canvas, home);
+        OfferPanels.Build(canvas, home);
         PauseMenu.Build(canvas);
         ShopScene.Build(canvas, home);
         HomeMessages.Build(canvas, home);

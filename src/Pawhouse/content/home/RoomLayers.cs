@@ -21,17 +21,15 @@ public static class RoomLayers
         home.UI_LivingRoom = Potion(canvas, clock);
         home.UI_SmallGame = Panel(canvas, "UI_SmallGame", "small_games");
         home.UI_Draw = Layer(canvas, "UI_Draw");
-        home.UI_Denglu = Layer(canvas, "UI_Denglu");
-        home.UI_Task = Layer(canvas, "UI_Task");
         home.UI_WuXing = Layer(canvas, "UI_WuXing");
     }
 
     /// <summary>Close buttons of the layers whose controllers live on the rooms.</summary>
     public static void Wire(GameControl home, LivingRoomController living, ShowerRoomController shower)
     {
-        UiKit.Mark(UiKit.IconButton(home.UI_PlayRoom, "Close_GameRoom", -100, -300, 120, Palette.Red, Icons.Close(), living.Close_GameRoom, TopRight));
-        UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -100, -300, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
-        UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -100, -300, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_PlayRoom, "Close_GameRoom", -220, -175, 120, Palette.Red, Icons.Close(), living.Close_GameRoom, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -220, -175, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
+        UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -220, -175, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
         UiKit.Mark(UiKit.IconButton(home.UI_SmallGame.Find("frame")!, "Close_SmallGame", 560, 330, 100, Palette.Red, Icons.Close(), living.Close_SmallGame));
     }
 
