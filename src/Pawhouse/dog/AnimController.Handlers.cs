@@ -21,6 +21,7 @@ public sealed partial class AnimController
         GameDateControl.instance?.update_Message(Icon_Main.JiE, MealHunger);
         GameBean.addPlayerExp(GameData.jingyanDataList[GameBean.playerLv].chidongxi_jingyan, false);
         GameBean.Add_Task0(1);
+        GameControl.instance?.UpdateTask(false);
         change.Commit();
     }
 
@@ -32,7 +33,11 @@ public sealed partial class AnimController
         change.Commit();
     }
 
-    public void AddExp_Sleep() => GameBean.Add_Task3(1);
+    public void AddExp_Sleep()
+    {
+        GameBean.Add_Task3(1);
+        GameControl.instance?.UpdateTask(false);
+    }
 
     public IEnumerator<object?> closeShuaiShui()
     {
@@ -105,6 +110,7 @@ public sealed partial class AnimController
         GameBean.addPlayerExp(toy.Exp, false);
         GameDateControl.instance?.update_Message(Icon_Main.XinQing, toy.ShuXingZhi);
         GameBean.Add_Task4(1);
+        GameControl.instance?.UpdateTask(false);
         change.Commit();
     }
 

@@ -99,7 +99,11 @@ public sealed partial class AnimController
         DogSoundPlay(row.Voice, false);
         isAnim_state = row.Pattern is Pattern.Busy or Pattern.Touch or Pattern.Room;
         AnimPlay(state);
-        if (row.Pattern == Pattern.Touch) GameBean.Add_Task5(1);
+        if (row.Pattern == Pattern.Touch)
+        {
+            GameBean.Add_Task5(1);
+            GameControl.instance?.UpdateTask(false);
+        }
         if (row.Pattern == Pattern.Room) PlayRoom(roomEvent);
     }
 

@@ -120,7 +120,8 @@ public sealed class TaskController : Component
     {
         var home = Home;
         home.Close_Task();
+        if (!home.StepOutOfSideRoom()) return;
         if (AnimController.instance is { } dog) dog.isAnim_state = false;
-        if (home.StepOutOfSideRoom()) room();
+        room();
     }
 }

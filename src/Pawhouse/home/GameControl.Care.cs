@@ -32,6 +32,7 @@ public sealed partial class GameControl
             using var change = GameBean.Transaction();
             GameBean.addPlayerExp(Level.xizao_jingyan);
             GameBean.Add_Task2(1);
+            UpdateTask(false);
             change.Commit();
         }
         effect_ShuaiShui.SetActive(false);

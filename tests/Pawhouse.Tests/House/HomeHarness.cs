@@ -1,3 +1,4 @@
+using Pawhouse.Engine;
 using Pawhouse.Tests.Scenes;
 
 namespace Pawhouse.Tests.House;
@@ -5,8 +6,8 @@ namespace Pawhouse.Tests.House;
 /// <summary>A returning player with the guide done, walked from the lobby into the home scene.</summary>
 internal static class HomeHarness
 {
-    public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, Pawhouse.Engine.IPreferenceStore? store = null,
-        bool expectExceptions = false)
+    public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, IPreferenceStore? store = null,
+        bool expectExceptions = false, bool closeSignIn = true)
     {
         var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store, tables: tables,
             expectExceptions: expectExceptions);
@@ -18,9 +19,13 @@ internal static class HomeHarness
             frames 2
             """);
         // Today's sign-in greets a player on arrival; these tests start once it is put aside.
-        if (game.Shown("UI_Denglu")) game.Run("click Close_Denglujiangli\nframes 2");
+        if (closeSignIn && game.Shown("UI_Denglu")) game.Run("click Close_Denglujiangli\nframes 2");
         return game;
     }
+
+    /// <summary>Launch values that make the harness's start time the same day as the last launch, so no daily reset runs.</summary>
+    public static string SameDay(DateTime? lastLaunch = null) =>
+        "--set s:time_ad=" + (lastLaunch ?? GameHarness.Start).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ";
 
     public static GameControl Home => GameControl.instance!;
     public static AnimController Dog => AnimController.instance!;
