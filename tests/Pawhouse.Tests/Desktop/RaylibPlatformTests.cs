@@ -56,7 +56,7 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
         var app = new GameApp(options, platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
         app.World.Log.Sink = null;
         app.Boot();
-        var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4.5") { Report = _ => { } };
+        var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Close_Denglujiangli\nframes 2") { Report = _ => { } };
         foreach (var step in script.Steps(app.World))
             if (step == null) app.World.Frame(GameApp.ScriptFrame);
         Assert.Equal(SceneName.Game, app.World.ActiveScene?.Name);
