@@ -29,9 +29,9 @@ public static class OfferPanels
         UiKit.Mark(UiKit.IconButton(frame, "Close_Discounts", 650, 400, 100, Palette.Red, Icons.Close(), home.Close_Discounts));
         var timer = UiKit.Panel(frame, "timer", 0, 300, 620, 76, Palette.Ink.WithAlpha(0.8f), 38, false);
         timer.RaycastTarget = false;
-        UiKit.Localised(timer.Node, "ends", "offer_ends", -140, 0, 300, 70, 38, Color.White, true, null, TextAlign.Right);
+        UiKit.Localised(timer.Node, "ends", "offer_ends", -120, 0, 300, 70, 38, Color.White, true, null, TextAlign.Right);
         var offer = panel.AddComponent<XianShiTeHui>();
-        offer.LastTime = UiKit.Label(timer.Node, "LastTime", "", 120, 0, 260, 70, 46, Palette.Yellow, true, Palette.Outline, TextAlign.Left);
+        offer.LastTime = UiKit.Label(timer.Node, "LastTime", "", 170, 0, 260, 70, 46, Palette.Yellow, true, Palette.Outline, TextAlign.Left);
 
         offer.left = Deal(frame, "left", -300, Palette.Blue, "offer_left_name");
         UiKit.Picture(offer.left, "Image_goods", HudIcons.Diamond(), 0, 70, 210, 210);

@@ -14,7 +14,7 @@ public static class TaskPanel
         { Palette.Green, Palette.Purple, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Pink };
 
     private static readonly Func<Sprite>[] RowIcons =
-        { HudIcons.RoomFood, Icons.Plane, HudIcons.RoomShower, HudIcons.RoomSleep, () => GoodsIcons.Toy(0), () => HudIcons.Mood(false) };
+        { HudIcons.RoomFood, Icons.Plane, HudIcons.RoomShower, HudIcons.RoomSleep, () => GoodsIcons.Toy(2), () => HudIcons.Mood(false) };
 
     public static void Build(Node canvas, GameControl home, GameDateControl clock)
     {
@@ -82,13 +82,13 @@ public static class TaskPanel
     {
         var right = UiKit.Rect(row, "Icon_Right", 360, 0, 170, 90);
         UiKit.Picture(right, "coin", HudIcons.Coin(), -50, 0, 70, 70);
-        UiKit.Label(right, "Money", "", 30, 0, 110, 70, 40, Palette.OrangeDark, true, null, TextAlign.Left);
+        UiKit.Label(right, "Money", "", 45, 0, 110, 70, 40, Palette.OrangeDark, true, null, TextAlign.Left);
     }
 
     private static (Image Button, Node Effect) Buttons(Node row, int id, Action go, TaskController controller)
     {
         var node = UiKit.Rect(row, "Task" + (id + 1), 520, 0, 200, 84);
-        var image = node.AddComponent(new Image { PreserveAspect = false });
+        var image = node.AddComponent(new Image());
         node.AddComponent<Button>().AddListener(go);
         UiKit.Label(node, "label", "", 0, 4, 190, 70, 38, Color.White, true, Palette.Outline);
 
