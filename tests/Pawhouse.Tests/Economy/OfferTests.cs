@@ -72,7 +72,7 @@ public class OfferTests
             frames 2
             click Btn_Left
             frames 2
-            expect toast == Purchases are not available in this edition
+            expect toast == Purchases are not available in this edition.
             expect prefs.playerDiamond == 0
             click OnClick_TeHui
             frames 2

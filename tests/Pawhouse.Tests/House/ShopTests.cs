@@ -9,8 +9,7 @@ public class ShopTests
     /// <summary>Home with money and level given, the shop open on a page, any pack offer closed.</summary>
     private static GameHarness InShop(string page, string args = "", IPreferenceStore? store = null)
     {
-        var game = store == null ? Arrive(args) : new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store);
-        if (store != null) game.Run("wait 0.3\nclick click_GamePlay\nwait 4\nframes 2");
+        var game = Arrive(args, store: store);
         game.UntilFree();
         game.Run($"click {page}\nframes 2\nexpect shown has UI_Shoping");
         foreach (var offer in new[] { "foodpackage", "toypackage", "clothesPackage" })

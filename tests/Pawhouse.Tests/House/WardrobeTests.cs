@@ -11,18 +11,11 @@ public class WardrobeTests
 
     private static GameHarness InWardrobe(string args = "", IPreferenceStore? store = null)
     {
-        var game = store == null ? Arrive(Calm + args) : ArriveOver(store, Calm + args);
+        var game = Arrive(Calm + args, store: store);
         game.UntilFree();
         game.Run("click Btn_SleepRoom\nframes 2");
         game.UntilFree();
         game.Run("tap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom");
-        return game;
-    }
-
-    private static GameHarness ArriveOver(IPreferenceStore store, string args)
-    {
-        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store);
-        game.Run("wait 0.3\nclick click_GamePlay\nwait 4\nexpect scene == 002-Game\nframes 2");
         return game;
     }
 
@@ -181,7 +174,7 @@ public class WardrobeTests
             """);
         Assert.Equal((6, 3, 7, 2, 100), (GameBean.DogShangYi, GameBean.DogMaoZi, GameBean.DogXiangLian, GameBean.DogXieZi, GameBean.DogYanJing));
 
-        var again = ArriveOver(store, Calm);
+        var again = Arrive(Calm, store: store);
         Assert.Equal("LivingRoom", again.Text("room"));
         var o = Outfit;
         Assert.True(o.Shangyi3.ActiveInHierarchy, "the hoodie's cut is worn at home");
