@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class XianShiTeHui : Component
 {
-    public static XianShiTeHui? instance;
+    [ThreadStatic] public static XianShiTeHui? instance;
 
     public const int RightPrice = 15, RightGold = 1200;
 

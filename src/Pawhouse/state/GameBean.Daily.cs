@@ -5,7 +5,7 @@ namespace Pawhouse;
 public sealed partial class GameBean
 {
     /// <summary>Called once the local date moved on while the game runs and the daily reset has run.</summary>
-    public static Action? newDay;
+    [ThreadStatic] public static Action? newDay;
 
     /// <summary>
     /// A window left open overnight gets its new day as a launch would: the same reset, once, as one
