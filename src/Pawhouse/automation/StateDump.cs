@@ -4,16 +4,19 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The game's state as JSON for scripts: scene, room, dog, shown elements, toast, music, sounds, prefs.</summary>
+/// <summary>The game's state as JSON for scripts: scene, room, dog, shown elements, toast, a mini-game's values, music, sounds, prefs.</summary>
 public static class StateDump
 {
     public static JsonObject Build(World world)
     {
         var shown = new JsonArray();
         var seen = new HashSet<string>();
+        JsonObject? game = null;
         void Walk(Node n)
         {
             if (!n.ActiveInHierarchy) return;
+            foreach (var c in n.Components)
+                if (c is IMiniGameState mini && c.IsActiveAndEnabled) mini.DescribeTo(game ??= new JsonObject());
             if ((n.GetComponent<Landmark>() != null || n.GetComponent<Button>() != null || n.GetComponent<Toggle>() != null) &&
                 seen.Add(Landmark.NameOf(n)))
                 shown.Add(Landmark.NameOf(n));
@@ -43,6 +46,7 @@ public static class StateDump
             },
             ["shown"] = shown,
             ["toast"] = HomeRooms.ToastText,
+            ["game"] = game,
             ["music"] = MusicControl.instance?.CurrentMusic?.ToString(),
             ["sounds"] = sounds,
             ["prefs"] = prefs,

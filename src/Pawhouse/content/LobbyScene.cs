@@ -24,9 +24,7 @@ public static class LobbyScene
         UiKit.Picture(titleRoot, "paw", Icons.Paw(Palette.Pink), 380, 120, 90, 90);
         UiKit.Localised(titleRoot, "t_subtitle", "subtitle", 0, -90, 900, 70, 46, Palette.Ink, true, Palette.Paper);
         UiKit.Button(main, "click_GamePlay", -470, -40, 520, 150, Palette.Green, lobby.click_GamePlay, "play", Icons.Play(), 64);
-        lobby.smallGame = UiKit.Button(main, "smallGame", -470, -220, 420, 112, Palette.Blue, lobby.PlayDaFeiJi, "smallgame", Icons.Plane(), 44).Node;
-        // The shooter arrives with its own scene; until then its button stays away.
-        if (!scene.World.HasScene(SceneName.DaFeiJi)) lobby.smallGame.SetActive(false);
+        lobby.smallGame = UiKit.Button(main, "PlayDaFeiJi", -470, -220, 420, 112, Palette.Blue, lobby.PlayDaFeiJi, "smallgame", Icons.Plane(), 44).Node;
         UiKit.IconButton(main, "click_Option", -100, -100, 130, Palette.Purple, Icons.Gear(), lobby.click_Option, new Vector2(0.5f, 0.5f));
         lobby.MoreGame = UiKit.Button(main, "MoreGame", 200, -440, 320, 96, Palette.Pink, lobby.FunMoreGame, "moregame", null, 40).Node;
 

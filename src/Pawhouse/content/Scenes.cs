@@ -11,5 +11,6 @@ public static class Scenes
         world.RegisterScene(SceneName.Lobby, s => LobbyScene.Build(s, app));
         world.RegisterScene(SceneName.LoadingHUD, LoadingScene.Build);
         world.RegisterScene(SceneName.Game, HomeScene.Build);
+        world.RegisterScene(SceneName.DaFeiJi, ShooterScene.Build);
     }
 }

@@ -231,5 +231,8 @@ public sealed class LivingRoomController : Component
         ADController.instance?.ShowBannerAD();
     }
 
+    /// <summary>The small-games panel's plane button: the shooter, entered from home.</summary>
+    public void PlayDaFeiJi() => DaFeiJiController.PlayFromHome();
+
     private static void Sound(SoundName name) => MusicControl.instance?.playSound(name);
 }

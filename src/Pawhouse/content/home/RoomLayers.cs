@@ -31,6 +31,7 @@ public static class RoomLayers
         UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -220, -175, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
         UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -220, -175, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
         UiKit.Mark(UiKit.IconButton(home.UI_SmallGame.Find("frame")!, "Close_SmallGame", 560, 330, 100, Palette.Red, Icons.Close(), living.Close_SmallGame));
+        ShooterCard.Build(home.UI_SmallGame.Find("frame")!, living.PlayDaFeiJi);
     }
 
     private static Node Layer(Node parent, string name)
