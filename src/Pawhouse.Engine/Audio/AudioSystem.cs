@@ -16,7 +16,9 @@ public sealed class AudioSystem
 {
     private readonly IClock _clock;
     private readonly List<AudioSource> _playing = new();
-    private readonly List<(string Clip, double Time)> _played = new();
+    private const int PlayedKept = 500;
+    // Sized for the whole record up front, so recording a sound never allocates.
+    private readonly List<(string Clip, double Time)> _played = new(PlayedKept);
 
     public AudioSystem(IClock clock) => _clock = clock;
 
@@ -29,7 +31,7 @@ public sealed class AudioSystem
 
     internal void Started(AudioSource source)
     {
-        if (_played.Count >= 500) _played.RemoveAt(0);
+        if (_played.Count >= PlayedKept) _played.RemoveAt(0);
         _played.Add((source.Clip!.Name, _clock.Time));
         if (!_playing.Contains(source)) _playing.Add(source);
         Device?.Play(source);
