@@ -3,7 +3,7 @@ using Pawhouse;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 
-// Benchmarks: headless speed on the lobby and at home with the needs clock running, time to the
+// Benchmarks: headless speed on the lobby, at home with the needs clock running and in the plane shooter, time to the
 // first lobby frame, store write latency, peak memory. `--window` also times the first frame and the
 // frame cost in a real window, in the lobby and in each room of the house.
 var window = args.Contains("--window");
@@ -16,10 +16,12 @@ if (window)
     Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
     WindowFrames(platform);
     HomeWindowFrames(platform);
+    ShooterWindowFrames(platform);
 }
 HeadlessSpeed();
 HomeHeadlessSpeed();
 ColdHourAtHome();
+ShooterHeadlessSpeed();
 StoreWrites();
 using (var p = Process.GetCurrentProcess())
     Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
@@ -130,6 +132,45 @@ void ColdHourAtHome()
     Directory.Delete(dir, true);
 }
 
+// The plane shooter from the lobby, past its countdown, with an untouchable plane so the play never ends early.
+GameApp Shooter(IPlatform platform)
+{
+    var options = LaunchOptions.Parse(new[] { "--set", "isFirstGame=1", "--set", "isDoGuide=1", "--seed", "3" });
+    var app = new GameApp(options, platform, new MemoryPreferenceStore(), start, "en-US");
+    app.World.Log.Sink = null;
+    app.Boot();
+    var script = new ScriptRunner("wait 0.3\nclick PlayDaFeiJi\nuntil game.running == true 8") { Report = _ => { } };
+    foreach (var step in script.Steps(app.World))
+        if (step == null) app.World.Frame(GameApp.ScriptFrame);
+    if (DaFeiJiController.instances is not { isBegin: true } game) throw new InvalidOperationException("The bench didn't reach the shooter.");
+    game.player.Find(DaFeiJiController.Hitbox)!.SetActive(false);
+    return app;
+}
+
+// A whole first game grows the pools; the timed frames are those of a second game.
+void ShooterHeadlessSpeed()
+{
+    var app = Shooter(new NullPlatform());
+    for (var i = 0; i < 6000; i++) app.World.Frame(0.02f);
+    DaFeiJiController.instances!.Init();
+    Steady(app, "headless shooter (steady play)", 200, 5000);
+}
+
+void ShooterWindowFrames(RaylibPlatform platform)
+{
+    var app = Shooter(platform);
+    var times = new List<double>();
+    for (var i = 0; i < 1500; i++)
+    {
+        var t0 = Stopwatch.GetTimestamp();
+        app.World.Frame(0.02f);
+        platform.Render(app.World);
+        if (i > 100) times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+    }
+    times.Sort();
+    Console.WriteLine($"window shooter CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+}
+
 void HeadlessSpeed()
 {
     var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), new NullPlatform(), new MemoryPreferenceStore(), start, "en-US");
@@ -138,11 +179,10 @@ void HeadlessSpeed()
     Steady(app, "headless lobby", 200);
 }
 
-// Runs warm-up frames, then times 20000 frames and counts what they allocate.
-void Steady(GameApp app, string name, int warmUp)
+// Runs warm-up frames, then times the frames (20000 unless told) and counts what they allocate.
+void Steady(GameApp app, string name, int warmUp, int frames = 20000)
 {
     for (var i = 0; i < warmUp; i++) app.World.Frame(0.02f);
-    const int frames = 20000;
     var gc0 = GC.CollectionCount(0);
     var before = GC.GetAllocatedBytesForCurrentThread();
     var watch = Stopwatch.StartNew();

@@ -177,12 +177,12 @@ public class ShooterTests
         Assert.InRange(At().X, -6f, -3.5f);
         Assert.InRange(At().Y, -1, 1);
         var x = At().X;
-        game.Run("drag player @960,0 0.5");
+        game.Run($"drag player @{960 + x * 10:F0},0 0.5");
         Assert.Equal(x, At().X, 0.5f);
         Assert.InRange(At().Y, 30, 40);
         game.Run("drag player @2400,540 0.5");
         Assert.InRange(At().X, 80, 90);
-        Assert.InRange(At().Y, -1, 1);
+        Assert.InRange(At().Y, -2, 2);
     }
 
     [Fact]

@@ -65,10 +65,10 @@ public static class ShooterArt
         s.Circle(124, 136, 13, Color.Hex("#3A4050")).Circle(124, 136, 5, Color.Hex("#CDD6E2"));
         Part(s, Red, p => p.Poly(6, V(18, 30), V(46, 30), V(70, 80), V(26, 80)));
         // The pilot: head, ears and goggles over the cockpit's rim.
-        Part(s, Fur, p => p.Disc(130, 44, 26).Oval(106, 50, 9, 16).Oval(154, 50, 9, 16), 1.2f);
-        s.Ellipse(134, 54, 12, 9, Color.Hex("#FFE8C8")).Circle(136, 49, 4, Eye);
-        s.Circle(120, 36, 9, Sky.Edge).Circle(140, 36, 9, Sky.Edge).Circle(120, 36, 6, Sky.Fill).Circle(140, 36, 6, Sky.Fill);
-        s.Line(120, 29, 140, 29, 4, Sky.Edge);
+        Part(s, Fur, p => p.Disc(130, 34, 24).Oval(107, 42, 8, 15).Oval(153, 42, 8, 15), 1.2f);
+        s.Ellipse(136, 44, 12, 9, Color.Hex("#FFE8C8")).Circle(140, 40, 4, Eye);
+        s.Circle(121, 28, 9, Sky.Edge).Circle(141, 28, 9, Sky.Edge).Circle(121, 28, 6, Sky.Fill).Circle(141, 28, 6, Sky.Fill);
+        s.Line(112, 22, 150, 22, 4, Sky.Edge);
         Part(s, Red, p => p.Oval(124, 84, 96, 32));
         s.Ellipse(130, 100, 76, 8, Red.Shade);
         s.RoundRect(66, 54, 12, 60, 6, Color.White.WithAlpha(0.85f));
