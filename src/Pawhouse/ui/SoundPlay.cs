@@ -75,7 +75,9 @@ public sealed class SoundPlay : Component
     {
         // Stopped before the clip changes, so the device stops the sound it is actually playing.
         source.Stop();
-        _fading.RemoveAll(f => f.Source == source);
+        // A loop, not a capturing lambda: every sound of play passes here.
+        for (var i = _fading.Count - 1; i >= 0; i--)
+            if (_fading[i].Source == source) _fading.RemoveAt(i);
         var play = GameBean.isSoundOn == 1;
         var fades = loop && play;
         source.Clip = clip;
