@@ -92,26 +92,11 @@ public sealed partial class AnimController
         var toys = GameRoom_ToolController.instance;
         if (toys == null) return;
         toys.CurrentToy?.SetActive(false);
-        if (toys.Toys.Length > 10 && toys.Toys[10].ActiveSelf) toys.Toys[10].SetActive(false);
-        PendingPayments.Settle(PendingPayment.Toy, () => PayToy(toys.Current_ToyID));
+        var partner = GameRoom_ToolController.SeesawPartner;
+        if (toys.Toys.Length > partner && toys.Toys[partner].ActiveSelf) toys.Toys[partner].SetActive(false);
+        PendingPayments.Settle(PendingPayment.Toy, () => toys.PayToy(false, extraExp: true));
         StartCoroutine(MoodBar(toys));
-    }
-
-    /// <summary>
-    /// What a toy pays. The toy task is counted here with the rest rather than with the mood bar a
-    /// moment later, so the toy's pay is one change.
-    /// </summary>
-    private static void PayToy(int toyId)
-    {
-        using var change = GameBean.Transaction();
-        var home = GameControl.instance;
-        if (home != null && GameBean.Get_xinqingzhi() - home.Enter_xinqing > 10) home.Add_xinqingExp();
-        var toy = GameData.toyshopDataList[toyId];
-        GameBean.addPlayerExp(toy.Exp, false);
-        GameDateControl.instance?.update_Message(Icon_Main.XinQing, toy.ShuXingZhi);
-        GameBean.Add_Task4(1);
-        GameControl.instance?.UpdateTask(false);
-        change.Commit();
+        GameRoomController.instance?.pausePaiziAnim(false);
     }
 
     private IEnumerator<object?> MoodBar(GameRoom_ToolController toys)

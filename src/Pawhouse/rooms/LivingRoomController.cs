@@ -188,7 +188,7 @@ public sealed class LivingRoomController : Component
         return true;
     }
 
-    private static bool PlayRoomBusy => GameRoom_ToolController.instance is { isPlayToy: true };
+    private static bool PlayRoomBusy => GameRoom_ToolController.instance is { isPlayToy: true } || qiuController.instance is { isPlayBall: true };
 
     private static void CloseGameRoom()
     {

@@ -39,11 +39,11 @@ public static class FoodStrip
     // Each food button passes its own id.
     private static Action Serve(FoodRoom_ToolController tool, int id) => () => tool.OnClick_Food(id);
 
-    private static Sprite ArrowUp() => new Sprite("icon_strip_up", 128, 128)
+    internal static Sprite ArrowUp() => new Sprite("icon_strip_up", 128, 128)
         .Line(28, 84, 64, 44, 22, Color.White).Line(64, 44, 100, 84, 22, Color.White)
         .Circle(28, 84, 11, Color.White).Circle(64, 44, 11, Color.White).Circle(100, 84, 11, Color.White);
 
-    private static Sprite ArrowDown() => new Sprite("icon_strip_down", 128, 128)
+    internal static Sprite ArrowDown() => new Sprite("icon_strip_down", 128, 128)
         .Line(28, 44, 64, 84, 22, Color.White).Line(64, 84, 100, 44, 22, Color.White)
         .Circle(28, 44, 11, Color.White).Circle(64, 84, 11, Color.White).Circle(100, 44, 11, Color.White);
 }

@@ -15,9 +15,44 @@ public static class HomeRoomControllers
         Toilet(home);
         var shower = Bath(home);
         Bedroom(home);
-        home.toyTool = home.UI_GameRoom.AddComponent(new GameRoom_ToolController { toy_tool = UiKit.Rect(home.UI_GameRoom, "toy_tool", 0, 0, 10, 10) });
+        Play(home, dog);
+        BengChuangButtons.Build(home.UI_BengChuang);
         return new Rooms(living, shower);
     }
+
+    private static void Play(GameControl home, AnimController dog)
+    {
+        var root = home.GameRoom;
+        var room = root.AddComponent(new GameRoomController
+        {
+            paiziAnim = root.FindDeep(GameRoomScene.SignName)!.GetComponent<Animator>(),
+            gameroomCamera = root.GetComponentInChildren<Camera>()!,
+            ball_StartPosition = root.Find(GameRoomScene.BallStart)!,
+            dog_StartPosition = root.Find(GameRoomScene.DogStart)!,
+        });
+        var strip = ToyStrip.Build(home.UI_GameRoom, home, room);
+        strip.Toys = root.FindDeep(GameRoomScene.ToysName)!.Children.ToArray();
+        strip.playBall_Point = root.Find(GameRoomScene.PlayBallPoint)!;
+        home.toyTool = strip;
+        dog.qiuqian = strip.Toys[GameRoom_ToolController.Swing].GetComponent<Animator>();
+
+        var court = root.Find(GameRoomScene.BallGame)!;
+        var ballNode = strip.Toys[GameRoom_ToolController.Ball];
+        ballNode.AddComponent(new ball
+        {
+            ball_DogPoints = Points(court, "dog_point_"),
+            ball_PlayerPoints = Points(court, "player_point_"),
+        });
+        root.AddComponent(new qiuController
+        {
+            ball = ballNode,
+            ball_Effect = court.Find(GameRoomScene.BallEffect)!,
+            overBall = court.Find(ball.EndZone)!,
+        });
+    }
+
+    private static Node[] Points(Node court, string prefix) =>
+        Enumerable.Range(0, 3).Select(i => court.Find(prefix + i)!).ToArray();
 
     private static LivingRoomController Living(GameControl home, AnimController dog)
     {

@@ -15,7 +15,8 @@ public static class RoomLayers
         home.UI_ShowerRoom = Shower(canvas);
         home.UI_SleepRoom = Sleep(canvas);
         home.UI_PlayRoom = Layer(canvas, "UI_PlayRoom");
-        home.UI_GameRoom = Layer(home.UI_PlayRoom, "UI_GameRoom");
+        // One layer under both names: the trampoline room hides it, and showing the play room brings its strip back.
+        home.UI_GameRoom = home.UI_PlayRoom;
         home.UI_BengChuang = Layer(canvas, "UI_BengChuang");
         home.UI_ClothesRoom = Layer(canvas, "UI_ClothesRoom");
         home.UI_LivingRoom = Potion(canvas, clock);
@@ -55,16 +56,23 @@ public static class RoomLayers
     {
         var layer = Layer(canvas, "UI_ShowerRoom");
         // Under the HUD's need bars, so the two never overlap.
-        var track = UiKit.Panel(layer, "bar_track", 0, 250, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
+        NeedBar(layer, "qingjiedu_tiao", HudIcons.Clean(false), Palette.Teal, "bath_clean", 0, 250);
+        return layer;
+    }
+
+    /// <summary>A room's own big need bar with its icon and label, centred at (<paramref name="x"/>, <paramref name="y"/>); returns the fill.</summary>
+    public static Image NeedBar(Node layer, string barName, Sprite icon, Color color, string labelKey, float x, float y)
+    {
+        var track = UiKit.Panel(layer, "bar_track", x, y, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
         track.Outline = Color.White;
         track.RaycastTarget = false;
-        var bar = UiKit.Panel(track.Node, "qingjiedu_tiao", 0, 0, 680, 40, Palette.Teal, 20, false);
+        var bar = UiKit.Panel(track.Node, barName, 0, 0, 680, 40, color, 20, false);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.RaycastTarget = false;
-        UiKit.Picture(layer, "icon", HudIcons.Clean(false), -390, 250, 96, 96);
-        UiKit.Localised(layer, "label", "bath_clean", 0, 305, 400, 50, 34, Color.White, true, Palette.Ink);
-        return layer;
+        UiKit.Picture(layer, "icon", icon, x - 390, y, 96, 96);
+        UiKit.Localised(layer, "label", labelKey, x, y + 55, 400, 50, 34, Color.White, true, Palette.Ink);
+        return bar;
     }
 
     private static Node Sleep(Node canvas)

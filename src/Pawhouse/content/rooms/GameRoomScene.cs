@@ -17,6 +17,13 @@ public static class GameRoomScene
     public const string PlayBallPoint = "playBall_Point";
     public const string BallStart = "ball_StartPosition";
     public const string DogStart = "dog_StartPosition";
+    public const string SignTag = "Game_paizi";
+    public const string FloorTag = "Game_dimian";
+    public const string SwingTag = SwingParameter;
+    /// <summary>The ball's collider: a tap on it is the player's hit.</summary>
+    public const string BallTag = "ball";
+    public const string BallGame = "ball_game";
+    public const string BallEffect = "ball_Effect";
 
     /// <summary>The swing's states and its stop parameter (also its collider's tag).</summary>
     public const string SwingStart = "dangqiuqian_start";
@@ -78,10 +85,11 @@ public static class GameRoomScene
         Toys(model);
 
         var floorCentre = (Box.BackZ + Box.FrontZ) / 2;
-        Touch(model, "Game_dimian", new Vector3(0, -0.02f, floorCentre), new Vector3(Box.Width, 0.04f, Box.Depth));
+        Touch(model, FloorTag, new Vector3(0, -0.02f, floorCentre), new Vector3(Box.Width, 0.04f, Box.Depth));
         Point(root, PlayBallPoint, new Vector3(0, 0, -0.7f));
         Point(root, BallStart, BallRest);
         Point(root, DogStart, Vector3.Zero);
+        BallCourt(root);
 
         Camera(root, "GameRoomCamera", new Vector3(0.5f, 2.7f, 6.2f), new Vector3(0.1f, 1.05f, -2f), 38f, Colors);
         AddStates(model, Clips());
@@ -89,6 +97,38 @@ public static class GameRoomScene
     }
 
     private static void Point(Node root, string name, Vector3 position) => root.Add(name).LocalPosition = position;
+
+    // The ball game's court: three spots the puppy bats from at the back, three the ball comes down on at the
+    // front, and the end zone over the front spots, low on the floor so the ball reaches it only as it lands.
+    private static readonly float[] CourtLanes = [-0.85f, 0f, 0.85f];
+    private const float DogLine = -0.95f, PlayerLine = 1.55f;
+
+    private static void BallCourt(Node root)
+    {
+        var court = root.Add(BallGame);
+        for (var i = 0; i < CourtLanes.Length; i++)
+        {
+            court.Add("dog_point_" + i).LocalPosition = new Vector3(CourtLanes[i], BallRest.Y, DogLine);
+            court.Add("player_point_" + i).LocalPosition = new Vector3(CourtLanes[i] * 0.8f, BallRest.Y, PlayerLine);
+        }
+        var zone = court.Add(ball.EndZone);
+        zone.LocalPosition = new Vector3(0f, 0.08f, PlayerLine + 0.1f);
+        zone.AddComponent(new BoxCollider { Size = new Vector3(3.2f, 0.2f, 0.8f), IsTrigger = true });
+        zone.SetActive(false);
+
+        var effect = court.Add(BallEffect);
+        var sparks = effect.Add("sparks");
+        var colors = new[] { Yellow, Cream, Orange, Blue, Green, Red };
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10;
+            var spark = sparks.Add("spark");
+            spark.LocalPosition = new Vector3(MathF.Cos(angle) * 0.22f, 0.05f + (i % 3) * 0.06f, MathF.Sin(angle) * 0.22f);
+            Props.Mesh(spark, "star", MeshShape.Sphere, Vector3.Zero, new Vector3(0.07f), colors[i % colors.Length], emission: 0.6f);
+        }
+        sparks.AddComponent(new Burst { Duration = 0.6f, Speed = 2.2f, Lift = 1.1f });
+        effect.SetActive(false);
+    }
 
     private static void RainbowRug(Node model)
     {
@@ -147,7 +187,7 @@ public static class GameRoomScene
         controller.AddState(Idle, sway);
         sign.AddComponent(new Animator { Controller = controller });
 
-        Touch(sign, "Game_paizi", new Vector3(0.1f, 1.0f, 0.05f), new Vector3(1.2f, 2f, 0.4f));
+        Touch(sign, SignTag, new Vector3(0.1f, 1.0f, 0.05f), new Vector3(1.2f, 2f, 0.4f));
     }
 
     private static Sprite SignArt()
@@ -362,6 +402,7 @@ public static class GameRoomScene
         Props.Mesh(ball, "ball", MeshShape.Sphere, Vector3.Zero, new Vector3(0.36f), Red, 0.2f);
         Props.Mesh(ball, "band", MeshShape.Torus, Vector3.Zero, new Vector3(0.37f, 0.5f, 0.37f), Yellow);
         Props.Mesh(ball, "band_cross", MeshShape.Torus, Vector3.Zero, new Vector3(0.37f, 0.5f, 0.37f), Cream, euler: new Vector3(90, 0, 0));
+        ball.Tag = BallTag;
         ball.AddComponent(new SphereCollider { Radius = 0.2f });
     }
 
