@@ -19,6 +19,8 @@ public sealed class LivingRoomController : Component
     public bool isOpenDoor;
     public Quaternion openDoor, closeDoor;
     public Node effect_ShuiJiao = null!;
+    /// <summary>The jigsaw, and the small-games panel's content.</summary>
+    public Node GAME_PinTu = null!, Small_Game = null!;
 
     private int tv_index;
     private int times = 5;
@@ -217,11 +219,18 @@ public sealed class LivingRoomController : Component
     }
 
     // The small-games panel closes itself and hands back to the living room.
-    private void CloseSmallGame()
+    private static void CloseSmallGame() => SmallGameController.instance?.Close();
+
+    public void PlayPinTu()
     {
-        GameControl.instance?.UI_SmallGame.SetActive(false);
-        ReturnLivingRoom();
+        Sound(SoundName.ui_click);
+        GameBean.Add_Task1(1);
+        MetaBridge.HideBanner();
+        GAME_PinTu.SetActive(true);
     }
+
+    /// <summary>Hides the small-games panel's content (a reward collected over it).</summary>
+    public void Close_Game_PinTu() => Small_Game.SetActive(false);
 
     public void ReturnLivingRoom()
     {

@@ -46,6 +46,7 @@ public static class HomeScene
         WireBubbles(clock, home.SpecialState);
         var rooms = HomeRoomControllers.Attach(home, dog.GetComponent<AnimController>()!);
         RoomLayers.Wire(home, rooms.Living, rooms.Shower);
+        SmallGamePanel.Build(home.UI_SmallGame, rooms.Living, scene.World.Resources);
         ClothesRoomUi.Build(home.UI_ClothesRoom, wardrobe, scene.World.Resources);
         TaskPanel.Build(canvas, home, clock);
         SignInPanel.Build(canvas, home);

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The small-games panel's jigsaw card, and the jigsaw itself over the whole screen: the hint picture,
+/// the board with its nine slots, the loose piece's tray, the picture-done panel and the reward panel.
+/// </summary>
+public static class SmallGamePanel
+{
+    private const float Board = JigsawArt.Size;
+    private const float Cell = JigsawArt.Piece;
+
+    public static void Build(Node panel, LivingRoomController living, Resources resources)
+    {
+        JigsawArt.Register(resources);
+        RegisterRibbons(resources);
+        // Over the room buttons and the side buttons, which are built after the room layers; under the messages and the shop.
+        panel.SetSiblingIndex(int.MaxValue);
+        var frame = panel.Find("frame")!;
+        var controller = panel.AddComponent<SmallGameController>();
+        Card(frame, resources.Load<Sprite>("pintu/laoshu")!, living.PlayPinTu);
+        controller.xinqing = UiKit.Rect(panel, "xinqing", 0, 0, 10, 10);
+        controller.pintu = Jigsaw(panel, resources);
+        living.GAME_PinTu = controller.pintu;
+        living.Small_Game = frame;
+    }
+
+    /// <summary>The jigsaw's card, beside the plane shooter's: its first picture over its play button.</summary>
+    private static void Card(Node frame, Sprite art, Action play)
+    {
+        var card = UiKit.Panel(frame, "card_PinTu", -290, -10, 500, 540, Color.Hex("#FFD1DE"), 40, true).Node;
+        card.GetComponent<Image>()!.RaycastTarget = false;
+        UiKit.Picture(card, "art", art, 0, 70, 300, 300);
+        UiKit.Localised(card, "t_name", "game_pintu", 0, -130, 460, 80, 52, Palette.Ink, true);
+        UiKit.Button(card, "PlayPinTu", 0, -215, 360, 100, Palette.Green, play, "play", Icons.Play(), 48);
+    }
+
+    private static Node Jigsaw(Node panel, Resources resources)
+    {
+        var root = UiKit.Mark(UiKit.Fill(panel, "pintu"));
+        var backdrop = UiKit.Panel(root, "backdrop", 0, 0, 1920, 1080, Color.Hex("#FFE9C7"), 0, false);
+        backdrop.RaycastTarget = true;
+        for (var i = 0; i < 14; i++)
+        {
+            var dot = UiKit.Picture(root, "paw", Icons.Paw(Color.Hex("#FFD9A0")), -900 + i * 140, (i % 2 == 0 ? 470 : -480), 90, 90);
+            dot.RaycastTarget = false;
+        }
+
+        var tray = UiKit.Panel(root, "hint_frame", -623, 190, 360, 400, Palette.Paper, 28, true);
+        tray.Outline = Palette.Orange;
+        tray.RaycastTarget = false;
+        UiKit.Localised(tray.Node, "label", "pintu_hint", 0, 165, 300, 50, 38, Palette.OrangeDark, true);
+        var hint = UiKit.Picture(tray.Node, "tishi", resources.Load<Sprite>("pintu/laoshu")!, 0, -20, 300, 300);
+
+        var pieceTray = UiKit.Panel(root, "piece_tray", -623, -303, 290, 290, Palette.Paper.WithAlpha(0.85f), 28, true);
+        pieceTray.Outline = Palette.Green;
+        pieceTray.RaycastTarget = false;
+
+        var boardFrame = UiKit.Panel(root, "board_frame", 200, -10, Board + 40, Board + 40, Palette.Paper, 32, true);
+        boardFrame.Outline = Palette.Orange;
+        boardFrame.RaycastTarget = false;
+        var board = UiKit.Picture(root, "beijing", resources.Load<Sprite>("pintu/laoshu_bg")!, 200, -10, Board, Board);
+        board.RaycastTarget = false;
+        var placed = new Image[PinTuGameController.Pieces];
+        for (var n = 0; n < placed.Length; n++)
+        {
+            var slot = UiKit.Panel(root, n.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                200 + (n % 3 - 1) * Cell, -10 - (n / 3 - 1) * Cell, Cell, Cell, Color.White.WithAlpha(0.02f), 0, false);
+            placed[n] = UiKit.Picture(slot.Node, "piece", resources.Load<Sprite>("pintu/laoshu_" + n)!, 0, 0, Cell, Cell);
+            placed[n].RaycastTarget = false;
+            placed[n].Node.SetActive(false);
+        }
+
+        var piece = UiKit.Picture(root, "pinkuai", resources.Load<Sprite>("pintu/laoshu_0")!, PinTuGameController.Home.X, PinTuGameController.Home.Y, Cell, Cell);
+        piece.RaycastTarget = true;
+        UiKit.Mark(piece.Node);
+        piece.Node.AddComponent<Drag>();
+
+        var game = root.AddComponent(new PinTuGameController { beijing = board, tishi = hint, beijing_small = placed, pinkuai = piece });
+        game.pintu1 = Pieces(resources, 0);
+        game.pintu2 = Pieces(resources, 1);
+        game.pintu3 = Pieces(resources, 2);
+        UiKit.Mark(UiKit.IconButton(root, "Close", 200 + Board / 2 + 80, Board / 2 + 30, 120, Palette.Red, Icons.Close(), game.Close));
+
+        var over = Dialog(root, "game_Over", Palette.Green);
+        UiKit.Localised(over, "title", "pintu_done", 0, 120, 600, 90, 64, Palette.GreenDark, true);
+        UiKit.Picture(over, "star", Icons.Star(Palette.Yellow), 0, 10, 130, 130);
+        UiKit.Button(over, "NextGame", 0, -150, 360, 110, Palette.Green, game.NextGame, "pintu_next");
+        var reword = Dialog(root, "Reword", Palette.Orange);
+        UiKit.Picture(reword, "Image_GetTool_C", resources.Load<Sprite>("LevelUp/reward")!, 0, 170, 520, 150);
+        UiKit.Localised(reword, "title", "pintu_reward", 0, 180, 400, 70, 52, Color.White, true, Palette.OrangeDark);
+        UiKit.Label(reword, "Get_Value", "", 0, 50, 680, 60, 42, Palette.Ink, true);
+        UiKit.Picture(reword, "coin", HudIcons.Coin(), -60, -40, 80, 80);
+        UiKit.Label(reword, "Gold_Get_Value", "", 50, -40, 160, 70, 56, Palette.OrangeDark, true, Color.White, TextAlign.Left);
+        UiKit.Button(reword, "OnClick_LingQuJiangLi", 0, -160, 360, 110, Palette.Orange, game.OnClick_LingQuJiangLi, "collect");
+        game.game_Over = over.Parent!;
+        game.Reword = reword.Parent!;
+        game.game_Over.SetActive(false);
+        game.Reword.SetActive(false);
+        // Hidden from the start: showing it is what starts a game.
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A shaded dialog over the jigsaw; returns its frame, the node its content goes on.</summary>
+    private static Node Dialog(Node root, string name, Color color)
+    {
+        var layer = UiKit.Mark(UiKit.Fill(root, name));
+        UiKit.Shade(layer);
+        var frame = UiKit.Panel(layer, "frame", 0, 0, 760, 480, Palette.Paper, 36, true);
+        frame.Outline = color;
+        return frame.Node;
+    }
+
+    private static Sprite[] Pieces(Resources resources, int picture) =>
+        Enumerable.Range(0, PinTuGameController.Pieces).Select(n => resources.Load<Sprite>("pintu/" + JigsawArt.Names[picture] + "_" + n)!).ToArray();
+
+    /// <summary>The reward panel's ribbon, under the names the level-up panel uses too; kept if already there.</summary>
+    private static void RegisterRibbons(Resources resources)
+    {
+        foreach (var path in new[] { "LevelUp/reward", "LevelUp/reward_e" })
+            if (!resources.Contains(path)) resources.Register(path, Ribbon(path));
+    }
+
+    private static Sprite Ribbon(string name)
+    {
+        var red = Palette.Red;
+        var dark = red.Scale(0.7f);
+        return new Sprite(name, 520, 150)
+            .Polygon(dark, new(0, 50), new(80, 50), new(80, 140), new(0, 140), new(30, 95))
+            .Polygon(dark, new(520, 50), new(440, 50), new(440, 140), new(520, 140), new(490, 95))
+            .RoundRect(50, 20, 420, 100, 20, red)
+            .RoundRect(70, 30, 380, 16, 8, Color.White.WithAlpha(0.25f));
+    }
+}
