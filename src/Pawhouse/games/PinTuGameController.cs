@@ -113,11 +113,11 @@ public sealed class PinTuGameController : Component, IMiniGameState
         MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         Reword.SetActive(true);
         var english = GameBean.gameLanguage == 1;
-        Reword.Find("Image_GetTool_C")!.GetComponent<Image>()!.Sprite = World.Resources.Load<Sprite>(english ? "LevelUp/reward_e" : "LevelUp/reward");
+        Reword.FindDeep("Image_GetTool_C")!.GetComponent<Image>()!.Sprite = World.Resources.Load<Sprite>(english ? "LevelUp/reward_e" : "LevelUp/reward");
         var mood = tu_index * 10 + 10;
         var gold = tu_index * 20 + 20;
-        Reword.Find("Get_Value")!.GetComponent<Text>()!.Content = english ? "Mood increased by " + Text(mood) + " points" : "心情值增加" + Text(mood) + "点";
-        Reword.Find("Gold_Get_Value")!.GetComponent<Text>()!.Content = Text(gold);
+        Reword.FindDeep("Get_Value")!.GetComponent<Text>()!.Content = english ? "Mood increased by " + Text(mood) + " points" : "心情值增加" + Text(mood) + "点";
+        Reword.FindDeep("Gold_Get_Value")!.GetComponent<Text>()!.Content = Text(gold);
         using var tx = GameBean.Transaction();
         GameDateControl.instance?.update_Message(Icon_Main.XinQing, mood);
         GameDateControl.instance?.update_Message(Icon_Main.Gold, gold);

@@ -49,6 +49,8 @@ public static class HomeRoomControllers
             ball_Effect = court.Find(GameRoomScene.BallEffect)!,
             overBall = court.Find(ball.EndZone)!,
         });
+        // Its controller wakes when the room is first entered, not as the house is built, so it plays its music only then.
+        root.SetActive(false);
     }
 
     private static Node[] Points(Node court, string prefix) =>
