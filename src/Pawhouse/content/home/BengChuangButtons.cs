@@ -22,7 +22,7 @@ public static class BengChuangButtons
             var button = UiKit.Mark(UiKit.IconButton(tray.Node, "bengchuang_anim:" + n, (n - 3) * 185, 4, 140, Faces[n - 1], icons[n - 1], Move(controller, n)));
             UiKit.Label(button.Node, "number", n.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, -46, 48, 48, 34, Color.White, true, Faces[n - 1].Scale(0.55f));
         }
-        UiKit.Mark(UiKit.IconButton(layer, "Close_BengchuangRoom", -100, -300, 120, Palette.Red, Icons.Close(), controller.Close_BengchuangRoom, TopRight));
+        UiKit.Mark(UiKit.IconButton(layer, "Close_BengchuangRoom", -220, -175, 120, Palette.Red, Icons.Close(), controller.Close_BengchuangRoom, TopRight));
     }
 
     private static Action Move(BengChuangController controller, int n) => () => controller.bengchuang_anim(n);
