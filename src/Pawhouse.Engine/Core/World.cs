@@ -58,6 +58,9 @@ public sealed class World
     /// <summary>Screen size in pixels, set by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Screen pixels along the bottom edge that canvases keep clear of (a strip drawn over the game).</summary>
+    public float ReservedBottom { get; set; }
+
     /// <summary>Target frames per second the host should run at.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

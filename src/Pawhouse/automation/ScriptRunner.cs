@@ -87,6 +87,9 @@ public sealed class ScriptRunner
             case "expect":
                 if (w.Length < 4) return "expect takes PATH OP VALUE";
                 return Comparisons.Contains(w[2]) ? null : $"unknown comparison '{w[2]}'";
+            case "message":
+                if (w.Length < 2) return "message takes METHOD PAYLOAD";
+                return MetaBridge.MessageNames.Contains(w[1]) ? null : $"message: no such service message '{w[1]}' (one of {string.Join(", ", MetaBridge.MessageNames)})";
             case "until":
                 if (w.Length < 5 || !Seconds(w[^1], out _)) return $"until takes PATH OP VALUE SECONDS (0 to {MaxSeconds})";
                 return Comparisons.Contains(w[2]) ? null : $"unknown comparison '{w[2]}'";
@@ -200,8 +203,19 @@ public sealed class ScriptRunner
                 case "screenshot":
                     yield return PathOf(w[1]);
                     break;
+                case "message":
+                    MetaBridge.Receive(w[1], Payload(text));
+                    break;
             }
         }
+    }
+
+    /// <summary>A message line's payload: the rest of the line after the method, as written.</summary>
+    private static string Payload(string line)
+    {
+        var rest = line["message".Length..].TrimStart();
+        var space = rest.IndexOfAny([' ', '\t']);
+        return space < 0 ? "" : rest[(space + 1)..];
     }
 
     private void Expect(World world, string path, string op, string expected)

@@ -6,9 +6,10 @@ namespace Pawhouse;
 public static class NoticeDialog
 {
     /// <param name="closed">Called when the player confirms, after the dialog hides.</param>
-    public static Node Show(Node canvas, string message, Action? closed = null)
+    /// <param name="name">The dialog's name, for scripts.</param>
+    public static Node Show(Node canvas, string message, Action? closed = null, string name = "notice")
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, "notice"));
+        var root = UiKit.Mark(UiKit.Fill(canvas, name));
         UiKit.Shade(root);
         var frame = UiKit.Panel(root, "frame", 0, 0, 1000, 520, Palette.Paper).Node;
         UiKit.Localised(frame, "t_title", "notice", 0, 180, 800, 90, 60, Palette.Orange, true, Palette.Outline);

@@ -5,7 +5,8 @@ namespace Pawhouse;
 /// <summary>
 /// The first scene: the start-up object that lives for the whole run. Its components wake in
 /// this order: start-up (fresh-save switch, language), the command line's stored values, the
-/// tables, the player state, the music player and the ad wrapper.
+/// tables, the player state, the music player, the service bridge with the ad and purchase wrappers,
+/// and with --services sandbox the local stand-in for the service library.
 /// </summary>
 public static class StartScene
 {
@@ -28,7 +29,11 @@ public static class StartScene
         var sounds = root.Add("soundController");
         init.soundController = sounds;
         MusicControl.AddTo(root, sounds);
+        MetaBridge.DataFolder = app.DataFolder;
+        root.AddComponent<MetaBridge>();
         root.AddComponent<ADController>();
+        root.AddComponent<SdkContorl>();
+        if (o.Sandbox) MetaBridge.Host = root.Add("Sandbox").AddComponent<SandboxHost>();
         root.SetActive(true);
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class GameControl : Component
     public Node UI_Tip = null!;
     public Text txt_Tip = null!;
     public Node UI_Got = null!, UI_LackGold = null!, UI_LackDiamond = null!;
+    /// <summary>The notice that no video is ready.</summary>
+    public Node? sdkError;
 
     public float Enter_Wczhi, Enter_xinqing, EnterYuShi_qingjiezhi;
 

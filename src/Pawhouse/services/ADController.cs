@@ -4,22 +4,40 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>
-/// The game's ad rules around the service bridge (no ads before the guide is done or after any
-/// purchase) and its own quit dialog.
+/// The game's ad rules around the service bridge: no ads before the guide is done, no banner,
+/// full-screen or native ads after any purchase, a time gate between full-screen ads. It takes the
+/// video and offer-wall results and owns the game's own quit dialog.
 /// </summary>
 public sealed class ADController : Component
 {
     [ThreadStatic] public static ADController? instance;
 
+    /// <summary>The least time between two full-screen ads.</summary>
+    public static readonly TimeSpan InterstitialGap = TimeSpan.FromSeconds(30);
+
+    /// <summary>A rewarded video was watched to the end: the draw doubles its prize.</summary>
+    [field: ThreadStatic] public static event Action? VideoWatched;
+
     public Node? quiteTipObject;
     public Text? quiteTipText;
 
-    private static bool AdsAllowed => GameBean.isDoneGuide != 0 && GameBean.isNoAD != 1;
+    private static bool GuideDone => GameBean.isDoneGuide != 0;
+    private static bool AdsAllowed => GuideDone && GameBean.isNoAD != 1;
 
     protected override void Awake() => instance = this;
 
+    protected override void Start()
+    {
+        MetaBridge.FinishOffer -= onFinishOffer;
+        MetaBridge.FinishOffer += onFinishOffer;
+        MetaBridge.FinishWatchVideo -= onFinishWatchVideo;
+        MetaBridge.FinishWatchVideo += onFinishWatchVideo;
+    }
+
     protected override void OnDestroy()
     {
+        MetaBridge.FinishOffer -= onFinishOffer;
+        MetaBridge.FinishWatchVideo -= onFinishWatchVideo;
         if (instance == this) instance = null;
     }
 
@@ -28,11 +46,24 @@ public sealed class ADController : Component
         if (AdsAllowed && MetaBridge.HasBanner()) MetaBridge.ShowBannerAtBottom();
     }
 
+    /// <summary>A full-screen ad, at most one per <see cref="InterstitialGap"/>; the gate is saved as it moves on.</summary>
     public void ShowInsertAD()
     {
-        if (AdsAllowed && MetaBridge.HasInterstitial()) MetaBridge.ShowInterstitial();
+        if (!AdsAllowed || GameBean.nextInterstitialTime > Clock.Now || !MetaBridge.HasInterstitial()) return;
+        MetaBridge.ShowInterstitial();
+        GameBean.nextInterstitialTime = Clock.Now + InterstitialGap;
+        GameBean.saveNextInterstitialTime();
     }
 
+    /// <summary>A rewarded video for the draw's doubling, or the notice that none is ready.</summary>
+    public void ShowTVAD()
+    {
+        if (!GuideDone) return;
+        if (MetaBridge.HasVideo()) MetaBridge.ShowVideo();
+        else GameControl.instance?.sdkError?.SetActive(true);
+    }
+
+    /// <summary>The loading screen's native ad; true when one is shown.</summary>
     public bool ShowNativeAD_2()
     {
         if (!AdsAllowed || !MetaBridge.HasNative()) return false;
@@ -40,6 +71,7 @@ public sealed class ADController : Component
         return true;
     }
 
+    /// <summary>The level-up tip's native ad; true when one is shown.</summary>
     public bool ShowNativeAD2()
     {
         if (!AdsAllowed || !MetaBridge.HasNative()) return false;
@@ -54,13 +86,37 @@ public sealed class ADController : Component
         MetaBridge.ShowMore();
     }
 
+    /// <summary>The offer wall, when the service has one.</summary>
+    public void ShowJiFenQiangAD()
+    {
+        if (MetaBridge.HasOffer()) MetaBridge.ShowOffer();
+    }
+
+    public void ShowWuXing() => MetaBridge.ShowRate();
+
+    public void ShowShare() => MetaBridge.ShowShare();
+
     /// <summary>
-    /// The lobby's back key. Without a service library its exit dialog can't appear, so the
-    /// game's own quit dialog opens instead of nothing at all.
+    /// The lobby's back key: the service's exit dialog, or the game's own once ads are removed. Without
+    /// a service no exit dialog could appear, so the game's own opens then too.
     /// </summary>
     public void ExitGameAD()
     {
-        if (GameBean.isNoAD == 1 || !MetaBridge.IsServiceAvailable) displayQuiteTip();
+        if (GameBean.isNoAD == 1 || !MetaBridge.isPhonePlatform()) displayQuiteTip();
+        else MetaBridge.ShowExitDialog();
+    }
+
+    public void onFinishWatchVideo()
+    {
+        MusicControl.instance?.playSound(SoundName.ui_GetReword);
+        VideoWatched?.Invoke();
+    }
+
+    /// <summary>Coins from the offer wall: added with the prize toast, once.</summary>
+    public void onFinishOffer(int coins)
+    {
+        if (GameDateControl.instance is { } clock) clock.update_Message(Icon_Main.Gold, coins);
+        else GameBean.addPlayerGolds(coins);
     }
 
     public void displayQuiteTip()

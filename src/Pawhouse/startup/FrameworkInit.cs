@@ -115,9 +115,6 @@ public sealed partial class FrameworkInit : Component
         GameControl.instance?.Back();
     }
 
-    /// <summary>True on a phone or tablet; the desktop build is never one.</summary>
-    public static bool isPhonePlatform() => false;
-
     /// <summary>The window lost or regained the foreground.</summary>
     public void OnApplicationPause(bool paused)
     {

@@ -43,8 +43,11 @@ public sealed partial class GameBean
             playerExp = levels[max].UPLevel_jingyan;
         }
         GameDateControl.instance?.UpdateExp(1);
+        // The level and its once-only event marker are written together.
+        using var change = Transaction();
         SaveLevel();
         AnalysisHelper.LevelupLog(playerLv);
+        change.Commit();
     }
 
     public static void savePlayerData()

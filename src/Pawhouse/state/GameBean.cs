@@ -52,7 +52,7 @@ public sealed partial class GameBean : Component
     /// </summary>
     public static StoreTransaction Transaction() => Store.BeginTransaction();
 
-    private static DateTime Now => (clock ?? throw new InvalidOperationException("GameBean is not bound to a world yet.")).Now;
+    internal static DateTime Now => (clock ?? throw new InvalidOperationException("GameBean is not bound to a world yet.")).Now;
 
     /// <summary>
     /// Takes the store and clock from <paramref name="world"/>. Creation does it; the start-up

@@ -27,6 +27,8 @@ public class ShopTests
     public void Every_way_in_opens_its_page_and_the_back_key_closes_the_shop()
     {
         var game = Arrive("--set food_0=1");
+        var analytics = new Services.RecordingHost();
+        MetaBridge.Host = analytics;
         game.UntilFree();
         game.Run("""
             click Btn_Gold
@@ -68,7 +70,7 @@ public class ShopTests
             """);
         Home.OnClick_Toys();
         game.Run("frames 2\nexpect shown has UI_Shop_Toy\nexpect shown has toypackage");
-        Assert.Contains("trackEvent storepage_gemsopen", AnalysisHelper.Logged);
+        Assert.Contains("storepage_gemsopen", analytics.Flags);
     }
 
     [Theory]
@@ -304,13 +306,19 @@ public class ShopTests
     public void Real_money_buttons_answer_and_grant_nothing_and_a_bought_pack_is_marked(string language, string notice)
     {
         var game = InShop("Btn_Diamond", $"--set playerDiamond=3 --set toyPackage=1 --set gameLanguage={language}");
-        game.Run("click OnCliCk_BuyDiamond:2\nframes 1\nexpect prefs.playerDiamond == 3");
-        Assert.Equal(notice, game.Text("toast"));
+        game.Run("click OnCliCk_BuyDiamond:2\nframes 1\nexpect prefs.playerDiamond == 3\nexpect shown has notice");
+        Assert.Equal(notice, ScriptRunner.FindShown(game.World, "notice")!.Find("frame/text")!.GetComponent<Text>()!.Content);
         game.Run("""
+            click notice_ok
+            frames 1
+            expect shown !has notice
             click Btn_ShopPackage
             frames 1
             expect shown has clothesPackage
             click OnCliCk_ClothesPackage
+            frames 1
+            expect shown has notice
+            click notice_ok
             frames 1
             click Close_clothesPackage
             """);

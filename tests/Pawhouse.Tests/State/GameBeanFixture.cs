@@ -15,6 +15,9 @@ public abstract class GameBeanFixture : IDisposable
 
     protected MemoryPreferenceStore Store { get; } = new();
 
+    /// <summary>Takes the analytics events the player state sends.</summary>
+    protected Services.RecordingHost Analytics { get; } = new();
+
     protected World Launch(DateTime now, IReadOnlyDictionary<string, string>? tables = null, IPreferenceStore? store = null)
     {
         GameData.Reset();
@@ -24,6 +27,7 @@ public abstract class GameBeanFixture : IDisposable
             Func<string, string> shipped = GameData.ReadShippedTable;
             GameData.TableSource = name => tables.TryGetValue(name, out var text) ? text : shipped(name);
         }
+        MetaBridge.Host = Analytics;
         var world = new World(new GameClock(now), store ?? Store).FailOnException();
         var start = world.Persistent.Root.Add("start");
         start.AddComponent<GameData>();

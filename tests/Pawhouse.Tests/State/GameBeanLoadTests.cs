@@ -50,7 +50,7 @@ public sealed class GameBeanLoadTests : GameBeanFixture
         GameBean.AddFanPaiCount();
         GameBean.saveFlowerGold(1);
         GameBean.saveIceBox(1);
-        AnalysisHelper.Logged.Clear();
+        Analytics.Events.Clear();
 
         Launch(Day1 + later);
 
@@ -62,7 +62,8 @@ public sealed class GameBeanLoadTests : GameBeanFixture
         Assert.Equal(reset ? 0 : 1, GameBean.getFanpaiCount);
         Assert.Equal(reset ? 0 : 1, GameBean.flower);
         Assert.Equal(reset ? 0 : 1, GameBean.iceBox);
-        Assert.Equal(reset ? new[] { "TaskLog 1 0", "TaskLog 2 0", "TaskLog 3 0", "TaskLog 4 0", "TaskLog 6 0", "TaskLog 5 5" } : [], AnalysisHelper.Logged);
+        // Progress set back to 0 is not reported; the task that starts above 0 is.
+        Assert.Equal(reset ? new[] { "task_5_done" } : [], Analytics.Flags);
     }
 
     [Fact]

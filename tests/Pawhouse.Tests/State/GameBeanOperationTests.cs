@@ -30,7 +30,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
         _hud.txt_player_level = node.Add("level").AddComponent(new Text { Content = "-" });
         node.SetActive(true);
         GameDateControl.instance = _hud;
-        AnalysisHelper.Logged.Clear();
+        Analytics.Events.Clear();
     }
 
     private void AssertBar(int? update, int level)
@@ -56,7 +56,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
         Assert.Equal((newLevel, newExp), (GameBean.playerLv, GameBean.playerExp));
         Assert.Equal((newLevel, newExp), (Store.GetInt("playerLv"), Store.GetInt("playerExp")));
         AssertBar(update, newLevel);
-        Assert.Equal(update == 1 ? new[] { $"LevelupLog {newLevel}" } : [], AnalysisHelper.Logged);
+        Assert.Equal(update == 1 ? new[] { $"rank_{newLevel}" } : [], Analytics.Flags);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
     public void Task_progress_stops_at_its_target_and_reports_it()
     {
         Launch(Day1);
-        AnalysisHelper.Logged.Clear();
+        Analytics.Events.Clear();
 
         GameBean.Add_Task0(2);
         GameBean.Add_Task0(5);
@@ -137,7 +137,7 @@ public sealed class GameBeanOperationTests : GameBeanFixture
 
         Assert.Equal(GameData.taskDataList[0].finish_deep, GameBean.Task_0);
         Assert.Equal(GameBean.Task_0, GameBean.Get_Task(0));
-        Assert.Equal(new[] { "TaskLog 1 2", $"TaskLog 1 {GameBean.Task_0}", "TaskLog 6 1" }, AnalysisHelper.Logged);
+        Assert.Equal(new[] { "task_1_done", "task_1_done", "task_6_done" }, Analytics.Flags);
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public static class HomeMessages
         home.UI_LackGold = LackDialog(canvas, "UI_LackGold", HudIcons.Coin(), home.OnClick_Gold, home);
         home.UI_LackDiamond = LackDialog(canvas, "UI_LackDiamond", HudIcons.Diamond(), home.OnClick_Diamond, home);
         Reward(canvas, home);
+        home.sdkError = NoticeDialog.Show(canvas, GameTexts.Get("video_unavailable"), null, "sdkError");
+        home.sdkError.SetActive(false);
     }
 
     private static void Toast(Node canvas, GameControl home)
