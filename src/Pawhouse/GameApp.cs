@@ -31,7 +31,7 @@ public sealed class GameApp
     public LaunchOptions Options => _options;
 
     /// <summary>The folder of the save, the photos and the sandbox's analytics log.</summary>
-    public string DataFolder => _options.DataDir ?? SqlitePreferenceStore.UserDataFolder();
+    public string DataFolder => Path.GetFullPath(_options.DataDir ?? SqlitePreferenceStore.UserDataFolder());
 
     /// <summary>Where the tables' texts come from, when not the shipped files (tests).</summary>
     public Func<string, string>? TableSource { get; set; }

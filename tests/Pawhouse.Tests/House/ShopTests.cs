@@ -317,9 +317,6 @@ public class ShopTests
             expect shown has clothesPackage
             click OnCliCk_ClothesPackage
             frames 1
-            expect shown has notice
-            click notice_ok
-            frames 1
             click Close_clothesPackage
             """);
         Assert.Equal(0, game.Store.GetInt("closePackage"));

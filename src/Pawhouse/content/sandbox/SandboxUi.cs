@@ -22,11 +22,14 @@ public static class SandboxUi
         host.Video = Video(canvas, host);
         host.Purchase = Purchase(canvas, host);
         host.OfferWall = Page(canvas, "Sandbox_OfferWall", "sandbox_offerwall", HudIcons.Gift(), Palette.Purple, host, out _);
-        UiKit.Mark(UiKit.Button(host.OfferWall.Find("frame")!, "Sandbox_Offer", 0, -120, 560, 110, Palette.Orange, host.CompleteOffer,
+        UiKit.Mark(UiKit.Button(host.OfferWall.Find("frame")!, "Sandbox_Offer", 0, -180, 560, 110, Palette.Orange, host.CompleteOffer,
             "sandbox_offer_do", HudIcons.Coin(), 42));
         host.MoreGames = Page(canvas, "Sandbox_MoreGames", "sandbox_moregames", HudIcons.More(), Palette.Blue, host, out _);
         host.Rate = Page(canvas, "Sandbox_Rate", "sandbox_rate", HudIcons.Rate(), Palette.Pink, host, out _);
-        host.Share = Page(canvas, "Sandbox_Share", "sandbox_share", HudIcons.Share(), Palette.Teal, host, out host.SharePath);
+        host.Share = Page(canvas, "Sandbox_Share", "sandbox_share", HudIcons.Share(), Palette.Teal, host, out _);
+        var path = UiKit.Panel(host.Share.Find("frame")!, "path", 0, -170, 1040, 80, Palette.Teal.WithAlpha(0.15f), 40, false);
+        path.RaycastTarget = false;
+        host.SharePath = UiKit.Mark(UiKit.Label(path.Node, "Sandbox_SharePath", "", 0, 0, 1000, 70, 28, Palette.Ink));
         host.Exit = ExitDialog(canvas, host);
     }
 
@@ -66,10 +69,19 @@ public static class SandboxUi
     private static Node AdCard(Node canvas, string name, string titleKey, float w, float h, bool modal, Action close, out Node closeButton)
     {
         var root = Card(canvas, name, titleKey, w, h, modal, out var frame);
-        var art = UiKit.Panel(frame, "art", 0, -40, w - 120, h - 260, Palette.Teal.WithAlpha(0.18f), 24, false);
+        var art = UiKit.Panel(frame, "art", 0, -50, w - 120, h - 240, Palette.Teal.WithAlpha(0.18f), 24, false);
         art.RaycastTarget = false;
-        UiKit.Picture(art.Node, "paw", Icons.Paw(Palette.Teal), 0, modal ? 60 : 20, modal ? 180 : 110, modal ? 180 : 110);
-        UiKit.Localised(art.Node, "text", "sandbox_ad_body", 0, modal ? -110 : -70, w - 200, 90, modal ? 40 : 34, Palette.InkSoft, true);
+        // A full-screen card stacks its art; the smaller native card sets it side by side.
+        if (modal)
+        {
+            UiKit.Picture(art.Node, "paw", Icons.Paw(Palette.Teal), 0, 60, 180, 180);
+            UiKit.Localised(art.Node, "text", "sandbox_ad_body", 0, -110, w - 200, 90, 40, Palette.InkSoft, true);
+        }
+        else
+        {
+            UiKit.Picture(art.Node, "paw", Icons.Paw(Palette.Teal), -(w - 120) / 2 + 90, 0, 110, 110);
+            UiKit.Localised(art.Node, "text", "sandbox_ad_body", 70, 0, w - 340, 120, 34, Palette.InkSoft, true).Wrap = true;
+        }
         closeButton = UiKit.Mark(UiKit.IconButton(frame, name + "_Close", w / 2 - 70, h / 2 - 60, 96, Palette.Red, Icons.Close(), close)).Node;
         closeButton.SetActive(false);
         return root;
@@ -81,6 +93,7 @@ public static class SandboxUi
         var screen = UiKit.Panel(frame, "screen", 0, -10, 1000, 440, Palette.Ink, 24, false);
         screen.RaycastTarget = false;
         UiKit.Picture(screen.Node, "paw", Icons.Paw(Palette.Yellow), 0, 70, 150, 150);
+        host.VideoDone = UiKit.Badge(screen.Node, "done", HudIcons.Check(), 0, -100, Palette.Green, 130).Node;
         host.Countdown = UiKit.Mark(UiKit.Label(screen.Node, "Sandbox_Countdown", "5", 0, -100, 400, 130, 110, Color.White, true, Palette.Outline));
         var bar = UiKit.Panel(frame, "bar", 0, -265, 1000, 26, Palette.Cream.Scale(0.9f), 13, false);
         bar.RaycastTarget = false;
@@ -110,11 +123,11 @@ public static class SandboxUi
 
     private static Node Page(Node canvas, string name, string key, Sprite icon, Color color, SandboxHost host, out Text body)
     {
-        var root = Card(canvas, name, key, 1160, 680, true, out var frame);
-        UiKit.Badge(frame, "icon", icon, 0, 130, color, 150);
-        body = UiKit.Localised(frame, "body", key + "_body", 0, -10, 1000, 110, 38, Palette.Ink, true);
+        var root = Card(canvas, name, key, 1160, 640, true, out var frame);
+        UiKit.Badge(frame, "icon", icon, 0, 110, color, 150);
+        body = UiKit.Localised(frame, "body", key + "_body", 0, -50, 1000, 150, 38, Palette.Ink, true);
         body.Wrap = true;
-        UiKit.Mark(UiKit.IconButton(frame, name + "_Close", 510, 280, 96, Palette.Red, Icons.Close(), host.Close));
+        UiKit.Mark(UiKit.IconButton(frame, name + "_Close", 510, 260, 96, Palette.Red, Icons.Close(), host.Close));
         return root;
     }
 

@@ -18,7 +18,7 @@ public sealed class SandboxHost : Component, IHostPlatform
 
     public Node Banner = null!, Interstitial = null!, Native = null!, Video = null!, Purchase = null!;
     public Node OfferWall = null!, MoreGames = null!, Rate = null!, Share = null!, Exit = null!;
-    public Node InterstitialClose = null!, NativeClose = null!, VideoClose = null!;
+    public Node InterstitialClose = null!, NativeClose = null!, VideoClose = null!, VideoDone = null!;
     public Text Countdown = null!, VideoStatus = null!, ProductName = null!, ProductGoods = null!, SharePath = null!;
     public Image VideoProgress = null!;
 
@@ -92,6 +92,7 @@ public sealed class SandboxHost : Component, IHostPlatform
     private IEnumerator<object?> PlayVideo()
     {
         Countdown.Node.SetActive(true);
+        VideoDone.SetActive(false);
         VideoStatus.Content = GameTexts.Get("sandbox_video_watch");
         for (var left = VideoSeconds; left > 0; left--)
         {
@@ -101,6 +102,7 @@ public sealed class SandboxHost : Component, IHostPlatform
         }
         VideoProgress.FillAmount = 1f;
         Countdown.Node.SetActive(false);
+        VideoDone.SetActive(true);
         VideoStatus.Content = GameTexts.Get("sandbox_video_done");
         _video = null;
         MetaBridge.Receive("onFinishWatchVideo", "");
@@ -136,7 +138,9 @@ public sealed class SandboxHost : Component, IHostPlatform
 
     public void ShowShare(string photoPath)
     {
-        SharePath.Content = GameTexts.Get("sandbox_share_body") + "\n" + photoPath;
+        // A long path keeps its end, which names the photo.
+        const int longest = 64;
+        SharePath.Content = photoPath.Length > longest ? "…" + photoPath[^(longest - 1)..] : photoPath;
         Share.SetActive(true);
     }
 
