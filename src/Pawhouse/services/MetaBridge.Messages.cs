@@ -48,7 +48,7 @@ public sealed partial class MetaBridge
         switch (code)
         {
             case SVC_PURCHASE_INIT:
-                if (payload.Length > 0) SdkContorl.instance?.SuccessCallBack(payload);
+                if (IsProductId(payload)) SdkContorl.instance?.SuccessCallBack(payload);
                 break;
             case SVC_IAP_RESTORE:
                 var parts = payload.Split(',');
@@ -67,7 +67,7 @@ public sealed partial class MetaBridge
     {
         if (info.Length == 0) return;
         var parts = info.Split(',');
-        if (parts.Length < 2 || !TryDecimal(parts[0], out var result))
+        if (parts.Length < 2 || !TryDecimal(parts[0], out var result) || !IsProductId(parts[1]))
         {
             Log("ignored purchase message: " + Shown(info));
             return;
@@ -92,6 +92,13 @@ public sealed partial class MetaBridge
         }
         FinishOffer?.Invoke(coins);
     }
+
+    /// <summary>
+    /// Store product ids are letters, digits, dots, dashes and underscores; anything else (an empty
+    /// part, spaces, control characters) is no product of any store.
+    /// </summary>
+    private static bool IsProductId(string id) =>
+        id.Length is > 0 and <= 150 && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-');
 
     /// <summary>A message as the log shows it: one line, cut short, so no payload can flood or forge the log.</summary>
     private static string Shown(string text)
