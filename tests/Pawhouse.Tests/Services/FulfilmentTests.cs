@@ -133,4 +133,16 @@ public class FulfilmentTests
         Assert.False(ADController.instance.ShowNativeAD2());
         again.Run("frames 1\nexpect shown !has Sandbox_Banner\nexpect shown !has Sandbox_Interstitial\nexpect shown !has Sandbox_Native");
     }
+
+    [Fact]
+    public void A_purchase_cut_short_by_a_failed_write_saves_none_of_its_goods()
+    {
+        var inner = new MemoryPreferenceStore();
+        var store = new State.DyingStore(inner);
+        Arrive(store: store);
+        var before = inner.Snapshot();
+        store.DieOnKey = "isNoAD";
+        Assert.Throws<IOException>(() => MetaBridge.Receive("onPurchaseItemComplete", "0," + Sku(6)));
+        Assert.Equal(before, inner.Snapshot());
+    }
 }
