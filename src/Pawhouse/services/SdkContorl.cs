@@ -128,6 +128,15 @@ public sealed class SdkContorl : Component
                 shop.toypackage.SetActive(false);
                 shop.libao2.Find("yigoumai")?.SetActive(true);
                 break;
+            case Product.LimitedLeft:
+                // The offer closes with the deal shown as taken; the diamond panel shows what it gave.
+                if (XianShiTeHui.instance is { } offer) offer.beimianL.SetActive(true);
+                if (GameControl.instance is { } home)
+                {
+                    home.Close_Discounts();
+                    home.UpdateDiscountsButton();
+                }
+                break;
             case Product.FirstPay:
                 GameControl.instance?.UI_Got.SetActive(true);
                 break;

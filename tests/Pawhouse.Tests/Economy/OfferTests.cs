@@ -72,14 +72,19 @@ public class OfferTests
             frames 2
             click Btn_Left
             frames 2
-            expect toast == Purchases are not available in this edition.
+            expect shown has notice
             expect prefs.playerDiamond == 0
+            click notice_ok
+            frames 1
             click OnClick_TeHui
             frames 2
             expect shown has UI_Tehui
             click BuyTeJia
             frames 2
+            expect shown has notice
             expect prefs.playerDiamond == 0
+            click notice_ok
+            frames 1
             key back
             frames 2
             expect shown !has UI_Tehui

@@ -15,6 +15,8 @@ public class SignInTests
     {
         // Track position 2 pays 200 gold.
         var game = Arrive(SameDay() + "--set signDay=2 --set playerGolds=5", closeSignIn: false);
+        var analytics = new Services.RecordingHost();
+        MetaBridge.Host = analytics;
         game.Run("expect shown has UI_Denglu");
         Assert.Equal([2], Shown(Track.Effects));
         Assert.Equal([0, 1], Shown(Track.GetSignDay));
@@ -34,7 +36,7 @@ public class SignInTests
         Assert.Equal(205, GameBean.Get_playerGolds());
         Assert.Equal([0, 1, 2], Shown(Track.GetSignDay));
         Assert.Equal(game.World.Clock.Now.Date, GameBean.ReadTime("signTime").Date);
-        Assert.Contains("SignLog 3", AnalysisHelper.Logged);
+        Assert.Contains("signin_3d", analytics.Flags);
 
         game.Run("wait 1.1\nexpect shown !has UI_Denglu");
         Assert.Empty(FrameworkInit.instance!.closePanelList);

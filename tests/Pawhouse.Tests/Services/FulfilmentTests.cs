@@ -145,4 +145,13 @@ public class FulfilmentTests
         Assert.Throws<IOException>(() => MetaBridge.Receive("onPurchaseItemComplete", "0," + Sku(6)));
         Assert.Equal(before, inner.Snapshot());
     }
+
+    [Fact]
+    public void The_limited_offers_left_deal_closes_the_offer_marked_as_taken()
+    {
+        var game = Arrive(House.HomeHarness.SameDay() + "--set isSignToDay=1 --set s:firstGameTime=" + Scenes.GameHarness.Start.AddHours(5).Ticks);
+        game.Run("click Btn_Discounts_C\nframes 2\nclick Btn_Left\nframes 2\nexpect shown has Sandbox_Purchase\nclick Sandbox_Succeed\nframes 2");
+        game.Run("expect prefs.playerDiamond == 220\nexpect prefs.xianshitehuiL == 1\nexpect shown !has UI_Xianshitehui\nexpect shown has Get_Reword");
+        Assert.True(XianShiTeHui.instance!.beimianL.ActiveSelf);
+    }
 }
