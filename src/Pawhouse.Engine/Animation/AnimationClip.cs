@@ -23,6 +23,8 @@ public sealed class AnimationClip
     public float Duration { get; }
     public bool Loop { get; }
     public IReadOnlyList<AnimationTrack> Tracks => _tracks;
+    /// <summary>The tracks without the read-only interface, for the per-frame sample.</summary>
+    internal List<AnimationTrack> TrackList => _tracks;
     /// <summary>Events sorted by time; events at the same time keep the order they were added in.</summary>
     public IReadOnlyList<AnimationEvent> Events => _events;
 

@@ -10,7 +10,7 @@ namespace Pawhouse.Engine;
 public sealed class AnimationTrack
 {
     private readonly Vector3Curve _position = new();
-    private readonly Vector3Curve _euler = new();
+    private readonly EulerCurve _euler = new();
     private readonly QuaternionCurve _rotation = new();
     private readonly Vector3Curve _scale = new();
 
@@ -53,7 +53,7 @@ public sealed class AnimationTrack
     internal void Apply(Node node, float time)
     {
         if (_position.Count > 0) node.LocalPosition = _position.Evaluate(time);
-        if (_euler.Count > 0) node.LocalRotation = Rotations.FromEuler(_euler.Evaluate(time));
+        if (_euler.Count > 0) node.LocalRotation = _euler.EvaluateRotation(time);
         else if (_rotation.Count > 0) node.LocalRotation = _rotation.Evaluate(time);
         if (_scale.Count > 0) node.LocalScale = _scale.Evaluate(time);
     }

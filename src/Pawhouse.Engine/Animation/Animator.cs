@@ -20,10 +20,12 @@ namespace Pawhouse.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, int> _integers = new(StringComparer.Ordinal);
+    private int[] _integers = [];
     private readonly Dictionary<AnimationClip, Node?[]> _bindings = new();
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly List<FadePose> _fadeFrom = new();
+    private AnimationClip? _boundClip;
+    private Node?[] _bound = [];
     private AnimatorController? _controller;
     private AnimatorState? _state;
     private double _time;
@@ -40,11 +42,12 @@ public sealed class Animator : Component
         set
         {
             _controller = value;
-            _integers.Clear();
             _bindings.Clear();
+            _boundClip = null;
             _state = null;
+            _integers = value == null ? [] : new int[value.Integers.Count];
             if (value == null) return;
-            foreach (var (name, initial) in value.Integers) _integers[name] = initial;
+            foreach (var (name, initial) in value.Integers) _integers[value.Slot(name)] = initial;
             if (value.DefaultState != null) Enter(value.DefaultState, 0f);
         }
     }
@@ -88,15 +91,24 @@ public sealed class Animator : Component
 
     public void SetInteger(string name, int value)
     {
-        if (_integers.ContainsKey(name)) _integers[name] = value;
-        else Report($"Animator on '{Node.Name}' has no integer parameter '{name}'.");
+        var slot = Slot(name);
+        if (slot >= 0) _integers[slot] = value;
     }
 
     public int GetInteger(string name)
     {
-        if (_integers.TryGetValue(name, out var value)) return value;
+        var slot = Slot(name);
+        return slot >= 0 ? _integers[slot] : 0;
+    }
+
+    /// <summary>The parameter's place among this animator's values, or -1 (logged) when it has none.</summary>
+    private int Slot(string name)
+    {
+        var slot = _controller?.Slot(name) ?? -1;
+        // A parameter added to the controller after it was set here is not this animator's.
+        if (slot >= 0 && slot < _integers.Length) return slot;
         Report($"Animator on '{Node.Name}' has no integer parameter '{name}'.");
-        return 0;
+        return -1;
     }
 
     protected override void OnEnable() => World.Animation.Add(this);
@@ -131,14 +143,15 @@ public sealed class Animator : Component
 
     private void TakeConditionTransition()
     {
-        foreach (var t in _controller!.AnyStateTransitions)
-            if (t.To != _state && Holds(t.Condition!.Value)) { Enter(t.To, t.CrossFade); return; }
-        foreach (var t in _state!.Transitions)
-            if (Holds(t.Condition!.Value)) { Enter(t.To, t.CrossFade); return; }
+        var any = _controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+            if (any[i].To != _state && Holds(any[i])) { Enter(any[i].To, any[i].CrossFade); return; }
+        var own = _state!.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Holds(own[i])) { Enter(own[i].To, own[i].CrossFade); return; }
     }
 
-    private bool Holds(IntCondition condition) =>
-        _integers.TryGetValue(condition.Parameter, out var value) && condition.Holds(value);
+    private bool Holds(AnimatorTransition t) => t.Slot < _integers.Length && t.Condition!.Value.Holds(_integers[t.Slot]);
 
     private void Enter(AnimatorState state, float crossFade)
     {
@@ -207,8 +220,9 @@ public sealed class Animator : Component
         var clip = _state!.Clip;
         var time = (float)(clip.Loop ? _time % clip.Duration : Math.Min(_time, clip.Duration));
         var nodes = Bind(clip);
+        var tracks = clip.TrackList;
         for (var i = 0; i < nodes.Length; i++)
-            if (nodes[i] is { } n) clip.Tracks[i].Apply(n, time);
+            if (nodes[i] is { } n) tracks[i].Apply(n, time);
         if (_fadeDuration > 0f) Blend(deltaTime);
     }
 
@@ -231,8 +245,11 @@ public sealed class Animator : Component
     /// <summary>The nodes of the clip's tracks, looked up once per clip (again if one was destroyed).</summary>
     private Node?[] Bind(AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var nodes) && nodes.Length == clip.Tracks.Count && !AnyDestroyed(nodes)) return nodes;
-        nodes = new Node?[clip.Tracks.Count];
+        // The clip of the last frame is almost always this frame's too.
+        if (clip == _boundClip && _bound.Length == clip.TrackList.Count && !AnyDestroyed(_bound)) return _bound;
+        _boundClip = clip;
+        if (_bindings.TryGetValue(clip, out var nodes) && nodes.Length == clip.TrackList.Count && !AnyDestroyed(nodes)) return _bound = nodes;
+        nodes = new Node?[clip.TrackList.Count];
         for (var i = 0; i < nodes.Length; i++)
         {
             var path = clip.Tracks[i].Path;
@@ -240,7 +257,7 @@ public sealed class Animator : Component
             if (nodes[i] == null) Report($"Animator on '{Node.Name}': clip '{clip.Name}' animates missing node '{path}'.");
         }
         _bindings[clip] = nodes;
-        return nodes;
+        return _bound = nodes;
     }
 
     private static bool AnyDestroyed(Node?[] nodes)

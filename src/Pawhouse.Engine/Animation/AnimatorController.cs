@@ -10,6 +10,8 @@ public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorState> _states = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _integers = new(StringComparer.Ordinal);
+    // Each parameter's place in an animator's values, so a condition reads it without a lookup by name.
+    private readonly Dictionary<string, int> _slots = new(StringComparer.Ordinal);
 
     public AnimatorController(string name = "Animator") => Name = name;
 
@@ -18,6 +20,9 @@ public sealed class AnimatorController
     public IReadOnlyDictionary<string, int> Integers => _integers;
     public int StateCount => _states.Count;
     internal List<AnimatorTransition> AnyStateTransitions { get; } = new();
+
+    /// <summary>The place of parameter <paramref name="name"/> among an animator's values, or -1.</summary>
+    internal int Slot(string name) => _slots.GetValueOrDefault(name, -1);
 
     public AnimatorState? GetState(string name) => _states.GetValueOrDefault(name);
 
@@ -42,6 +47,7 @@ public sealed class AnimatorController
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         _integers[name] = defaultValue;
+        _slots.TryAdd(name, _slots.Count);
         return this;
     }
 
@@ -50,21 +56,21 @@ public sealed class AnimatorController
     {
         var source = State(from);
         if (source.ExitTransition != null) throw new ArgumentException($"State '{from}' already has an exit transition.", nameof(from));
-        source.ExitTransition = new AnimatorTransition(State(to), null, CheckFade(crossFade));
+        source.ExitTransition = new AnimatorTransition(State(to), null, -1, CheckFade(crossFade));
         return this;
     }
 
     /// <summary>Moves from <paramref name="from"/> to <paramref name="to"/> as soon as <paramref name="when"/> holds.</summary>
     public AnimatorController AddTransition(string from, string to, IntCondition when, float crossFade = 0f)
     {
-        State(from).Transitions.Add(new AnimatorTransition(State(to), Check(when), CheckFade(crossFade)));
+        State(from).Transitions.Add(new AnimatorTransition(State(to), Check(when), Slot(when.Parameter), CheckFade(crossFade)));
         return this;
     }
 
     /// <summary>Moves from whatever state is current (other than <paramref name="to"/>) to <paramref name="to"/> as soon as <paramref name="when"/> holds.</summary>
     public AnimatorController AddAnyStateTransition(string to, IntCondition when, float crossFade = 0f)
     {
-        AnyStateTransitions.Add(new AnimatorTransition(State(to), Check(when), CheckFade(crossFade)));
+        AnyStateTransitions.Add(new AnimatorTransition(State(to), Check(when), Slot(when.Parameter), CheckFade(crossFade)));
         return this;
     }
 

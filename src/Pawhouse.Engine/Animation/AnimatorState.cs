@@ -17,8 +17,11 @@ public sealed class AnimatorState
     internal List<AnimatorTransition> Transitions { get; } = new();
 }
 
-/// <summary>A move to <see cref="To"/>: on a condition, or at the end of the clip when there is none.</summary>
-internal sealed record AnimatorTransition(AnimatorState To, IntCondition? Condition, float CrossFade);
+/// <summary>
+/// A move to <see cref="To"/>: on a condition on the parameter in <see cref="Slot"/>, or at the end of
+/// the clip when there is none.
+/// </summary>
+internal sealed record AnimatorTransition(AnimatorState To, IntCondition? Condition, int Slot, float CrossFade);
 
 public enum IntComparison { Equal, NotEqual, Greater, Less }
 

@@ -9,10 +9,18 @@ namespace Pawhouse.Engine;
 /// </summary>
 internal readonly record struct Keyframe<T>(float Time, T Value, Ease Ease, bool Smooth);
 
-/// <summary>Keys sorted by time; before the first key the curve holds the first value, after the last the last.</summary>
-internal abstract class KeyframeCurve<T>
+/// <summary>
+/// Keys sorted by time; before the first key the curve holds the first value, after the last the last.
+/// A segment between two equal keys (and, when smooth, equal neighbours) holds its value without
+/// interpolating, and the segment of the last evaluation is tried first, as playback mostly moves on
+/// within it or into the next one.
+/// </summary>
+internal abstract class KeyframeCurve<T> where T : IEquatable<T>
 {
     private readonly List<Keyframe<T>> _keys = new();
+    // Built on first evaluation after a change; one clip may play on several threads, so it is swapped whole.
+    private Prepared? _prepared;
+    private int _segment;
 
     public int Count => _keys.Count;
 
@@ -25,30 +33,87 @@ internal abstract class KeyframeCurve<T>
         while (i > 0 && _keys[i - 1].Time > key.Time) i--;
         if (i > 0 && _keys[i - 1].Time == key.Time) _keys[i - 1] = key;
         else _keys.Insert(i, key);
+        _prepared = null;
+        Changed();
     }
 
     public T Evaluate(float time)
     {
-        var last = _keys.Count - 1;
-        if (time <= _keys[0].Time) return _keys[0].Value;
-        if (time >= _keys[last].Time) return _keys[last].Value;
-        int lo = 0, hi = last;
-        while (hi - lo > 1)
+        var keys = Keys(out var held);
+        var lo = Locate(keys, held, time);
+        return lo < 0 ? keys[~lo].Value : Between(keys, lo, time);
+    }
+
+    /// <summary>Called when a key is added, for curves that keep values derived from the keys.</summary>
+    protected virtual void Changed() { }
+
+    protected Keyframe<T>[] Keys(out bool[] held)
+    {
+        var prepared = _prepared ??= new Prepared(_keys.ToArray());
+        held = prepared.Held;
+        return prepared.Keys;
+    }
+
+    /// <summary>The first key of the segment around <paramref name="time"/>, or the complement of the key whose value it holds.</summary>
+    protected int Locate(Keyframe<T>[] keys, bool[] held, float time)
+    {
+        var last = keys.Length - 1;
+        if (time <= keys[0].Time) return ~0;
+        if (time >= keys[last].Time) return ~last;
+        var lo = _segment;
+        if (lo >= last || !(keys[lo].Time <= time)) lo = 0;
+        else if (!(time < keys[lo + 1].Time) && lo + 2 <= last && time < keys[lo + 2].Time) lo++;
+        if (!(keys[lo].Time <= time && time < keys[lo + 1].Time))
         {
-            var mid = (lo + hi) / 2;
-            if (_keys[mid].Time <= time) lo = mid; else hi = mid;
+            int from = 0, to = last;
+            while (to - from > 1)
+            {
+                var mid = (from + to) / 2;
+                if (keys[mid].Time <= time) from = mid; else to = mid;
+            }
+            lo = from;
         }
-        var k1 = _keys[lo];
-        var k2 = _keys[hi];
+        _segment = lo;
+        return held[lo] ? ~lo : lo;
+    }
+
+    /// <summary>The value <paramref name="time"/> lies at within the moving segment from key <paramref name="lo"/>.</summary>
+    protected T Between(Keyframe<T>[] keys, int lo, float time)
+    {
+        var last = keys.Length - 1;
+        var hi = lo + 1;
+        var k1 = keys[lo];
+        var k2 = keys[hi];
         var u = Easing.Evaluate(k2.Ease, (time - k1.Time) / (k2.Time - k1.Time));
         if (!k2.Smooth) return Lerp(k1.Value, k2.Value, u);
-        var k0 = lo > 0 ? _keys[lo - 1] : k1;
-        var k3 = hi < last ? _keys[hi + 1] : k2;
+        var k0 = lo > 0 ? keys[lo - 1] : k1;
+        var k3 = hi < last ? keys[hi + 1] : k2;
         // Tangents scaled by the key spacing, so unevenly spaced keys keep a steady speed through each key.
         var span = k2.Time - k1.Time;
         var s1 = k2.Time > k0.Time ? span / (k2.Time - k0.Time) : 1f;
         var s2 = k3.Time > k1.Time ? span / (k3.Time - k1.Time) : 1f;
         return Spline(k0.Value, k1.Value, k2.Value, k3.Value, s1, s2, u);
+    }
+
+    /// <summary>The keys as an array, and for each segment whether it holds its first key's value all through.</summary>
+    private sealed class Prepared
+    {
+        public readonly Keyframe<T>[] Keys;
+        public readonly bool[] Held;
+
+        public Prepared(Keyframe<T>[] keys)
+        {
+            Keys = keys;
+            Held = new bool[Math.Max(keys.Length - 1, 0)];
+            for (var i = 0; i < Held.Length; i++)
+            {
+                var same = keys[i].Value.Equals(keys[i + 1].Value);
+                // A smooth segment also bends toward the keys either side of it.
+                if (same && keys[i + 1].Smooth)
+                    same = (i == 0 || keys[i - 1].Value.Equals(keys[i].Value)) && (i + 2 >= keys.Length || keys[i + 2].Value.Equals(keys[i].Value));
+                Held[i] = same;
+            }
+        }
     }
 
     protected abstract T Lerp(T a, T b, float t);
@@ -66,7 +131,7 @@ internal abstract class KeyframeCurve<T>
     }
 }
 
-internal sealed class Vector3Curve : KeyframeCurve<Vector3>
+internal class Vector3Curve : KeyframeCurve<Vector3>
 {
     protected override Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, t);
 
@@ -94,4 +159,27 @@ internal sealed class QuaternionCurve : KeyframeCurve<Quaternion>
     private static Quaternion Near(Quaternion reference, Quaternion q) => Quaternion.Dot(reference, q) < 0 ? -q : q;
 
     private static Vector4 AsVector(Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+}
+
+/// <summary>Euler angle keys in degrees, evaluated as a rotation; held segments reuse their key's rotation.</summary>
+internal sealed class EulerCurve : Vector3Curve
+{
+    private Quaternion[]? _rotations;
+
+    public Quaternion EvaluateRotation(float time)
+    {
+        var keys = Keys(out var held);
+        var lo = Locate(keys, held, time);
+        if (lo >= 0) return Rotations.FromEuler(Between(keys, lo, time));
+        var rotations = _rotations;
+        if (rotations == null || rotations.Length != keys.Length)
+        {
+            rotations = new Quaternion[keys.Length];
+            for (var i = 0; i < keys.Length; i++) rotations[i] = Rotations.FromEuler(keys[i].Value);
+            _rotations = rotations;
+        }
+        return rotations[~lo];
+    }
+
+    protected override void Changed() => _rotations = null;
 }

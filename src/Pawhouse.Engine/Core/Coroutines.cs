@@ -133,8 +133,19 @@ public sealed class CoroutineRunner
             co.Waiting = null;
             Step(co);
         }
-        _running.RemoveAll(c => c.Finished);
+        RemoveFinished();
         if (phase == null) Join();
+    }
+
+    private void RemoveFinished()
+    {
+        var first = 0;
+        while (first < _running.Count && !_running[first].Finished) first++;
+        if (first == _running.Count) return;
+        var kept = first;
+        for (var i = first + 1; i < _running.Count; i++)
+            if (!_running[i].Finished) _running[kept++] = _running[i];
+        _running.RemoveRange(kept, _running.Count - kept);
     }
 
     private void Join()
@@ -155,6 +166,8 @@ public sealed class CoroutineRunner
                 return co.Waiting switch
                 {
                     null => true,
+                    // The common wait first, called directly rather than through the interface.
+                    WaitForSeconds w => !w.KeepWaiting(_clock, co.WaitStarted),
                     IWait w => !w.KeepWaiting(_clock, co.WaitStarted),
                     Coroutine other => other.Finished,
                     _ => true,

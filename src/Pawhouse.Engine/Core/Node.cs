@@ -25,19 +25,34 @@ public sealed class Node
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkMoved(); }
+        set
+        {
+            if (_localPosition.Equals(value)) return;
+            _localPosition = value;
+            MarkMoved();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; MarkMoved(); }
+        set
+        {
+            if (_localRotation.Equals(value)) return;
+            _localRotation = value;
+            MarkMoved();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkMoved(); }
+        set
+        {
+            if (_localScale.Equals(value)) return;
+            _localScale = value;
+            MarkMoved();
+        }
     }
 
     private Vector3 _localPosition;
@@ -45,6 +60,8 @@ public sealed class Node
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
     private bool _worldDirty = true;
+    private Quaternion _worldRotation;
+    private bool _rotationDirty = true;
 
     /// <summary>The UI rectangle of a UI node, or null for a scene-space node.</summary>
     public UIRect? Rect { get; set; }
@@ -209,11 +226,12 @@ public sealed class Node
         }
     }
 
-    // A dirty node's descendants are all dirty too, so marking stops at the first dirty one.
+    // A node dirty in both caches has descendants dirty in both too, so marking stops there.
     private void MarkMoved()
     {
-        if (_worldDirty) return;
+        if (_worldDirty && _rotationDirty) return;
         _worldDirty = true;
+        _rotationDirty = true;
         for (var i = 0; i < _children.Count; i++) _children[i].MarkMoved();
     }
 
@@ -228,9 +246,18 @@ public sealed class Node
         }
     }
 
+    /// <summary>Local to world rotation; cached like <see cref="WorldMatrix"/>.</summary>
     public Quaternion Rotation
     {
-        get => _parent == null ? LocalRotation : _parent.Rotation * LocalRotation;
+        get
+        {
+            if (_rotationDirty)
+            {
+                _worldRotation = _parent == null ? LocalRotation : _parent.Rotation * LocalRotation;
+                _rotationDirty = false;
+            }
+            return _worldRotation;
+        }
         set => LocalRotation = _parent == null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 

@@ -30,6 +30,10 @@ public sealed class PuppyLife
     private readonly Node _torso;
     private readonly Node _eyeL;
     private readonly Node _eyeR;
+    // What the last sampled clip leaves to the overlay, looked up again only when the clip changes.
+    private AnimationClip? _clip;
+    private bool _breathes = true;
+    private bool _blinks = true;
 
     private PuppyLife(Node dog)
     {
@@ -78,9 +82,15 @@ public sealed class PuppyLife
     private void Apply(Animator animator)
     {
         var clip = animator.CurrentState?.Clip;
+        if (clip != _clip)
+        {
+            _clip = clip;
+            _breathes = !Animates(clip, PuppyModel.TorsoPath);
+            _blinks = !Animates(clip, PuppyModel.EyeLPath);
+        }
         var time = animator.World.Clock.Time;
-        if (!Animates(clip, PuppyModel.TorsoPath)) _torso.LocalScale = PuppyModel.TorsoSize * Breath(time);
-        if (!Animates(clip, PuppyModel.EyeLPath))
+        if (_breathes) _torso.LocalScale = PuppyModel.TorsoSize * Breath(time);
+        if (_blinks)
         {
             var eye = new Vector3(1f, Openness(time), 1f);
             _eyeL.LocalScale = eye;
