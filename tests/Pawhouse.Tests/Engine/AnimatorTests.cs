@@ -274,6 +274,79 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Two_animators_at_different_times_on_one_clip_each_follow_its_keys_through_every_loop()
+    {
+        // Linear keys with a held stretch (1 s to 2 s) and a turn held on one Euler angle.
+        (float T, float X)[] keys = [(0f, 0f), (1f, 10f), (2f, 10f), (3f, -5f), (4f, 0f)];
+        var clip = new AnimationClip("trot", 4f, loop: true);
+        var track = clip.Track("body");
+        foreach (var (t, x) in keys) track.Position(t, new Vector3(x, 0f, 0f));
+        track.Rotation(0f, new Vector3(0f, 30f, 0f)).Rotation(4f, new Vector3(0f, 30f, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("trot", clip);
+        var first = NewAnimator(controller);
+        var other = _world.Persistent.Root.Add("Other");
+        other.Add("body");
+        Run(1.3f, 0.1f);
+        other.AddComponent<Animator>().Controller = controller;
+        var bodies = new[] { _dog.Find("body")!, other.Find("body")! };
+        var turn = Rotations.FromEuler(new Vector3(0f, 30f, 0f));
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _world.Frame(0.3f);
+            var times = new[] { first.NormalizedTime * 4f, other.GetComponent<Animator>()!.NormalizedTime * 4f };
+            for (var i = 0; i < 2; i++)
+            {
+                var expected = Expected(times[i] % 4f);
+                Assert.True(MathF.Abs(bodies[i].LocalPosition.X - expected) < 1e-3f, $"at {times[i]} s: {bodies[i].LocalPosition.X} != {expected}");
+                Assert.Equal(turn, bodies[i].LocalRotation);
+            }
+        }
+
+        float Expected(float t)
+        {
+            var k = 0;
+            while (k < keys.Length - 2 && t >= keys[k + 1].T) k++;
+            return keys[k].X + (keys[k + 1].X - keys[k].X) * (t - keys[k].T) / (keys[k + 1].T - keys[k].T);
+        }
+    }
+
+    [Fact]
+    public void Two_equal_smooth_keys_still_bend_toward_their_neighbours()
+    {
+        var clip = new AnimationClip("hop", 3f);
+        clip.Track("body")
+            .Position(0f, Vector3.Zero)
+            .Position(1f, new Vector3(0f, 5f, 0f), smooth: true)
+            .Position(2f, new Vector3(0f, 5f, 0f), smooth: true)
+            .Position(3f, Vector3.Zero, smooth: true);
+        var controller = new AnimatorController();
+        controller.AddState("hop", clip);
+        NewAnimator(controller);
+        Run(1.5f, 0.5f);
+        Assert.True(_dog.Find("body")!.LocalPosition.Y > 5.1f, $"the spline rises over the top, got {_dog.Find("body")!.LocalPosition}");
+    }
+
+    [Fact]
+    public void A_key_added_after_a_clip_played_is_used_from_the_next_frame()
+    {
+        var clip = new AnimationClip("look", 2f);
+        var track = clip.Track("body/head").Rotation(0f, Vector3.Zero).Position(0f, Vector3.Zero);
+        var controller = new AnimatorController();
+        controller.AddState("look", clip);
+        NewAnimator(controller);
+        var head = _dog.Find("body/head")!;
+        Run(0.5f, 0.5f);
+        Assert.Equal(Quaternion.Identity, head.LocalRotation);
+
+        track.Rotation(1f, new Vector3(0f, 90f, 0f)).Position(1f, Vector3.UnitX);
+        Run(0.5f, 0.5f);
+        Assert.Equal(Rotations.FromEuler(new Vector3(0f, 90f, 0f)), head.LocalRotation);
+        Assert.Equal(Vector3.UnitX, head.LocalPosition);
+    }
+
+    [Fact]
     public void A_crossfade_blends_from_the_pose_it_left()
     {
         var controller = new AnimatorController();

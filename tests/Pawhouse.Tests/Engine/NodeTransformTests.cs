@@ -35,6 +35,24 @@ public sealed class NodeTransformTests
         Assert.True(Vector3.Distance(expected, leaf.Position) < 1e-5f, $"{leaf.Position} != {expected}");
     }
 
+    [Fact]
+    public void A_read_world_rotation_follows_a_turn_above_whichever_cache_was_read_first()
+    {
+        var root = new Node("root");
+        var parent = root.Add("parent");
+        var leaf = parent.Add("leaf");
+        leaf.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.3f);
+        _ = leaf.Rotation;
+        root.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
+        var expected = root.LocalRotation * parent.LocalRotation * leaf.LocalRotation;
+        Assert.True(Quaternion.Dot(expected, leaf.Rotation) > 0.99999f, $"{leaf.Rotation} != {expected}");
+
+        _ = leaf.Position;
+        parent.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f);
+        expected = root.LocalRotation * parent.LocalRotation * leaf.LocalRotation;
+        Assert.True(Quaternion.Dot(expected, leaf.Rotation) > 0.99999f, $"{leaf.Rotation} != {expected}");
+    }
+
     // The world position from the local transforms alone, without any cache.
     private static Vector3 Expected(Node node)
     {
