@@ -34,29 +34,21 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
         if (i > 0 && _keys[i - 1].Time == key.Time) _keys[i - 1] = key;
         else _keys.Insert(i, key);
         _prepared = null;
-        Changed();
     }
 
     public T Evaluate(float time)
     {
-        var keys = Keys(out var held);
-        var lo = Locate(keys, held, time);
-        return lo < 0 ? keys[~lo].Value : Between(keys, lo, time);
+        var keys = Prepare();
+        var lo = Locate(keys, time);
+        return lo < 0 ? keys.Keys[~lo].Value : Between(keys.Keys, lo, time);
     }
 
-    /// <summary>Called when a key is added, for curves that keep values derived from the keys.</summary>
-    protected virtual void Changed() { }
-
-    protected Keyframe<T>[] Keys(out bool[] held)
-    {
-        var prepared = _prepared ??= new Prepared(_keys.ToArray());
-        held = prepared.Held;
-        return prepared.Keys;
-    }
+    protected Prepared Prepare() => _prepared ?? (_prepared = new Prepared(_keys.ToArray()));
 
     /// <summary>The first key of the segment around <paramref name="time"/>, or the complement of the key whose value it holds.</summary>
-    protected int Locate(Keyframe<T>[] keys, bool[] held, float time)
+    protected int Locate(Prepared prepared, float time)
     {
+        var keys = prepared.Keys;
         var last = keys.Length - 1;
         if (time <= keys[0].Time) return ~0;
         if (time >= keys[last].Time) return ~last;
@@ -74,7 +66,7 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
             lo = from;
         }
         _segment = lo;
-        return held[lo] ? ~lo : lo;
+        return prepared.Held[lo] ? ~lo : lo;
     }
 
     /// <summary>The value <paramref name="time"/> lies at within the moving segment from key <paramref name="lo"/>.</summary>
@@ -96,7 +88,7 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
     }
 
     /// <summary>The keys as an array, and for each segment whether it holds its first key's value all through.</summary>
-    private sealed class Prepared
+    protected sealed class Prepared
     {
         public readonly Keyframe<T>[] Keys;
         public readonly bool[] Held;
@@ -164,22 +156,23 @@ internal sealed class QuaternionCurve : KeyframeCurve<Quaternion>
 /// <summary>Euler angle keys in degrees, evaluated as a rotation; held segments reuse their key's rotation.</summary>
 internal sealed class EulerCurve : Vector3Curve
 {
-    private Quaternion[]? _rotations;
+    // The keys' rotations with the keys they were made from, swapped whole like the keys.
+    private Turns? _turns;
 
     public Quaternion EvaluateRotation(float time)
     {
-        var keys = Keys(out var held);
-        var lo = Locate(keys, held, time);
-        if (lo >= 0) return Rotations.FromEuler(Between(keys, lo, time));
-        var rotations = _rotations;
-        if (rotations == null || rotations.Length != keys.Length)
+        var keys = Prepare();
+        var lo = Locate(keys, time);
+        if (lo >= 0) return Rotations.FromEuler(Between(keys.Keys, lo, time));
+        var turns = _turns;
+        if (turns?.Of != keys)
         {
-            rotations = new Quaternion[keys.Length];
-            for (var i = 0; i < keys.Length; i++) rotations[i] = Rotations.FromEuler(keys[i].Value);
-            _rotations = rotations;
+            var rotations = new Quaternion[keys.Keys.Length];
+            for (var i = 0; i < rotations.Length; i++) rotations[i] = Rotations.FromEuler(keys.Keys[i].Value);
+            _turns = turns = new Turns(keys, rotations);
         }
-        return rotations[~lo];
+        return turns!.Rotations[~lo];
     }
 
-    protected override void Changed() => _rotations = null;
+    private sealed record Turns(Prepared Of, Quaternion[] Rotations);
 }

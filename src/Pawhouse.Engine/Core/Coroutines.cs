@@ -15,7 +15,8 @@ public sealed class WaitForSeconds : IWait
     public WaitForSeconds(float seconds) => Seconds = seconds;
     public float Seconds { get; }
     public double Begin(IClock clock) => clock.Time;
-    public bool KeepWaiting(IClock clock, double started) => clock.Time - started < Seconds - 1e-6;
+    public bool KeepWaiting(IClock clock, double started) => KeepWaiting(clock.Time, started);
+    internal bool KeepWaiting(double now, double started) => now - started < Seconds - 1e-6;
 }
 
 /// <summary>Waits seconds of unscaled time.</summary>
@@ -125,11 +126,12 @@ public sealed class CoroutineRunner
     internal void Resume(Type? phase)
     {
         if (phase != null) Join();
+        var now = _clock.Time;
         for (var i = 0; i < _running.Count; i++)
         {
             var co = _running[i];
             if (co.Finished) continue;
-            if (!Ready(co, phase)) continue;
+            if (!Ready(co, phase, now)) continue;
             co.Waiting = null;
             Step(co);
         }
@@ -155,7 +157,7 @@ public sealed class CoroutineRunner
         _added.Clear();
     }
 
-    private bool Ready(Coroutine co, Type? phase)
+    private bool Ready(Coroutine co, Type? phase, double now)
     {
         switch (co.Waiting)
         {
@@ -166,8 +168,8 @@ public sealed class CoroutineRunner
                 return co.Waiting switch
                 {
                     null => true,
-                    // The common wait first, called directly rather than through the interface.
-                    WaitForSeconds w => !w.KeepWaiting(_clock, co.WaitStarted),
+                    // The common wait first, on the frame's time rather than through the interfaces.
+                    WaitForSeconds w => !w.KeepWaiting(now, co.WaitStarted),
                     IWait w => !w.KeepWaiting(_clock, co.WaitStarted),
                     Coroutine other => other.Finished,
                     _ => true,

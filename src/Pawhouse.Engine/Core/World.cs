@@ -229,17 +229,23 @@ public sealed class World
 
     private void Snapshot()
     {
-        _tracked.RemoveAll(Untrack);
+        // Drops what no longer needs a hook, in place: this runs twice a frame.
+        var kept = 0;
+        for (var i = 0; i < _tracked.Count; i++)
+        {
+            var c = _tracked[i];
+            if (!c.IsActiveAndEnabled || (c.Started && !c.Hooks.Update && !c.Hooks.LateUpdate && !c.Hooks.FixedUpdate))
+            {
+                c.Tracked = false;
+                continue;
+            }
+            if (kept != i) _tracked[kept] = c;
+            kept++;
+        }
+        _tracked.RemoveRange(kept, _tracked.Count - kept);
         _frame.Clear();
         _frame.AddRange(_tracked);
     }
-
-    private static readonly Predicate<Component> Untrack = c =>
-    {
-        var drop = !c.IsActiveAndEnabled || (c.Started && !c.Hooks.Update && !c.Hooks.LateUpdate && !c.Hooks.FixedUpdate);
-        if (drop) c.Tracked = false;
-        return drop;
-    };
 
     // Static hooks, so calling one allocates no delegate.
     private static readonly Action<Component> StartHook = static c => c.RunStart();
