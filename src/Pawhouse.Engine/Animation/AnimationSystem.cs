@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pawhouse.Engine;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class AnimationSystem
     public AnimationSystem(World world) => _world = world;
 
     /// <summary>Called once a frame by the world.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update()
     {
         var deltaTime = _world.Clock.DeltaTime;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pawhouse.Engine;
 
@@ -50,6 +51,7 @@ public sealed class AnimationTrack
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Apply(Node node, float time)
     {
         if (_position.Count > 0) node.LocalPosition = _position.Evaluate(time);

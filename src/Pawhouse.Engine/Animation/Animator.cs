@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pawhouse.Engine;
 
@@ -115,6 +116,7 @@ public sealed class Animator : Component
 
     protected override void OnDisable() => Node.World?.Animation.Remove(this);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Tick(float deltaTime)
     {
         if (_state == null) return;
@@ -215,6 +217,7 @@ public sealed class Animator : Component
         catch (Exception ex) { World.Log.Exception($"clip event '{e.Handler}' on '{Node.Name}'", ex); }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sample(float deltaTime)
     {
         var clip = _state!.Clip;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pawhouse.Engine;
 
@@ -46,6 +47,7 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
     protected Prepared Prepare() => _prepared ?? (_prepared = new Prepared(_keys.ToArray()));
 
     /// <summary>The first key of the segment around <paramref name="time"/>, or the complement of the key whose value it holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected int Locate(Prepared prepared, float time)
     {
         var keys = prepared.Keys;
@@ -70,6 +72,7 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
     }
 
     /// <summary>The value <paramref name="time"/> lies at within the moving segment from key <paramref name="lo"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected T Between(Keyframe<T>[] keys, int lo, float time)
     {
         var last = keys.Length - 1;
@@ -159,6 +162,7 @@ internal sealed class EulerCurve : Vector3Curve
     // The keys' rotations with the keys they were made from, swapped whole like the keys.
     private Turns? _turns;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Quaternion EvaluateRotation(float time)
     {
         var keys = Prepare();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pawhouse.Engine;
 
 /// <summary>Something a timed sequence can wait on.</summary>
@@ -123,6 +125,7 @@ public sealed class CoroutineRunner
     /// earlier in the frame joins the fixed-step and end-of-frame phases at once, but the ordinary
     /// phase only from the next frame: a yielded null always waits one whole frame.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Resume(Type? phase)
     {
         if (phase != null) Join();

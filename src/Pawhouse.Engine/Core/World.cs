@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pawhouse.Engine;
 
@@ -173,6 +174,9 @@ public sealed class World
     // ---- frame ----
 
     /// <summary>Runs one frame of <paramref name="seconds"/> unscaled time.</summary>
+    // The frame's hot paths are compiled fully optimised at their first call, never as quick or
+    // precompiled code: a session runs them from its first frame to its last.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Frame(float seconds)
     {
         Clock.Advance(seconds);
@@ -227,6 +231,7 @@ public sealed class World
         AdvanceLoads();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Snapshot()
     {
         // Drops what no longer needs a hook, in place: this runs twice a frame.

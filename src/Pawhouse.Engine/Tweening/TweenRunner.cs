@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pawhouse.Engine;
 
@@ -67,6 +68,7 @@ public sealed class TweenRunner
     }
 
     /// <summary>Advances every tween to the current clock time. Called once a frame by the world.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update()
     {
         var now = _clock.Time;
