@@ -14,7 +14,6 @@ public static class GarmentIcons
     private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
     private static readonly Tone Silver = Tone.Of("#4A5568", "#64748B", "#A9B6C8", "#DDE4EE");
     private static readonly Tone Snow = Tone.Of("#8A8FA0", "#A9AEBE", "#E6E9F0", "#FFFFFF");
-    private static readonly Tone Leaf = Tone.Of("#1E6E36", "#2A9048", "#3FB860", "#5CD17A");
     private static readonly Tone Ruby = Tone.Of("#7A1020", "#A8182E", "#E0304A", "#FF5A6E");
     private static readonly Tone Navy = Tone.Of("#101A3A", "#1C2A5A", "#2A3E80", "#3A5DA8");
     private static readonly Color Glass = Color.Hex("#DDF3FF");
