@@ -88,6 +88,12 @@ public sealed class World
     /// <summary>Loads <paramref name="name"/> on top of the loaded scenes at the end of the frame.</summary>
     public void LoadSceneAdditive(string name) => _pending.Add(() => _scenes.Add(Build(name, true)));
 
+    /// <summary>
+    /// Runs <paramref name="action"/> at the end of the frame, where scene changes happen: the point
+    /// at which reordering nodes can't disturb a traversal in progress.
+    /// </summary>
+    public void AtEndOfFrame(Action action) => _pending.Add(action);
+
     public void UnloadScene(string name) => _pending.Add(() =>
     {
         var scene = _scenes.Find(s => s.Name == name);

@@ -108,6 +108,7 @@ public static class LobbyScene
                 GameBean.isSoundOn == i, toggleGroup, on => { if (on) lobby.changedIsSound(value); }, i == 0 ? Palette.InkSoft : Palette.Green);
         }
         UiKit.Button(panel, "click_OptionClose", 0, -250, 360, 110, Palette.Orange, lobby.click_OptionClose, "confirm", null, 52);
+        StackedPanel.On(options, lobby.click_OptionClose);
         options.SetActive(false);
     }
 
@@ -139,6 +140,7 @@ public static class LobbyScene
         var sc = choice.GetComponent<selectController>()!;
         UiKit.Button(choice, "SwitchDog", 0, -440, 460, 130, Palette.Green, sc.SwitchDog, "choose", Icons.Paw(), 56);
         select.SetActive(false);
+        StackedPanel.On(choice, lobby.CloseSelectDog);
         choice.SetActive(false);
     }
 }

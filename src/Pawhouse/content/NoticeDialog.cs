@@ -15,11 +15,12 @@ public static class NoticeDialog
         UiKit.Localised(frame, "t_title", "notice", 0, 180, 800, 90, 60, Palette.Orange, true, Palette.Outline);
         var text = UiKit.Label(frame, "text", message, 0, 20, 880, 220, 40, Palette.Ink);
         text.Wrap = true;
-        UiKit.Button(frame, "notice_ok", 0, -175, 320, 110, Palette.Green, () =>
+        void Confirm()
         {
             root.SetActive(false);
             closed?.Invoke();
-        }, "confirm", null, 50);
-        return root;
+        }
+        UiKit.Button(frame, "notice_ok", 0, -175, 320, 110, Palette.Green, Confirm, "confirm", null, 50);
+        return StackedPanel.On(root, Confirm);
     }
 }

@@ -13,7 +13,7 @@ public static class QuitTip
         UiKit.Badge(frame, "paw", Icons.Paw(), 0, 250, Palette.Orange, 140);
         UiKit.Label(frame, "text", "", 0, 60, 820, 130, 58, Palette.Ink, true);
         UiKit.Button(frame, "confirm", 200, -140, 320, 116, Palette.Red, () => { }, "confirm", null, 50);
-        UiKit.Button(frame, "cancel", -200, -140, 320, 116, Palette.Green, () => { }, "cancel", null, 50);
-        return root;
+        UiKit.Button(frame, "cancel", -200, -140, 320, 116, Palette.Green, () => root.SetActive(false), "cancel", null, 50);
+        return StackedPanel.On(root, () => root.SetActive(false));
     }
 }

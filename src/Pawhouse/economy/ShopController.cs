@@ -86,7 +86,7 @@ public sealed class ShopController : Component
             World.Tweens.KillAll(icon);
             World.Destroy(icon);
         }
-        FrameworkInit.instance?.addPanel(null, CloseShop);
+        FrameworkInit.instance?.addPanel(Node, CloseShop);
     }
 
     protected override void OnDisable() => ADController.instance?.ShowBannerAD();

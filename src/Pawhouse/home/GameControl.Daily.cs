@@ -14,6 +14,12 @@ public sealed partial class GameControl
     public void OpenDenglu()
     {
         if (GameBean.isSignToDay != 0 || GameBean.isDoneGuide != 1 || UI_Denglu.ActiveSelf) return;
+        // One greeting at a time: the sign-in waits until the panel already open (the task list) closes.
+        if (FrameworkInit.instance is { AnyPanelOpen: true })
+        {
+            signInDue = true;
+            return;
+        }
         FrameworkInit.instance?.addPanel(UI_Denglu, OnCloseDenglu);
         UI_Denglu.SetActive(true);
     }
@@ -54,7 +60,7 @@ public sealed partial class GameControl
 
     /// <summary>Nothing asks for the player's attention: no panel, dialog or reward open and the puppy free.</summary>
     private bool IsIdle() =>
-        FrameworkInit.instance is not { closePanelList.Count: > 0 }
+        FrameworkInit.instance is not { AnyPanelOpen: true }
         && !Get_Reword.ActiveSelf && !UI_LackGold.ActiveSelf && !UI_LackDiamond.ActiveSelf && !UI_WuXing.ActiveSelf
         && !UI_Denglu.ActiveSelf && !dog_AnimController.isAnim_state;
 }

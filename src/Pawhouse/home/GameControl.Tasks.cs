@@ -38,7 +38,7 @@ public sealed partial class GameControl
         }
         taskPaiXu();
         GameBean.set_NoGet_TaskNumber(ready);
-        if (openPanel && ready > 0) OnClick_Task();
+        if (openPanel && ready > 0 && FrameworkInit.instance is not { AnyPanelOpen: true }) OnClick_Task();
         xiaohongdian_task.SetActive(ready > 0);
     }
 

@@ -130,8 +130,6 @@ public sealed class ADController : Component
             quiteTipObject.LocalScale = Vector3.One;
             var frame = quiteTipObject.Find("frame")!;
             frame.Find("confirm")!.GetComponent<Button>()!.AddListener(MetaBridge.Exit);
-            var tip = quiteTipObject;
-            frame.Find("cancel")!.GetComponent<Button>()!.AddListener(() => tip.SetActive(false));
             quiteTipText = frame.Find("text")!.GetComponent<Text>();
         }
         if (quiteTipText != null)

@@ -72,8 +72,25 @@ public sealed partial class FrameworkInit : Component
 
     protected override void Update() => backSpaceClosePanel();
 
-    /// <summary>Pushes a panel's close operation on top of the stack.</summary>
-    public void addPanel(Node? panel, Func<bool> close) => closePanelList.Push(new ClosePanelFunc(panel, close));
+    /// <summary>Pushes a panel's close operation on top of the stack; the panel is drawn above everything shown.</summary>
+    public ClosePanelFunc addPanel(Node? panel, Func<bool> close)
+    {
+        var entry = new ClosePanelFunc(panel, close);
+        closePanelList.Push(entry);
+        if (panel != null) ModalLayer.Raise(panel);
+        return entry;
+    }
+
+    /// <summary>True while a panel of a loaded scene is on the stack.</summary>
+    public bool AnyPanelOpen
+    {
+        get
+        {
+            foreach (var e in closePanelList)
+                if (!Unloaded(e)) return true;
+            return false;
+        }
+    }
 
     /// <summary>
     /// Removes the topmost entry whose close operation has this method name. (Removing the top
@@ -83,12 +100,26 @@ public sealed partial class FrameworkInit : Component
     {
         if (closePanelList.Count == 0) return;
         var entries = closePanelList.ToArray(); // top first
-        var index = Array.FindIndex(entries, e => e.MethodName == methodName);
+        RemoveAt(entries, Array.FindIndex(entries, e => e.MethodName == methodName));
+    }
+
+    /// <summary>Removes this very entry, wherever it stands.</summary>
+    public void Remove(ClosePanelFunc entry)
+    {
+        var entries = closePanelList.ToArray();
+        RemoveAt(entries, Array.IndexOf(entries, entry));
+    }
+
+    private void RemoveAt(ClosePanelFunc[] topFirst, int index)
+    {
         if (index < 0) return;
         closePanelList.Clear();
-        for (var i = entries.Length - 1; i >= 0; i--)
-            if (i != index) closePanelList.Push(entries[i]);
+        for (var i = topFirst.Length - 1; i >= 0; i--)
+            if (i != index) closePanelList.Push(topFirst[i]);
     }
+
+    // An entry whose panel went with its scene (the home scene left by the pause panel's quit).
+    private static bool Unloaded(ClosePanelFunc entry) => entry.p_panel is { IsDestroyed: true };
 
     /// <summary>Flips the back key off or on; with <paramref name="isDeQueue"/> also drops the top entry.</summary>
     public void DeOrDisableReturn(bool isDeQueue)
@@ -101,18 +132,18 @@ public sealed partial class FrameworkInit : Component
     {
         if (!Input.BackPressed || returnKeyDisable) return;
         var scene = LoadSceneControl.sceneName;
-        if (scene == SceneName.Lobby)
-        {
-            ADController.instance?.ExitGameAD();
-            return;
-        }
-        if (scene != SceneName.Game) return;
+        if (scene != SceneName.Lobby && scene != SceneName.Game) return;
+        while (closePanelList.Count > 0 && Unloaded(closePanelList.Peek())) closePanelList.Pop();
+        // The topmost open panel or dialog closes first; only with none open does the key leave.
         if (closePanelList.Count > 0)
         {
-            if (closePanelList.Peek().closeWindow()) closePanelList.Pop();
+            var top = closePanelList.Peek();
+            // A dialog that leaves the stack by itself as it hides is not removed twice.
+            if (top.closeWindow()) Remove(top);
             return;
         }
-        GameControl.instance?.Back();
+        if (scene == SceneName.Lobby) ADController.instance?.ExitGameAD();
+        else GameControl.instance?.Back();
     }
 
     /// <summary>The window lost or regained the foreground.</summary>

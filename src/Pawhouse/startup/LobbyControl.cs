@@ -87,6 +87,14 @@ public sealed class LobbyControl : Component
         selectDog?.SetActive(true);
     }
 
+    /// <summary>Leaves the dog choice for the lobby's title.</summary>
+    public void CloseSelectDog()
+    {
+        MusicControl.instance?.playSound(SoundName.ui_clickClose);
+        selectDog?.SetActive(false);
+        lobbyFirst?.SetActive(true);
+    }
+
     public void PlayDaFeiJi()
     {
         MetaBridge.HideIcon();

@@ -123,7 +123,8 @@ public class WardrobeTests
             Assert.False(Label(slot, item, 2), $"{slot} {item} still shows the pack");
         Assert.False(Label("yanjing", 9, 1), "a free item never shows a price");
 
-        game.Run("key back\nframes 1\nclick SelectYanjing:9\nframes 2");
+        // The back key closes the pack's pop-up offer first, then the shop.
+        game.Run("key back\nframes 1\nexpect shown !has clothesPackage\nexpect shown has UI_Shoping\nkey back\nframes 1\nclick SelectYanjing:9\nframes 2");
         Assert.Equal((1000, 9), (Pref(game, "playerGolds"), Pref(game, "DogYanJing")));
         Assert.True(Outfit.YanJing[9].ActiveInHierarchy);
     }

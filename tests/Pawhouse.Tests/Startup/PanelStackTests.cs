@@ -124,3 +124,30 @@ public class PanelStackTests
         Assert.Equal(50, game.World.TargetFrameRate);
     }
 }
+
+public class ModalLayerTests
+{
+    [Fact]
+    public void A_registered_panel_and_its_ancestors_are_drawn_over_everything_but_the_passing_messages()
+    {
+        GameStatics.Reset();
+        var world = new World(new GameClock(GameHarness.Start), new MemoryPreferenceStore());
+        var init = world.Persistent.Root.Add("start").AddComponent<FrameworkInit>();
+        var canvas = world.Persistent.Root.Add("canvas");
+        canvas.AddComponent<Canvas>();
+        var wardrobe = canvas.Add("wardrobe");
+        var tip = wardrobe.Add("tip");
+        wardrobe.Add("tiles");
+        var toast = canvas.Add("toast");
+        toast.AddComponent<OverModals>();
+        canvas.Add("hud");
+        canvas.Add("pause");
+
+        init.addPanel(tip, () => true);
+        Assert.Equal(0, tip.SiblingIndex); // raised at the end of the frame, never in the middle of a traversal
+        world.Flush();
+
+        Assert.Equal(new[] { "hud", "pause", "wardrobe", "toast" }, canvas.Children.Select(c => c.Name));
+        Assert.Equal(new[] { "tiles", "tip" }, wardrobe.Children.Select(c => c.Name));
+    }
+}

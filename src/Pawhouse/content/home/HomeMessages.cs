@@ -24,6 +24,7 @@ public static class HomeMessages
         pill.RaycastTarget = false;
         home.txt_Tip = UiKit.Label(toast, "txt_Tip", "", 0, 0, 1140, 100, 42, Color.White, true);
         toast.AddComponent<Tip_Ctl>();
+        toast.AddComponent<OverModals>();
         toast.SetActive(false);
         home.UI_Tip = toast;
     }
@@ -38,6 +39,7 @@ public static class HomeMessages
         UiKit.Picture(got, "check", HudIcons.Check(), -140, 0, 96, 96);
         UiKit.Localised(got, "label", "got", 40, 0, 300, 110, 58, Color.White, true, Palette.GreenDark);
         got.AddComponent<Tip_Ctl>();
+        got.AddComponent<OverModals>();
         got.SetActive(false);
         home.UI_Got = got;
     }
@@ -56,6 +58,7 @@ public static class HomeMessages
             buy();
         }, "buy", null, 50));
         UiKit.Mark(UiKit.IconButton(frame, "CloseNoneDiamondOrGold", 400, 210, 100, Palette.Red, Icons.Close(), home.CloseNoneDiamondOrGold));
+        StackedPanel.On(dialog, home.CloseNoneDiamondOrGold);
         dialog.SetActive(false);
         return dialog;
     }
@@ -75,6 +78,7 @@ public static class HomeMessages
         home.middle = UiKit.Rect(canvas, "middle", 0, 0, 10, 10);
         home.Get_Reword = overlay;
         home.Get_Reword_Gift = gift;
+        StackedPanel.On(gift, home.Get_JiangPin);
         gift.SetActive(false);
         overlay.SetActive(false);
     }

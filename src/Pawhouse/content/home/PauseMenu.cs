@@ -12,6 +12,7 @@ public static class PauseMenu
         UiKit.IconButton(canvas, "click_showPause", -80, -170, 100, Palette.Purple, Icons.Pause(), hud.click_showPause, new Vector2(0.5f, 0.5f));
         var pause = UiKit.Mark(UiKit.Fill(canvas, "p_pause"));
         hud.p_pause = pause;
+        StackedPanel.On(pause, hud.click_closePause);
         UiKit.Shade(pause);
         var frame = UiKit.Panel(pause, "frame", 0, 0, 860, 480, Palette.Paper).Node;
         var question = UiKit.Label(frame, "text", "", 0, 100, 780, 120, 56, Palette.Ink, true);

@@ -152,6 +152,7 @@ public static class ClothesRoomUi
         wardrobe.Txt_LuckMoney = UiKit.Label(price, "Txt_LuckMoney", "0", 60, 0, 130, 64, 50, Palette.Blue, true, Color.White, TextAlign.Left);
         UiKit.Mark(UiKit.Button(frame, "PayLuck", 0, -190, 360, 110, Palette.Green, wardrobe.PayLuck, "unlock_button", null, 50));
         UiKit.Mark(UiKit.IconButton(frame, "CloseLuckTip", 370, 220, 100, Palette.Red, Icons.Close(), wardrobe.CloseLuckTip));
+        StackedPanel.On(dialog, wardrobe.CloseLuckTip);
         dialog.SetActive(false);
         return dialog;
     }

@@ -82,6 +82,7 @@ public static class PackPages
         Contents(card, pack, 40);
         UiKit.Mark(UiKit.Button(card, buyName, 0, -210, 320, 104, Palette.Green, buy, "buy", null, 48));
         UiKit.Mark(UiKit.IconButton(card, "Close_" + name, 290, 280, 100, Palette.Red, Icons.Close(), () => shop.ClosePackageOffer(offer)));
+        StackedPanel.On(offer, () => shop.ClosePackageOffer(offer));
         offer.SetActive(false);
         return offer;
     }

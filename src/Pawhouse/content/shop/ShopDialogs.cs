@@ -21,7 +21,7 @@ public static class ShopDialogs
         var button = ShopScene.PriceButton(frame, "OnClick_ForwordBuy", 0, -170, 320, 110, Palette.Green, HudIcons.Diamond(), "0", shop.OnClick_ForwordBuy);
         shop.ForwordPrice = button.Node.Find("face/price")!.GetComponent<Text>()!;
         UiKit.Mark(UiKit.IconButton(frame, "Close_ForwordLock", 390, 250, 100, Palette.Red, Icons.Close(), shop.Close_ForwordLock));
-        shop.ForwordUnLock = dialog;
+        shop.ForwordUnLock = StackedPanel.On(dialog, shop.Close_ForwordLock);
     }
 
     private static void LackDiamond(Node root, ShopController shop)
@@ -31,7 +31,7 @@ public static class ShopDialogs
         UiKit.Localised(frame, "t_text", "shop_lack_diamond", 0, -40, 720, 70, 42, Palette.Ink, true);
         UiKit.Mark(UiKit.Button(frame, "OnClick_LackDiamond", 0, -170, 400, 110, Palette.Green, shop.OnClick_LackDiamond, "shop_get_diamonds", HudIcons.Diamond(), 42));
         UiKit.Mark(UiKit.IconButton(frame, "Close_LackDiamond", 390, 250, 100, Palette.Red, Icons.Close(), shop.Close_LackDiamond));
-        shop.lack_Diamond = dialog;
+        shop.lack_Diamond = StackedPanel.On(dialog, shop.Close_LackDiamond);
     }
 
     private static (Node Dialog, Node Frame) Dialog(Node root, string name, string titleKey, Color tint)

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Pawhouse.Tests.Scenes;
+using static Pawhouse.Tests.House.HomeHarness;
+
+namespace Pawhouse.Tests.Startup;
+
+/// <summary>
+/// The back key with each kind of open panel: the topmost one closes and nothing under it changes;
+/// while it is open, it covers the HUD and the pause button, so a tap there does nothing.
+/// </summary>
+public class BackKeyTests
+{
+    private const string Calm = "--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set qingjiezhi=80 --set jinglizhi=80 ";
+    private const string Free = "until dog.busy == false 15\n";
+    private const string ToWardrobe = Free + "click Btn_SleepRoom\nframes 2\n" + Free + "tap Sleep_YiGui\nframes 2\n";
+
+    // Yogurt unlocks at level 5; on the food page's second page.
+    private const string YogurtUnlock = "click Btn_Gold\nframes 2\nclick Btn_ShopFood\nframes 1\nclick Close_foodpackage\nclick Btn_food_right\nframes 1\nclick BuyFood:9";
+
+    private static readonly string Offer = SameDay() + "--set isSignToDay=1 --set s:firstGameTime="
+        + (GameHarness.Start + TimeSpan.FromHours(30)).Ticks.ToString(CultureInfo.InvariantCulture) + " ";
+
+    /// <summary>How to open the panel, the panel, the room it opens in and the panel left under it.</summary>
+    public static readonly Dictionary<string, (string Args, string Open, string Panel, string Room, string? Under)> Cases = new()
+    {
+        ["pause"] = ("", "click click_showPause", "p_pause", "LivingRoom", null),
+        ["task list"] = ("", "click Btn_Task", "UI_Task", "LivingRoom", null),
+        ["limited offer"] = (Offer, "click Btn_Discounts_C", "UI_Xianshitehui", "LivingRoom", null),
+        ["special pack over the offer"] = (Offer, "click Btn_Discounts_C\nframes 2\nclick OnClick_TeHui", "UI_Tehui", "LivingRoom", "UI_Xianshitehui"),
+        ["shop"] = ("", "click Btn_Gold", "UI_Shoping", "LivingRoom", null),
+        ["not-enough-diamonds dialog over the shop"] = ("--set playerDiamond=0 ", "click Btn_Gold\nframes 2\nclick OnClick_Gold:0", "UI_LackDiamond", "LivingRoom", "UI_Shoping"),
+        ["food pack's pop-up offer"] = ("", "click Btn_Gold\nframes 2\nclick Btn_ShopFood", "foodpackage", "LivingRoom", "UI_Shoping"),
+        ["shop's unlock dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock, "ForwordUnLock", "LivingRoom", "UI_Shoping"),
+        ["shop's diamond dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock + "\nframes 2\nclick OnClick_ForwordBuy", "lack_Diamond", "LivingRoom", "UI_Shoping"),
+        ["small-games panel"] = ("", Free + "tap living_LittleGame", "UI_SmallGame", "LivingRoom", null),
+        ["fridge gift"] = ("--set iceBox=0 ", Free + "click Btn_EatRoom\nframes 2\n" + Free + "tap Food_bingxiang\nuntil shown has Get_Gift 6",
+            "Get_Gift", "FoodRoom", null),
+        ["not-enough-gold dialog"] = ("--set playerLv=2 --set playerGolds=149 ", ToWardrobe + "click SelectShangYi:1", "UI_LackGold", "ClothesRoom", "UI_ClothesRoom"),
+        ["wardrobe's unlock dialog"] = ("--set playerLv=1 --set playerDiamond=40 ", ToWardrobe + "click SelectRight:2\nframes 2\nclick SelectMaoZi:2",
+            "LuckTip", "ClothesRoom", "UI_ClothesRoom"),
+        ["not-enough-diamonds dialog"] = ("--set playerLv=1 --set playerDiamond=14 ", ToWardrobe + "click SelectRight:2\nframes 2\nclick SelectMaoZi:2\nframes 2\nclick PayLuck",
+            "UI_LackDiamond", "ClothesRoom", "UI_ClothesRoom"),
+    };
+
+    public static TheoryData<string> CaseNames => new(Cases.Keys);
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void Back_closes_the_topmost_panel_and_leaves_the_room_and_the_panel_under_it(string name)
+    {
+        var (args, open, panel, room, under) = Cases[name];
+        var game = Arrive(Calm + args);
+        game.Run(open + "\nframes 2\nexpect shown has " + panel);
+
+        // Everything under the panel is dimmed and blocked, the pause button included.
+        if (panel != "p_pause") game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
+        Assert.False(TakesTaps(game, "Btn_Gold"), "the HUD's gold counter takes taps over the " + name);
+
+        game.Run($"key back\nframes 2\nexpect shown !has {panel}\nexpect scene == 002-Game\nexpect room == {room}\nexpect shown !has quite_tip");
+        if (under != null) game.Run("expect shown has " + under);
+        else Assert.False(FrameworkInit.instance!.AnyPanelOpen, "the closed panel left an entry on the stack");
+    }
+
+    [Fact]
+    public void With_no_panel_open_back_leaves_the_room_and_a_second_press_leaves_the_house()
+    {
+        Arrive(Calm).Run(Free + """
+            click Btn_EatRoom
+            frames 2
+            key back
+            frames 2
+            expect room == LivingRoom
+            key back
+            wait 4
+            expect scene == 005-Lobby
+            """);
+    }
+
+    [Fact]
+    public void At_launch_the_task_list_opens_alone_and_the_sign_in_follows_once_it_closes()
+    {
+        // Two task rewards wait, and today's sign-in too.
+        var game = Arrive(Calm + SameDay() + "--set Task_1=2 --set Task_4=3 --set isSignToDay=0", closeSignIn: false);
+        game.Run("expect shown has UI_Task\nexpect shown !has UI_Denglu\nkey back\nframes 2\nexpect shown !has UI_Task\nexpect shown has UI_Denglu");
+        game.Run("key back\nframes 2\nexpect shown !has UI_Denglu\nexpect room == LivingRoom");
+    }
+
+    [Fact]
+    public void In_the_lobby_back_closes_the_options_and_the_dog_choice_before_it_asks_to_quit()
+    {
+        new GameHarness().Run("""
+            wait 0.3
+            click click_Option
+            key back
+            frames 2
+            expect shown !has p_option
+            expect shown !has quite_tip
+            expect shown has p_lobby
+            click click_GamePlay
+            expect shown has selectDog
+            key back
+            frames 2
+            expect shown !has selectDog
+            expect shown has click_GamePlay
+            expect shown !has quite_tip
+            key back
+            frames 2
+            expect shown has quite_tip
+            key back
+            frames 2
+            expect shown !has quite_tip
+            expect scene == 005-Lobby
+            """);
+    }
+
+    // Whether the topmost thing under a shown element's centre is the element itself.
+    private static bool TakesTaps(GameHarness game, string element)
+    {
+        if (ScriptRunner.FindShown(game.World, element) is not { } shown) return false;
+        var hit = game.World.UI.HitTest(ScriptRunner.Target(game.World, element)!.Value);
+        return hit != null && (hit.Node == shown || hit.Node.IsDescendantOf(shown));
+    }
+}
