@@ -184,10 +184,11 @@ public sealed partial class GameControl
         for (var i = 0; i < effect_BtnRoom.Length; i++) effect_BtnRoom[i].SetActive(i == index);
     }
 
-    // Room buttons do nothing while the dog is busy, for the room already shown, or while a food is being served.
-    private bool MayGoTo(Node room) =>
-        !dog_AnimController.isAnim_state && room != CurrentRoom
-        && !(CurrentRoom == FoodRoom && FoodRoom_ToolController.instance is { isMove: true });
+    /// <summary>Room buttons do nothing while the dog is busy or while a food is being served.</summary>
+    public bool RoomChangeRefused =>
+        dog_AnimController.isAnim_state || (CurrentRoom == FoodRoom && FoodRoom_ToolController.instance is { isMove: true });
+
+    private bool MayGoTo(Node room) => !RoomChangeRefused && room != CurrentRoom;
 
     private static bool Hide(Node node)
     {

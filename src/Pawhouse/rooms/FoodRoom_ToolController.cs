@@ -54,6 +54,7 @@ public sealed class FoodRoom_ToolController : Component
             PendingPayments.Finish(PendingPayment.Meal);
             dog.isAnim_state = false;
             dog.AnimEnter(BuXiangYao);
+            GameControl.instance?.TipTip(GameTexts.Get("refuse_food"));
             return;
         }
         if (isMove) return;

@@ -96,6 +96,7 @@ public sealed class SleepRoomController : Component
         if (GameBean.jinglizhi > TooAwake)
         {
             dog.AnimEnter(BuXiangYao);
+            home.TipTip(GameTexts.Get("refuse_sleep"));
             return;
         }
         LampSound();

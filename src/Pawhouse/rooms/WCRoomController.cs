@@ -54,6 +54,7 @@ public sealed class WCRoomController : Component
                 if (GameBean.WCzhi >= NoNeed)
                 {
                     dog.AnimEnter(Animation_Event_Name.BuXiangYao);
+                    GameControl.instance?.TipTip(GameTexts.Get("refuse_toilet"));
                     return;
                 }
                 Invoke(CloseLid, LidCloseSeconds);
@@ -69,6 +70,10 @@ public sealed class WCRoomController : Component
                 break;
             case WC_YuShi when GameBean.numberGuideIndex > BathDoorGuideStep && !dog.isAnim_state:
                 GameControl.instance?.OnClick_ShowerRoom();
+                break;
+            case WC_YuShi when !dog.isAnim_state:
+                dog.AnimEnter(Animation_Event_Name.BuXiangYao);
+                GameControl.instance?.TipTip(GameTexts.Get("refuse_bath_door"));
                 break;
         }
     }

@@ -14,6 +14,7 @@ public static class HomeNav
     {
         var bar = UiKit.Mark(UiKit.Rect(canvas, "UI_Back", 0, 110, 1100, 200, Bottom));
         home.UI_Back = bar;
+        bar.AddComponent<RoomButtonsLook>();
         var rooms = new (string Name, string Label, Sprite Icon, Color Face, Action Go)[]
         {
             ("Btn_LivingRoom", "room_living", HudIcons.RoomLiving(), Palette.Orange, home.OnClick_LivingRoom),
@@ -35,6 +36,19 @@ public static class HomeNav
             UiKit.Mark(UiKit.IconButton(bar, name, x, 10, 150, face, icon, go));
             UiKit.Localised(bar, "label_" + i, label, x, -82, 200, 44, 32, Color.White, true, face.Scale(0.55f));
         }
+    }
+
+    /// <summary>The "tap the floor" prompt over the room buttons while the puppy naps on the sofa.</summary>
+    public static void NapPrompt(Node canvas)
+    {
+        var holder = UiKit.Fill(canvas, "NapHint");
+        var prompt = UiKit.Mark(UiKit.Rect(holder, "tip_TapFloor", 0, 280, 760, 90, Bottom));
+        var pill = UiKit.Panel(prompt, "bg", 0, 0, 760, 90, Palette.Ink.WithAlpha(0.8f), 45, true);
+        pill.RaycastTarget = false;
+        UiKit.Picture(prompt, "paw", Icons.Paw(Palette.Yellow), -330, 0, 64, 64);
+        UiKit.Localised(prompt, "label", "nap_hint", 30, 0, 660, 80, 40, Color.White, true);
+        prompt.SetActive(false);
+        holder.AddComponent(new NapHint { prompt = prompt });
     }
 
     /// <summary>

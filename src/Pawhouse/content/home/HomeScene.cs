@@ -38,6 +38,7 @@ public static class HomeScene
         HomeHud.Build(canvas, home, clock);
         RoomLayers.Build(canvas, home, clock);
         HomeNav.Build(canvas, home);
+        HomeNav.NapPrompt(canvas);
         HomeNav.SideButtons(canvas, home, clock.All_xiaohongdian);
         var wardrobe = home.UI_ClothesRoom.AddComponent<ClothesRoomController>();
         home.clothesRoom = wardrobe;

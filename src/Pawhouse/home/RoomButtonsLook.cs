@@ -1,0 +1,21 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// Dims the room buttons while a press on them would be refused (the puppy busy, a food being
+/// served), so the refusal is seen; they brighten again as soon as the puppy is free.
+/// </summary>
+public sealed class RoomButtonsLook : Component
+{
+    public const float DimmedAlpha = 0.45f;
+    private CanvasGroup _group = null!;
+
+    protected override void Awake() => _group = Node.GetComponent<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup());
+
+    protected override void Update()
+    {
+        var refused = GameControl.instance is { dog_AnimController: not null } home && home.RoomChangeRefused;
+        _group.Alpha = refused ? DimmedAlpha : 1f;
+    }
+}
