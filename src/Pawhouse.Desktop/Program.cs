@@ -32,7 +32,9 @@ if (saveProblem != null)
     if (options.Headless) return ExitCode.SaveUnusable;
 }
 
-using IPlatform platform = options.Headless ? new NullPlatform() : new RaylibPlatform("Pawhouse");
+using IPlatform platform = options.Headless
+    ? new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height))
+    : new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height);
 // A save that can't be used is told in the lobby, over a game that keeps nothing; closing the notice quits.
 var app = new GameApp(options, platform, (IPreferenceStore?)store ?? new MemoryPreferenceStore(), now, CultureInfo.CurrentUICulture.Name);
 if (saveProblem != null)

@@ -19,6 +19,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly UIRenderer _ui;
     private readonly TextDrawer _text;
     private readonly RaylibAudio? _audio;
+    private readonly Letterbox _letterbox = new();
     private World? _lastDrawn;
     private double _nextFrame = -1;
     private bool _disposed;
@@ -37,13 +38,17 @@ public sealed class RaylibPlatform : IPlatform
 
         _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
         _text = new TextDrawer(_font);
+        _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
         _ui = new UIRenderer(_sprites, _text);
         _audio = RaylibAudio.Open(_log);
     }
 
     public bool HasWindow => true;
-    public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>The game's area of the window (all of it from 4:3 to wider).</summary>
+    public Vector2 ScreenSize => Letterbox.AreaIn(WindowSize).Size;
+
+    private static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
     public IAudioDevice? Audio => _audio;
     public double Seconds => Raylib.GetTime();
@@ -53,7 +58,7 @@ public sealed class RaylibPlatform : IPlatform
 
     public void PollInput(Input input)
     {
-        input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointer(Letterbox.ToGame(Raylib.GetMousePosition(), WindowSize), Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
     }
 
@@ -67,8 +72,10 @@ public sealed class RaylibPlatform : IPlatform
 
     private void DrawFrame(World world)
     {
+        _letterbox.Begin();
         _scene.Draw(world);
         _ui.Draw(world);
+        _letterbox.End();
     }
 
     /// <summary>

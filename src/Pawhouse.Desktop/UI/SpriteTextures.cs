@@ -27,6 +27,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
         public Texture2D Texture { get; } = texture;
     }
 
+    /// <summary>Called after each picture is drawn into its texture, which leaves drawing aimed at the whole window.</summary>
+    public Action? AfterTexturePass { get; set; }
+
     public Texture2D Get(Sprite sprite)
     {
         if (sprite.Native is Entry e && e.Owner == this) return e.Texture;
@@ -53,6 +56,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Rlgl.PopMatrix();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        AfterTexturePass?.Invoke();
 
         var big = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.UnloadRenderTexture(target);

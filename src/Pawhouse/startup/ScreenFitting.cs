@@ -8,12 +8,22 @@ public static class CanvasFit
     public static float MatchFor(System.Numerics.Vector2 screen) => screen.X / screen.Y < 1.7777778f ? 0f : 1f;
 }
 
-/// <summary>Sets its canvas's match rule once, before the first frame.</summary>
+/// <summary>Keeps its canvas's match rule to the screen's shape, also as the window is resized.</summary>
 public abstract class CanvasFitter : Component
 {
+    private Canvas? _canvas;
+
     protected override void Start()
     {
-        if (Node.GetComponent<Canvas>() is { } c) c.MatchWidthOrHeight = CanvasFit.MatchFor(World.ScreenSize);
+        _canvas = Node.GetComponent<Canvas>();
+        Fit();
+    }
+
+    protected override void LateUpdate() => Fit();
+
+    private void Fit()
+    {
+        if (_canvas != null) _canvas.MatchWidthOrHeight = CanvasFit.MatchFor(World.ScreenSize);
     }
 }
 
@@ -21,13 +31,22 @@ public sealed class CamerController : CanvasFitter { }
 
 public sealed class CamerToController : CanvasFitter { }
 
-/// <summary>Widens a camera's view on screens taller than 16:9.</summary>
+/// <summary>Widens a camera's view on screens taller than 16:9, also as the window is resized.</summary>
 public sealed class CameraAdaption : Component
 {
+    private Camera? _camera;
+    private float _fieldOfView;
+
     protected override void Start()
     {
-        if (Node.GetComponent<Camera>() is not { } cam) return;
-        cam.FieldOfView *= FieldOfViewFactor(World.ScreenSize);
+        _camera = Node.GetComponent<Camera>();
+        if (_camera != null) _fieldOfView = _camera.FieldOfView;
+        LateUpdate();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_camera != null) _camera.FieldOfView = _fieldOfView * FieldOfViewFactor(World.ScreenSize);
     }
 
     public static float FieldOfViewFactor(System.Numerics.Vector2 screen) => screen.Y / screen.X - 1080f / 1920f + 1f;

@@ -16,7 +16,8 @@ public sealed class GameHarness
         Store = store ?? new MemoryPreferenceStore();
         var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
         list.AddRange(new[] { "--seed", "7" });
-        App = new GameApp(LaunchOptions.Parse(list), new NullPlatform(), Store, Start, culture);
+        var options = LaunchOptions.Parse(list);
+        App = new GameApp(options, new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height)), Store, Start, culture);
         App.World.Log.Sink = null;
         if (!expectExceptions) App.World.FailOnException();
         App.TableSource = tables;

@@ -11,7 +11,8 @@ public static class FoodStrip
 
     public static void Build(Node layer, FoodRoom_ToolController tool, FoodRoomController room)
     {
-        var panel = UiKit.Rect(layer, "tool", 0, 0, 1920, 1080);
+        // Fills the screen, so the strip keeps to the screen's left edge, beside its toggle, on every shape.
+        var panel = UiKit.Fill(layer, "tool");
         // The panel's top sits under the portrait; it grows down as more kinds of food are owned.
         var frame = UiKit.Panel(panel, "frame", 250, -340, 450, 128, Palette.Paper.WithAlpha(0.92f), 32, true, Left);
         frame.Outline = Palette.Green;

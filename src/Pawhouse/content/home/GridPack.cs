@@ -8,11 +8,12 @@ public sealed class GridPack : Component
 {
     public int columns = 4;
     public float cell = 104f;
-    /// <summary>A panel behind the grid that grows downwards with the rows, its top edge fixed.</summary>
+    /// <summary>A panel behind the grid that fits the shown children: its top left corner stays, it grows down with the rows and narrows with fewer than a row's worth.</summary>
     public Node? frame;
     public float padding = 24f;
 
     private int _lastMask = -1;
+    private float? _left;
 
     protected override void LateUpdate()
     {
@@ -22,19 +23,23 @@ public sealed class GridPack : Component
             if (children[i].ActiveSelf) mask |= 1 << i;
         if (mask == _lastMask) return;
         _lastMask = mask;
+        if (frame?.Rect is { } full) _left ??= frame.LocalPosition.X - full.Size.X / 2f;
+        // With a frame the columns start at its left edge (frame and grid share a parent); without one they centre.
+        var first = _left is { } left ? left + padding / 2f + cell / 2f - Node.LocalPosition.X : -(columns - 1) / 2f * cell;
         var slot = 0;
         foreach (var child in children)
         {
             if (!child.ActiveSelf) continue;
             var column = slot % columns;
             var row = slot / columns;
-            child.LocalPosition = new Vector3((column - (columns - 1) / 2f) * cell, -row * cell, 0f);
+            child.LocalPosition = new Vector3(first + column * cell, -row * cell, 0f);
             slot++;
         }
         if (frame?.Rect is not { } rect) return;
         var top = frame.LocalPosition.Y + rect.Size.Y / 2f;
         var height = Math.Max(1, (slot + columns - 1) / columns) * cell + padding;
-        rect.Size = rect.Size with { Y = height };
-        frame.LocalPosition = frame.LocalPosition with { Y = top - height / 2f };
+        var width = Math.Clamp(slot, 1, columns) * cell + padding;
+        rect.Size = new Vector2(width, height);
+        frame.LocalPosition = new Vector3(_left!.Value + width / 2f, top - height / 2f, frame.LocalPosition.Z);
     }
 }

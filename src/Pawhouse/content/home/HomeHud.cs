@@ -23,7 +23,8 @@ public static class HomeHud
         Portrait(canvas, home);
         Level(canvas, clock);
         var bars = new (Image Bar, Text Text)[5];
-        for (var need = 0; need < 5; need++) bars[need] = Need(canvas, need, 300 + need * 236, -150);
+        // The row starts clear of the portrait and ends clear of the money counters, on every shape from 4:3 on.
+        for (var need = 0; need < 5; need++) bars[need] = Need(canvas, need, 330 + need * 236, -150);
         (clock.image_Main_XinQing, clock.txt_Main_XinQing) = bars[0];
         (clock.image_Main_jie, clock.txt_Main_jie) = bars[1];
         (clock.image_Main_WC, clock.txt_Main_WC) = bars[2];
@@ -69,8 +70,9 @@ public static class HomeHud
         var icon = UiKit.Picture(badge.Node, "icon", NeedIcons[need](false), 0, 0, 64, 64);
         badge.Node.AddComponent(new Icon_Update { image = bar, image_tubiao = icon, white = NeedIcons[need](false), red = NeedIcons[need](true) });
 
-        // The number pops up over the bar when it changes, then fades away again.
-        var popUp = UiKit.Rect(cell, "number", 28, 44, 140, 50);
+        // The number pops up under the bar when it changes, then fades away again; above it, it would
+        // run under the money counters.
+        var popUp = UiKit.Rect(cell, "number", 28, -46, 140, 50);
         popUp.AddComponent(new CanvasGroup { Alpha = 0f });
         var text = UiKit.Label(popUp, "text", "", 0, 0, 140, 50, 36, Color.White, true, Palette.Outline);
         popUp.AddComponent<Show_To_Hide>();
