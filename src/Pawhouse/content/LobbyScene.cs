@@ -132,13 +132,14 @@ public static class LobbyScene
         var carousel = choice.AddComponent(new DogCarousel { select = select, hero = stage.Find("hero") });
         choice.AddComponent<selectController>().select = select;
 
-        UiKit.IconButton(choice, "select_prev", -640, 20, 150, Palette.Teal, Icons.Arrow(false), carousel.Previous);
-        UiKit.IconButton(choice, "select_next", 640, 20, 150, Palette.Teal, Icons.Arrow(true), carousel.Next);
-        var plate = UiKit.Panel(choice, "name_plate", 0, -290, 640, 150, Palette.Paper, 40).Node;
+        // The arrows keep to the screen's sides and the name card sits under the puppy's feet, so neither hides a puppy.
+        UiKit.IconButton(choice, "select_prev", 140, 20, 150, Palette.Teal, Icons.Arrow(false), carousel.Previous, new Vector2(-0.5f, 0f));
+        UiKit.IconButton(choice, "select_next", -140, 20, 150, Palette.Teal, Icons.Arrow(true), carousel.Next, new Vector2(0.5f, 0f));
+        var plate = UiKit.Panel(choice, "name_plate", 0, -325, 640, 120, Palette.Paper, 40).Node;
         carousel.t_name = UiKit.Label(plate, "t_name", "", 0, 26, 620, 70, 54, Palette.Ink, true);
         carousel.t_desc = UiKit.Label(plate, "t_desc", "", 0, -36, 620, 50, 36, Palette.InkSoft);
         var sc = choice.GetComponent<selectController>()!;
-        UiKit.Button(choice, "SwitchDog", 0, -440, 460, 130, Palette.Green, sc.SwitchDog, "choose", Icons.Paw(), 56);
+        UiKit.Button(choice, "SwitchDog", 0, -458, 460, 130, Palette.Green, sc.SwitchDog, "choose", Icons.Paw(), 56);
         select.SetActive(false);
         StackedPanel.On(choice, lobby.CloseSelectDog);
         choice.SetActive(false);

@@ -33,7 +33,8 @@ public sealed partial class AnimController
         if (GameBean.iceBox != 0) return;
         using var change = GameBean.Transaction();
         GameBean.saveNumber_Food(FridgeGiftFood, 1);
-        GameControl.instance?.Get_Gift(iceGift, "X 1");
+        var treat = GameData.foodshopDataList[FridgeGiftFood];
+        GameControl.instance?.Get_Gift(iceGift, "X 1", GameBean.gameLanguage == 1 ? treat.EngLishName : treat.shopName);
         GameBean.saveIceBox(1);
         change.Commit();
     }

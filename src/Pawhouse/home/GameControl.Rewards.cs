@@ -34,14 +34,15 @@ public sealed partial class GameControl
         SwitchRewardGiftTip(true);
     }
 
-    /// <summary>Opens the gift panel showing <paramref name="picture"/> with <paramref name="amount"/> under it.</summary>
-    public void Get_Gift(Sprite? picture, string amount)
+    /// <summary>Opens the gift panel showing <paramref name="picture"/> with <paramref name="amount"/> and the goods' name under it.</summary>
+    public void Get_Gift(Sprite? picture, string amount, string name = "")
     {
         Get_Gift();
         var goods = Get_Reword.Find("Get_Gift/goods")!.GetComponent<Image>()!;
         goods.Sprite = picture;
         goods.SetNativeSize();
         Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content = amount;
+        Get_Reword.Find("Get_Gift/Get_Value")!.GetComponent<Text>()!.Content = name;
     }
 
     /// <summary>The gift panel's collect button.</summary>

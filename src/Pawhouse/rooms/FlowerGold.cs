@@ -11,6 +11,7 @@ public sealed class FlowerGold : Component
 {
     private const int Gold = 200;
     private const float FlySeconds = 1f;
+    private const float CounterDistance = 2.5f;
     private static readonly Quaternion Spin = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 5f * MathF.PI / 180f);
 
     /// <summary>The four coins, the first of which flies last-completing, and where they fly to.</summary>
@@ -39,6 +40,7 @@ public sealed class FlowerGold : Component
             PendingPayments.Open(PendingPayment.FlowerGold, Gold, () => Paid(dog));
             change.Commit();
         }
+        AimAtGoldCounter();
         for (var i = 0; i < coins.Length; i++)
         {
             var coin = coins[i].GetComponent<FlowerGold>()!;
@@ -47,6 +49,17 @@ public sealed class FlowerGold : Component
             var tween = coin.Node.DOMove(endPos.Position, FlySeconds);
             if (i == coins.Length - 1) tween.OnComplete(() => PendingPayments.Finish(PendingPayment.FlowerGold));
         }
+    }
+
+    // The coins fly to the HUD's gold counter, wherever the window's shape puts it: a point on the
+    // camera's ray through the counter, a little in front of the camera.
+    private void AimAtGoldCounter()
+    {
+        if (GameDateControl.instance?.txt_Main_gold is not { } counter || counter.Node.GetComponentInParent<Canvas>() is not { } canvas) return;
+        if (Camera.Main(World) is not { } camera) return;
+        var at = canvas.ToScreen(UILayout.Resolve(counter.Node.Parent!).Center);
+        var ray = camera.ScreenPointToRay(at, World.ScreenSize);
+        endPos.Position = ray.Origin + ray.Direction * CounterDistance;
     }
 
     // The coins go back into the pot, hidden, ready for tomorrow.

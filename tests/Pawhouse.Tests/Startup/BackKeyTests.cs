@@ -32,6 +32,7 @@ public class BackKeyTests
         ["food pack's pop-up offer"] = ("", "click Btn_Gold\nframes 2\nclick Btn_ShopFood", "foodpackage", "LivingRoom", "UI_Shoping"),
         ["shop's unlock dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock, "ForwordUnLock", "LivingRoom", "UI_Shoping"),
         ["shop's diamond dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock + "\nframes 2\nclick OnClick_ForwordBuy", "lack_Diamond", "LivingRoom", "UI_Shoping"),
+        ["play room"] = ("", Free + "tap living_door\nuntil room == GameRoom 5", "UI_PlayRoom", "LivingRoom", null),
         ["small-games panel"] = ("", Free + "tap living_LittleGame", "UI_SmallGame", "LivingRoom", null),
         ["fridge gift"] = ("--set iceBox=0 ", Free + "click Btn_EatRoom\nframes 2\n" + Free + "tap Food_bingxiang\nuntil shown has Get_Gift 6",
             "Get_Gift", "FoodRoom", null),
@@ -52,9 +53,9 @@ public class BackKeyTests
         var game = Arrive(Calm + args);
         game.Run(open + "\nframes 2\nexpect shown has " + panel);
 
-        // Everything under the panel is dimmed and blocked, the pause button included.
-        if (panel != "p_pause") game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
-        Assert.False(TakesTaps(game, "Btn_Gold"), "the HUD's gold counter takes taps over the " + name);
+        // Everything under a panel is dimmed and blocked, the pause button included; the play room is a room, not a panel over one.
+        if (panel is not ("p_pause" or "UI_PlayRoom")) game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
+        if (panel != "UI_PlayRoom") Assert.False(TakesTaps(game, "Btn_Gold"), "the HUD's gold counter takes taps over the " + name);
 
         game.Run($"key back\nframes 2\nexpect shown !has {panel}\nexpect scene == 002-Game\nexpect room == {room}\nexpect shown !has quite_tip");
         if (under != null) game.Run("expect shown has " + under);
