@@ -74,6 +74,8 @@ public static class HomeHud
         // run under the money counters.
         var popUp = UiKit.Rect(cell, "number", 28, -46, 140, 50);
         popUp.AddComponent(new CanvasGroup { Alpha = 0f });
+        // On a dark pill, so the number reads on any wall, the bathroom's pale lilac included.
+        UiKit.Panel(popUp, "bg", 0, 0, 120, 46, Palette.Ink.WithAlpha(0.78f), 23, false).RaycastTarget = false;
         var text = UiKit.Label(popUp, "text", "", 0, 0, 140, 50, 36, Color.White, true, Palette.Outline);
         popUp.AddComponent<Show_To_Hide>();
         return (bar, text);
