@@ -15,8 +15,10 @@ public class UiHelperTests : UiFixture
         Assert.NotSame(threeSeconds, WaitCache.inst.waitForSeconds(2f));
         Assert.Equal(2f, WaitCache.inst.waitForSeconds(2f).Seconds);
 
+        // The cache is per game thread; one game's cache still hands out one wait when asked from many threads.
+        var cache = WaitCache.inst;
         var fromThreads = new WaitForSeconds[64];
-        Parallel.For(0, fromThreads.Length, i => fromThreads[i] = WaitCache.inst.waitForSeconds(0.75f));
+        Parallel.For(0, fromThreads.Length, i => fromThreads[i] = cache.waitForSeconds(0.75f));
         Assert.All(fromThreads, w => Assert.Same(fromThreads[0], w));
     }
 
