@@ -60,7 +60,7 @@ public sealed class DogCarousel : Component
             slot.DOLocalRotateQuaternion(facing, seconds);
         }
         var breed = select.GetChild(2).Name[^1] - '0';
-        if (t_name != null) t_name.Content = GameTexts.Get("breed_" + breed);
+        if (t_name != null) t_name.Content = GameTexts.Get("dog_name_" + breed);
         if (t_desc != null) t_desc.Content = GameTexts.Get("breed_" + breed + "_desc");
     }
 }

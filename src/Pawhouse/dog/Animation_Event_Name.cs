@@ -133,6 +133,8 @@ public static class Animation_Event_Name
     public const string Wait_DianZhuaZi_L = "idle_dianzhuazi_left";
     public const string Wait_DianZhuaZi_R = "idle_dianzhuazi_right";
     public const string Wait_DianTouBu = "idle_diantoubu";
+    /// <summary>The guide's greeting: sitting up and waving until it is patted.</summary>
+    public const string Guide_HuanYing = "guide_01";
     public const string Wait_DianWeiBa = "idle_dianweiba";
     public const string Wait_DianShenTi = "idle_dianshenti";
     public const string Wait_DianErDuo_L = "idle_erduo_left";

@@ -9,6 +9,8 @@ public sealed class CheckUIRaycast
 
     public CheckUIRaycast(World world) => _world = world;
 
-    /// <summary>True when a UI graphic lies under the pointer.</summary>
-    public bool CheckGuiRaycastObjects() => _world.UI.IsPointerOverUI();
+    /// <summary>True when a UI graphic lies under the pointer; the guide's cover counts only while it holds the room too.</summary>
+    public bool CheckGuiRaycastObjects() =>
+        _world.UI.HitTest(_world.Input.PointerPosition) is { } hit
+        && !(GameControl.instance?.guideOverlay is { } guide && guide.LetsThrough(hit.Node));
 }

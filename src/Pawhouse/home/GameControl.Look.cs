@@ -15,7 +15,8 @@ public sealed partial class GameControl
         dogEyeL.Material = dogEyeR.Material = resources.Load<Material>("doglook/Nestra2_Eye_" + id)!;
         dogHead.Material = resources.Load<Material>("doglook/Nestra2_Head_" + id)!;
         img_Head.Sprite = id switch { 1 => head1, 2 => head2, _ => head3 };
-        dogName.Content = id switch { 1 => "哈里", 2 => "威廉", _ => "辛迪" };
+        // 哈里, 威廉, 辛迪; in English the names they transcribe, as the dog choice shows them.
+        dogName.Content = GameTexts.Get("dog_name_" + id);
     }
 
     /// <summary>Dresses the dog in the saved outfit; an index outside 0..9 means the slot is empty.</summary>

@@ -101,6 +101,7 @@ public sealed partial class GameControl : Component
         UpdateToyTool();
         UpdateTask(false);
         OpenDenglu();
+        FunGuide_Show();
     }
 
     /// <summary>Saves the whole player state.</summary>

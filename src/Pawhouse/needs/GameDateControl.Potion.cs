@@ -3,6 +3,7 @@ namespace Pawhouse;
 public sealed partial class GameDateControl
 {
     private const int PotionPrice = 5;
+    private const float GuideNextAfter = 6f;
 
     /// <summary>The energy potion: 5 diamonds for full energy; it also wakes a sleeping puppy.</summary>
     public void useATP()
@@ -30,6 +31,7 @@ public sealed partial class GameDateControl
             dog.AnimEnter(Animation_Event_Name.Sleep_Dog_ShuiXing);
             bedroom.effect_Sleep.SetActive(false);
         }
+        if (GameBean.isDoneGuide != 1) StartCoroutine(home.nextGuide(GuideNextAfter));
         if (!dog.anim.IsName(Animation_Event_Name.Sleep_Dog_ShuiJiao)) dog.AnimEnter(Animation_Event_Name.Wait_KaiXin);
     }
 }

@@ -68,7 +68,8 @@ public sealed class SleepRoomController : Component
 
     protected override void Update()
     {
-        if (RoomTouch.TagDown(World, skipUI: false) is { } tag) SleepEvent(tag);
+        // During the guide the bedroom acts only on the guide's taps.
+        if (GameBean.isDoneGuide == 1 && RoomTouch.TagDown(World, skipUI: false) is { } tag) SleepEvent(tag);
     }
 
     public void SleepEvent(string tag)

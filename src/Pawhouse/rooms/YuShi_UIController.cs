@@ -12,6 +12,7 @@ public sealed class YuShi_UIController : Component
     private const int GuideGiftRise = 45;
     private const int GuideFullRise = 90;
     private const int GuideBathStep = 9;
+    private const float GuideNextAfter = 0.01f;
 
     public Image qingjiedu_tiao = null!;
     public int AddQingjiezhi;
@@ -47,12 +48,18 @@ public sealed class YuShi_UIController : Component
         if (rise >= GuideGiftRise)
         {
             yushiGuideRewardOver();
-            if (GameBean.numberGuideIndex == GuideBathStep) GameBean.savenumberGuideIndex(GuideBathStep + 1);
+            if (GameBean.numberGuideIndex == GuideBathStep && GameControl.instance is { } home)
+            {
+                GameBean.savenumberGuideIndex(GuideBathStep + 1);
+                home.Guide_Finger.SetActive(false);
+                home.FunGuide();
+            }
         }
         if (!isOneGuide && rise >= GuideFullRise)
         {
             isOneGuide = true;
             GameDateControl.instance?.update_Message(Icon_Main.WeiSheng, 100);
+            if (GameControl.instance is { } home) home.StartCoroutine(home.nextGuide(GuideNextAfter));
         }
     }
 

@@ -133,6 +133,12 @@ public sealed partial class FrameworkInit : Component
         if (!Input.BackPressed || returnKeyDisable) return;
         var scene = LoadSceneControl.sceneName;
         if (scene != SceneName.Lobby && scene != SceneName.Game) return;
+        // The guide leads every step itself: the back key only leaves the house from the living room, and the guide resumes.
+        if (scene == SceneName.Game && GameControl.instance is { isGuiding: true } home)
+        {
+            if (home.CurrentRoom == home.LivingRoom) home.Back();
+            return;
+        }
         while (closePanelList.Count > 0 && Unloaded(closePanelList.Peek())) closePanelList.Pop();
         // The topmost open panel or dialog closes first; only with none open does the key leave.
         if (closePanelList.Count > 0)

@@ -65,6 +65,7 @@ public static class DogAnimations
         g.Idle(MoodClips.XiangShangCeSuo2());
         g.Idle(MoodClips.XiangXiZao());
         g.Idle(MoodClips.XiangWanShua());
+        g.Add(MoodClips.HuanYing());
         g.Busy(MoodClips.ShengJi());
         g.Busy(MoodClips.BuXiangYao());
 

@@ -24,18 +24,22 @@ public static class HomeNav
             ("Btn_SleepRoom", "room_sleep", HudIcons.RoomSleep(), Palette.Purple, home.OnClick_SleepRoom),
         };
         home.effect_BtnRoom = new Node[rooms.Length];
+        var slots = new Node[rooms.Length];
         for (var i = 0; i < rooms.Length; i++)
         {
             var (name, label, icon, face, go) = rooms[i];
-            var x = (i - 2) * 210f;
+            // The slot carries the button's name: the guide shows and hides a room's button, marker and label as one.
+            var slot = UiKit.Mark(UiKit.Rect(bar, name, (i - 2) * 210f, 0, 200, 200));
+            slots[i] = slot;
             // The marker is a glow behind the button, so it is built first.
-            var marker = UiKit.Panel(bar, "effect_BtnRoom_" + i, x, 10, 178, 178, Palette.Yellow.WithAlpha(0.75f), 89, false);
+            var marker = UiKit.Panel(slot, "effect_BtnRoom_" + i, 0, 10, 178, 178, Palette.Yellow.WithAlpha(0.75f), 89, false);
             marker.RaycastTarget = false;
             marker.Node.SetActive(i == 0);
             home.effect_BtnRoom[i] = marker.Node;
-            UiKit.Mark(UiKit.IconButton(bar, name, x, 10, 150, face, icon, go));
-            UiKit.Localised(bar, "label_" + i, label, x, -82, 200, 44, 32, Color.White, true, face.Scale(0.55f));
+            UiKit.IconButton(slot, "button", 0, 10, 150, face, icon, go);
+            UiKit.Localised(slot, "label", label, 0, -82, 200, 44, 32, Color.White, true, face.Scale(0.55f));
         }
+        (home.Btn_LivingRoom, home.Btn_EatRoom, home.Btn_WCRoom, home.Btn_ShowerRoom, home.Btn_SleepRoom) = (slots[0], slots[1], slots[2], slots[3], slots[4]);
     }
 
     /// <summary>The "tap the floor" prompt over the room buttons while the puppy naps on the sofa.</summary>

@@ -16,6 +16,7 @@ public static class HomeScene
         root.SetParent(scene.Root);
         HomeDog.RegisterLooks(scene.World.Resources);
         scene.World.Resources.Register("All/Diamond", HudIcons.Diamond());
+        scene.World.Resources.Register("All/Gold", HudIcons.Coin());
         GoodsIcons.Register(scene.World.Resources);
 
         var ui = root.Add("All_UI");
@@ -55,6 +56,9 @@ public static class HomeScene
         PauseMenu.Build(canvas);
         ShopScene.Build(canvas, home);
         HomeMessages.Build(canvas, home);
+        GuidePanel.Build(ui, home);
+        home.guide_ShopFoodSprite = GoodsIcons.Food(0);
+        home.guide_ShopFoodPos = canvas.FindDeep("BuyFood:0")!;
         root.SetActive(true);
     }
 

@@ -26,6 +26,20 @@ internal static class MoodClips
         return c.Clip;
     }
 
+    /// <summary>The guide's hello, looped until the puppy is patted: sits up, waves a paw, tilts its head, tail going.</summary>
+    public static AnimationClip HuanYing()
+    {
+        const float d = 2.4f;
+        var c = new Take(Begin(N.Guide_HuanYing, d, loop: true));
+        var up = Pose.Sit.FrontLeg(1f, new(-120f, 0f, -10f), new(50f, 0f, 0f)) with { Lean = new(-20f, 0f, -4f), Head = new(10f, 8f, 12f) };
+        c.Into(Pose.Sit, 0.3f).Into(up, 0.35f, Ease.OutBack)
+            .Shake(Leg(true, 1f), new(0f, 0f, 22f), 0.32f, 1.2f)
+            .Into(Pose.Sit, 0.3f).Until(d);
+        Squint(c.Clip, 0.6f, 1.8f, 0.5f);
+        Wag(c.Clip, fast: true);
+        return c.Clip;
+    }
+
     /// <summary>Overjoyed: a hop, a spinning hop, then a play bow with its rear wiggling, tongue out.</summary>
     public static AnimationClip KaiXin()
     {
