@@ -73,10 +73,12 @@ public sealed partial class GameControl
             FinishGuide();
             return;
         }
-        GameBean.savenumberGuideIndex(step.Saves ?? index + 1);
         // Until a show is due the house is the player's again; a scheduled show holds it meanwhile.
         guideOverlay.HandOver();
+        // A step that names its next one moves on first; the others act as the current step (the lamp refuses during the potion's step).
+        if (step.Saves is { } saves) GameBean.savenumberGuideIndex(saves);
         step.Tap(this);
+        if (step.Saves == null) GameBean.savenumberGuideIndex(index + 1);
         if (step.After is { } after) StartCoroutine(nextGuide(after));
     }
 

@@ -34,8 +34,10 @@ public static class DogEffects
 
     // Foam patch directions on a part's surface: (degrees up from the part's equator, degrees round from the front).
     // Enough patches that one thorough scrub and rinse of the whole puppy is worth about 45 points of cleanliness.
-    private static readonly (float Up, float Round)[] BackPatches = Rings((85f, 1, 0f), (60f, 8, 0f), (35f, 8, 22.5f), (10f, 8, 0f), (-15f, 8, 22.5f));
-    private static readonly (float Up, float Round)[] HeadPatches = Rings((80f, 1, 180f), (55f, 7, 10f), (30f, 6, 105f));
+    // Scrubbing alone has to reach a rise of 45 (90 scores, one a patch) before the guide lets the shower head in.
+    private static readonly (float Up, float Round)[] BackPatches = Rings((85f, 1, 0f), (70f, 8, 22.5f), (55f, 12, 0f), (40f, 12, 15f),
+        (25f, 14, 0f), (10f, 14, 12.8f), (-5f, 14, 0f), (-20f, 12, 15f));
+    private static readonly (float Up, float Round)[] HeadPatches = Rings((80f, 1, 180f), (60f, 8, 10f), (42f, 8, 32f), (26f, 6, 105f));
 
     private static (float Up, float Round)[] Rings(params (float Up, int Count, float Start)[] rings)
     {
