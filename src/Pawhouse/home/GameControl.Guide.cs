@@ -13,6 +13,8 @@ public sealed partial class GameControl
     private const float AfterPotionTap = 3f;
     private const float ResumeLastStep = 0.5f;
     private const float FlyingFoodSeconds = 1f;
+    /// <summary>No need is left below this when the guide ends.</summary>
+    public const int NeedsAfterGuide = 50;
 
     public Node UI_Guide = null!, Guide_Finger = null!;
     /// <summary>The guide overlay's canvas, which turns screen points into its layout.</summary>
@@ -116,6 +118,12 @@ public sealed partial class GameControl
         {
             GameBean.isDoneGuide = 1;
             GameBean.Store.SetInt("isDoGuide", 1);
+            // The guide fills some needs and only feeds one meal; a new home shouldn't open on a hungry, glum puppy.
+            GameBean.Add_xinqingzhi(Math.Max(0, NeedsAfterGuide - GameBean.xinqingzhi));
+            GameBean.Add_jiezhi(Math.Max(0, NeedsAfterGuide - GameBean.jiezhi));
+            GameBean.Add_WCzhi(Math.Max(0, NeedsAfterGuide - GameBean.WCzhi));
+            GameBean.Add_qingjiezhi(Math.Max(0, NeedsAfterGuide - GameBean.qingjiezhi));
+            GameBean.Add_jinglizhi(Math.Max(0, NeedsAfterGuide - GameBean.jinglizhi));
             change.Commit();
         }
         AnalysisHelper.trackEvent("enter_guidesuc");

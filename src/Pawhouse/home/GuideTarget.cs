@@ -47,6 +47,9 @@ public sealed record ThingTarget(Func<GameControl, Node> Room, string Key) : Gui
                 max = Vector2.Max(max, p);
             }
         }
+        // A bare spot in the room (nothing to touch there yet) is pointed at where it stands.
+        if (min.X > max.X && room.FindDeep(Key, activeOnly: true) is { } spot)
+            min = max = overlay.FromScreen(camera.WorldToScreenPoint(spot.Position, home.World.ScreenSize));
         if (min.X > max.X) return null;
         var size = Vector2.Max(max - min + new Vector2(Padding * 2), new Vector2(Smallest));
         return new CanvasRect((min + max) / 2, size, 1f);

@@ -56,6 +56,8 @@ public sealed partial class GameDateControl : Component
     {
         NowEnterGameMessage();
         Init();
+        // A second start (the guide resumed at its last step starts the clock, and its end starts it again) keeps one tick.
+        CancelInvoke(updateMessage);
         updateMessage();
         SpecialState();
         // The exit time is the last heartbeat, so the next start charges from there.

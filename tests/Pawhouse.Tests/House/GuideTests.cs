@@ -6,17 +6,17 @@ namespace Pawhouse.Tests.House;
 public class GuideTests
 {
     /// <summary>A new player from the dog choice into the home scene, with the guide at <paramref name="step"/>.</summary>
-    private static GameHarness NewPlayer(string args = "", int? step = null, string culture = "en-US")
+    private static GameHarness NewPlayer(string args = "", int? step = null, string culture = "en-US", bool settle = true)
     {
         var game = new GameHarness("--fresh " + (step is { } s ? $"--guide-step {s} " : "") + args, culture: culture);
         game.Run("""
             wait 0.3
             click click_GamePlay
             click SwitchDog
-            wait 4
-            expect scene == 002-Game
-            frames 2
             """);
+        for (var i = 0; i < 500 && GameControl.instance == null; i++) game.World.Frame(0.02f);
+        game.Run("frames 2\nexpect scene == 002-Game");
+        if (settle) game.Run("wait 1");
         return game;
     }
 
@@ -126,4 +126,86 @@ public class GuideTests
         Assert.True(Home.CheckUIRaycast() || Overlay.Pointing);
         Assert.Equal(2, GameBean.numberGuideIndex);
     }
+
+    private const string Cared = "--set xinqingzhi=70 --set jiezhi=70 --set WCzhi=70 --set qingjiezhi=70 --set jinglizhi=70 --set food_0=1 ";
+
+    public static TheoryData<int, int, int, string, int, int> ResumeRows => new()
+    {
+        // saved step, resumes at, hint, room, cleanliness, energy
+        { 0, 0, 0, HomeRooms.LivingRoom, 70, 70 },
+        { 4, 1, 1, HomeRooms.LivingRoom, 70, 70 },
+        { 7, 6, 6, HomeRooms.FoodRoom, 70, 70 },
+        { 10, 8, 8, HomeRooms.WCRoom, 0, 70 },
+        { 12, 12, 12, HomeRooms.WCRoom, 70, 70 },
+        { 14, 13, 13, HomeRooms.SleepRoom, 70, 0 },
+        { 16, 15, 21, HomeRooms.SleepRoom, 70, 0 },
+        { 17, 18, 15, HomeRooms.SleepRoom, 70, 70 },
+        { 21, 19, 16, HomeRooms.LivingRoom, 70, 70 },
+        { 22, 22, 19, HomeRooms.GameRoom, 70, 70 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ResumeRows))]
+    public void A_restart_resumes_at_a_safe_step(int saved, int resumes, int hint, string room, int clean, int energy)
+    {
+        var game = NewPlayer(Cared, saved);
+        WaitForStep(game, resumes, seconds: 2f);
+        Assert.Equal(resumes, game.State("prefs.numberGuideIndex")!.GetValue<int>());
+        Assert.True(Home.guides[hint].ActiveSelf, $"hint {hint}");
+        Assert.Equal(room, HomeRooms.CurrentRoomName);
+        Assert.Equal(clean, GameBean.qingjiezhi);
+        Assert.Equal(energy, GameBean.jinglizhi);
+        // What was bought before the restart stays owned, and the clock stays off.
+        Assert.Equal(1, GameBean.GetNumber_Food(0));
+        Assert.Null(game.State("prefs.ExitTime"));
+        game.Run("click OnClick_Guide\nframes 1");
+        Assert.False(Overlay.Pointing && GameBean.numberGuideIndex == resumes, "the resumed step takes its tap");
+    }
+
+    [Fact]
+    public void A_restart_at_the_last_step_starts_the_clock_at_once_and_points_at_the_gift_half_a_second_later()
+    {
+        var game = NewPlayer(Cared, LastStep, settle: false);
+        Assert.NotNull(game.State("prefs.ExitTime"));
+        Assert.False(Home.guides[20].ActiveSelf);
+        game.Run("wait 0.3");
+        Assert.False(Home.guides[20].ActiveSelf);
+        game.Run("wait 0.3");
+        Assert.True(Home.guides[20].ActiveSelf);
+        WaitForStep(game, LastStep, seconds: 1f);
+        Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
+        Assert.True(game.Shown("Btn_LivingRoom") && game.Shown("Btn_SleepRoom"));
+        game.Run("click OnClick_Guide\nframes 2\nexpect prefs.isDoGuide == 1");
+        Assert.False(game.Shown("UI_Guide"));
+    }
+
+    [Fact]
+    public void The_guide_ends_with_no_need_below_half_and_charges_no_time_away()
+    {
+        var game = NewPlayer("--set xinqingzhi=18 --set jiezhi=30 --set WCzhi=100 --set qingjiezhi=100 --set jinglizhi=0", LastStep);
+        WaitForStep(game, LastStep);
+        game.Run("click OnClick_Guide\nframes 2");
+        // Raised to half, less the clock's first tick (the online table takes 1 of mood, hunger and toilet, none of energy).
+        Assert.Equal([49, 49, 98, 100, 50], new[] { GameBean.xinqingzhi, GameBean.jiezhi, GameBean.WCzhi, GameBean.qingjiezhi, GameBean.jinglizhi });
+        Assert.True(game.Shown("Get_Gift"), "the gift box pays");
+        // The clock started at the restart and again at the end runs once: one tick in 15 seconds.
+        game.Run("wait 15.5");
+        Assert.Equal(48, GameBean.xinqingzhi);
+    }
+
+    [Fact]
+    public void The_potion_of_the_guide_is_given_with_too_few_diamonds()
+    {
+        var game = NewPlayer(Cared + "--set playerDiamond=3", 14);
+        WaitForStep(game, 13);
+        Tap(game, 13, 13);
+        Tap(game, 14, 14);
+        Assert.Equal(0, GameBean.playerDiamond);
+        Assert.Equal(100, GameBean.jinglizhi);
+        Assert.False(game.Shown("UI_LackDiamond"));
+        WaitForStep(game, 15, seconds: 4f);
+        Assert.True(Home.guides[21].ActiveSelf);
+    }
+
+    private const int LastStep = GameControl.LastGuideStep;
 }
