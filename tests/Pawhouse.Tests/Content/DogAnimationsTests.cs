@@ -132,7 +132,7 @@ public class DogAnimationsTests
         foreach (var loop in new[]
                  {
                      N.Clothes_Idle, N.Living_Dog_XiuXi_ShuiJiao, N.Sleep_Dog_ShuiJiao, N.Game_Dog_DangQiuQian, N.Game_Dog_zoulu,
-                     N.Wait_PaoBu, N.Game_Dog_daqiu, DogAnimations.BengChuangIdle,
+                     N.Wait_PaoBu, N.Game_Dog_daqiu, DogAnimations.BengChuangIdle, N.Guide_HuanYing,
                  })
             rows.Add(loop, Stays, Stays);
         return rows;

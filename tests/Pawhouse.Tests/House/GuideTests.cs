@@ -116,7 +116,7 @@ public class GuideTests
         var game = NewPlayer(step: 1);
         WaitForStep(game, 1);
         // The living room's door and the HUD's shop sit under the dim.
-        game.Run("tap living_door\nclick Btn_Gold\nframes 5\nkey back\nframes 5");
+        game.Run("tap living_door\nclick Btn_Gold\nframes 5");
         Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
         Assert.False(game.Shown("UI_Shoping"));
         Assert.Equal(1, GameBean.numberGuideIndex);
@@ -125,6 +125,22 @@ public class GuideTests
         Assert.False(game.Shown("OnClick_Guide"));
         Assert.True(Home.CheckUIRaycast() || Overlay.Pointing);
         Assert.Equal(2, GameBean.numberGuideIndex);
+        // Away from the living room the back key waits for the guide too.
+        WaitForStep(game, 2);
+        game.Run("key back\nframes 5");
+        Assert.Equal(HomeRooms.FoodRoom, HomeRooms.CurrentRoomName);
+    }
+
+    [Theory]
+    [InlineData("en-US", "Harry")]
+    [InlineData("zh-CN", "哈里")]
+    public void The_dog_choice_and_the_home_call_the_puppy_by_one_name(string culture, string name)
+    {
+        var game = new GameHarness("--fresh", culture: culture);
+        game.Run("wait 0.3\nclick click_GamePlay\nframes 2");
+        Assert.Equal(name, game.World.Scenes.SelectMany(s => new[] { s.Root.FindDeep("t_name", activeOnly: true) }).First(n => n != null)!.GetComponent<Pawhouse.Engine.Text>()!.Content);
+        game.Run("click SwitchDog\nwait 4\nexpect scene == 002-Game");
+        Assert.Equal(name, Home.dogName.Content);
     }
 
     private const string Cared = "--set xinqingzhi=70 --set jiezhi=70 --set WCzhi=70 --set qingjiezhi=70 --set jinglizhi=70 --set food_0=1 ";

@@ -84,12 +84,14 @@ public class RoomNavigationTests
     }
 
     [Theory]
-    [InlineData(1, "哈里")]
-    [InlineData(2, "威廉")]
-    [InlineData(3, "辛迪")]
-    public void The_chosen_breed_gives_the_portrait_and_name(int breed, string name)
+    [InlineData(1, "zh", "哈里")]
+    [InlineData(2, "zh", "威廉")]
+    [InlineData(3, "zh", "辛迪")]
+    [InlineData(1, "en", "Harry")]
+    [InlineData(3, "en", "Cindy")]
+    public void The_chosen_breed_gives_the_portrait_and_name(int breed, string language, string name)
     {
-        Arrive($"--set switchDogID={breed}");
+        Arrive($"--lang {language} --set switchDogID={breed}");
         Assert.Equal(name, Home.dogName.Content);
         Assert.Same(breed switch { 1 => Home.head1, 2 => Home.head2, _ => Home.head3 }, Home.img_Head.Sprite);
     }

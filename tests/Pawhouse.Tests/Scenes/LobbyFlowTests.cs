@@ -90,7 +90,8 @@ public class LobbyFlowTests
     [Fact]
     public void The_pause_panel_and_the_back_key_in_the_living_room_lead_back_to_the_lobby()
     {
-        new GameHarness("--set isFirstGame=1").Run("""
+        // A returning player, signed in today: the guide's overlay and the sign-in would hold the pause button.
+        new GameHarness(House.HomeHarness.SameDay() + "--set isFirstGame=1 --set isDoGuide=1 --set isSignToDay=1").Run("""
             wait 0.2
             click click_GamePlay
             wait 4
