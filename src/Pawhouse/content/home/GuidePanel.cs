@@ -24,7 +24,8 @@ public static class GuidePanel
         overlay.dimLeft = DimPart(root, "dim_left");
         overlay.dimRight = DimPart(root, "dim_right");
 
-        overlay.ring = UiKit.Panel(root, "ring", 0, 0, 10, 10, Color.White.WithAlpha(0f), 28, false);
+        // A faint warm glow inside a bright rim marks the cut-out.
+        overlay.ring = UiKit.Panel(root, "ring", 0, 0, 10, 10, Palette.Yellow.WithAlpha(0.12f), 28, false);
         overlay.ring.Outline = Palette.Yellow;
         overlay.ring.RaycastTarget = false;
         var tap = UiKit.Mark(UiKit.Rect(root, "OnClick_Guide", 0, 0, 10, 10));
