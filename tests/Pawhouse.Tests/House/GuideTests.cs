@@ -106,8 +106,26 @@ public class GuideTests
         Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
         Tap(game, 19, 16);
         Assert.Equal(1, GameBean.GetNumber_Toy(2));
-        WaitForStep(game, 20);
+        Tap(game, 20, 17);
         Assert.Equal(HomeRooms.GameRoom, HomeRooms.CurrentRoomName);
+        Assert.True(qiuController.instance!.isPlayBall);
+        Tap(game, 21, 18);
+        // The player returns the puppy's shots until the game ends; the guide goes on four seconds later.
+        for (var t = 0; t < 3000 && qiuController.instance.isPlayBall; t++)
+        {
+            if (qiuController.instance.isWanJia && !Dog.isAnim_state && game.Shown("ball")) game.Run("tap ball");
+            game.World.Frame(0.02f);
+        }
+        Assert.False(qiuController.instance.isPlayBall, "the ball game ends");
+        Tap(game, 22, 19);
+        Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
+        Tap(game, 23, 20);
+        game.Run("frames 2\nexpect prefs.isDoGuide == 1");
+        Assert.False(game.Shown("UI_Guide"));
+        Assert.True(game.Shown("Btn_LivingRoom") && game.Shown("Btn_SleepRoom"));
+        // The cycle itself leaves mood at 18 and hunger at 30: both are raised to half, less the clock's first tick,
+        // which is all the clock charged (no time before the guide counts as time away).
+        Assert.Equal([49, 49, 99, 100, 100], new[] { GameBean.xinqingzhi, GameBean.jiezhi, GameBean.WCzhi, GameBean.qingjiezhi, GameBean.jinglizhi });
     }
 
     [Fact]
