@@ -9,9 +9,6 @@ public sealed partial class GameControl
 
     public bool isShowGiftbox;
 
-    /// <summary>True when no gift box waits and the living room is current.</summary>
-    public bool isShowGift => !isShowGiftbox && CurrentRoom == LivingRoom;
-
     public void ShowGiftBox()
     {
         isShowGiftbox = true;
