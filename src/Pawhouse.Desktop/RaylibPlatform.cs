@@ -97,6 +97,31 @@ public sealed class RaylibPlatform : IPlatform
         return written;
     }
 
+    /// <summary>
+    /// Draws the scene through <paramref name="camera"/> into a texture twice the size and scales it down,
+    /// which smooths the edges the window's multisampling would. Sprites are already rasterised by then,
+    /// since the window has drawn the same scene.
+    /// </summary>
+    public unsafe Picture? Capture(World world, Camera camera, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return null;
+        var target = Raylib.LoadRenderTexture(width * 2, height * 2);
+        Raylib.BeginTextureMode(target);
+        _scene.Draw(world, camera);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        // Render textures are stored bottom row first.
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        Raylib.ImageResize(ref image, width, height);
+        var rgb = new byte[width * height * 3];
+        new ReadOnlySpan<byte>(image.Data, rgb.Length).CopyTo(rgb);
+        Raylib.UnloadImage(image);
+        return new Picture(width, height, rgb);
+    }
+
     public void ShowError(string message)
     {
         var background = new RlColor(43, 35, 64, 255);

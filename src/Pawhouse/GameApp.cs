@@ -23,6 +23,7 @@ public sealed class GameApp
         World = new World(new GameClock(options.Now ?? now), store, new GameRandom(options.Seed));
         World.ScreenSize = platform.ScreenSize;
         World.Audio.Device = platform.Audio;
+        World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
         SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
     }
 

@@ -38,9 +38,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _material = Materials.Create(_shader.Shader, Materials.WhiteTexture);
     }
 
-    public void Draw(World world)
+    /// <param name="through">The camera to draw through instead of the main one (a photo).</param>
+    public void Draw(World world, Camera? through = null)
     {
         Collect(world);
+        if (through != null) _camera = through;
         if (_camera == null)
         {
             Raylib.ClearBackground(Colors.ToRaylib(world.ClearColor));

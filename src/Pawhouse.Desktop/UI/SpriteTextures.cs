@@ -33,9 +33,35 @@ internal sealed unsafe class SpriteTextures : IDisposable
     public Texture2D Get(Sprite sprite)
     {
         if (sprite.Native is Entry e && e.Owner == this) return e.Texture;
+        if (sprite.Picture is { } picture) return Upload(sprite, picture);
         var texture = Rasterise(sprite);
         _textures.Add(texture);
         sprite.Native = new Entry(this, texture);
+        return texture;
+    }
+
+    // One photo is shown at a time: the last one's texture goes when the next arrives, so memory stays flat.
+    private Sprite? _photo;
+
+    private Texture2D Upload(Sprite sprite, Picture picture)
+    {
+        if (_photo?.Native is Entry old && old.Owner == this)
+        {
+            _textures.Remove(old.Texture);
+            Raylib.UnloadTexture(old.Texture);
+            _photo.Native = null;
+        }
+        Texture2D texture;
+        fixed (byte* pixels = picture.Rgb)
+        {
+            var image = new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures.Add(texture);
+        sprite.Native = new Entry(this, texture);
+        _photo = sprite;
         return texture;
     }
 

@@ -21,6 +21,9 @@ public interface IPlatform : IDisposable
     /// <summary>Writes a PNG of the last drawn frame; false when there is no window.</summary>
     bool Screenshot(string path);
 
+    /// <summary>The 3D scene through <paramref name="camera"/>, without the canvases; null when nothing can be drawn.</summary>
+    Picture? Capture(World world, Camera camera, int width, int height) => null;
+
     /// <summary>Shows a blocking error text (start-up failures) until closed; headless prints only.</summary>
     void ShowError(string message);
 

@@ -67,6 +67,12 @@ public sealed class World
 
     public Color ClearColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Renders the 3D scene through a camera into a picture of the given size, without the canvases;
+    /// set by a host that can draw. Null when nothing can be rendered (no window).
+    /// </summary>
+    public Func<Camera, int, int, Picture?> CaptureCamera { get; set; } = static (_, _, _) => null;
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 

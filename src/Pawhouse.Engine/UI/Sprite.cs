@@ -20,6 +20,11 @@ public sealed class Sprite
     public int Height { get; }
     public List<Shape2D> Shapes { get; } = new();
 
+    /// <summary>A raster picture shown as it is, instead of shapes (a photo).</summary>
+    public Picture? Picture { get; private init; }
+
+    public static Sprite FromPicture(string name, Picture picture) => new(name, picture.Width, picture.Height) { Picture = picture };
+
     /// <summary>Backend texture, owned by the renderer.</summary>
     public object? Native { get; set; }
 

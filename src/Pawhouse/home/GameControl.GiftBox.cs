@@ -2,58 +2,81 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The living room's timed gift box.</summary>
+/// <summary>The living room's timed gift box: it drops in when due, a tap opens it and pays one row of the gift table.</summary>
 public sealed partial class GameControl
 {
-    private const int NextBoxMinutesFrom = 10, NextBoxMinutesTo = 20;
+    public const string GiftBoxDrop = "giftboxdown";
+    public const string GiftBoxTouch = "giftboxtouch";
+    private const int NextBoxMinMinutes = 10, NextBoxMaxMinutes = 20;
 
+    /// <summary>The box in the living room; child 0 carries its animator.</summary>
+    public Node GiftBox = null!;
+    public Node GiftBox_Effect = null!;
+    public Image gift_Icon = null!;
+    public Text gift_Number = null!, talkValue = null!;
     public bool isShowGiftbox;
+
+    /// <summary>True when no box is waiting and the living room is current.</summary>
+    public bool isShowGift => !isShowGiftbox && CurrentRoom == LivingRoom;
 
     public void ShowGiftBox()
     {
         isShowGiftbox = true;
-        MusicControl.instance?.playSound(SoundName.ui_GiftBox_Down);
+        Sound(SoundName.ui_GiftBox_Down);
+        GiftBox.SetActive(true);
+        BoxAnimator.Play(GiftBoxDrop);
     }
 
-    /// <summary>Opens the box: a random row of the gift table (never the last) is paid and the next box is timed.</summary>
+    /// <summary>The box was tapped: it opens and pays a random row of the gift table (never the last row).</summary>
     public void GetGiftBox()
     {
+        SwitchGetReward(true);
+        OpenBox();
+        Get_Gift();
         var rows = GameData.giftBoxDataList;
-        var row = rows[World.Random.Range(0, Math.Max(1, rows.Length - 1))];
-        Sprite? picture;
-        using (var change = GameBean.Transaction())
-        {
-            picture = Pay(row);
-            isShowGiftbox = false;
-            GameBean.nextShowGiftBoxTime = World.Clock.Now.AddMinutes(World.Random.Range(NextBoxMinutesFrom, NextBoxMinutesTo));
-            GameBean.saveNextShowTime();
-            change.Commit();
-        }
-        UpdateGoldAndDiamond();
-        Get_Gift(picture, "X" + row.number);
-    }
-
-    private Sprite? Pay(GiftBoxData row)
-    {
+        var row = rows[World.Random.Range(0, rows.Length - 1)];
+        using var change = GameBean.Transaction();
         switch (row.type)
         {
             case shopType.Diamond:
+                gift_Icon.Sprite = World.Resources.Load<Sprite>("All/Diamond");
                 GameBean.addPlayerDiamond(row.number);
-                return World.Resources.Load<Sprite>("All/Diamond");
+                break;
             case shopType.Gold:
+                gift_Icon.Sprite = World.Resources.Load<Sprite>("All/Gold");
                 GameBean.addPlayerGolds(row.number);
-                return World.Resources.Load<Sprite>("All/Gold");
+                break;
             case shopType.Food:
+                gift_Icon.Sprite = World.Resources.Load<Sprite>("All/" + row.name);
                 GameBean.saveNumber_Food(ItemId(row.name), row.number);
-                return World.Resources.Load<Sprite>("All/" + row.name);
+                break;
             case shopType.Toy:
+                gift_Icon.Sprite = World.Resources.Load<Sprite>("All/" + row.name);
                 GameBean.saveNumber_Toy(ItemId(row.name), row.number);
-                return World.Resources.Load<Sprite>("All/" + row.name);
-            default:
-                return null;
+                break;
         }
+        gift_Icon.SetNativeSize();
+        gift_Number.Content = "X" + row.number;
+        talkValue.Content = "";
+        isShowGiftbox = false;
+        GameBean.nextShowGiftBoxTime = Clock.Now.AddMinutes(World.Random.Range(NextBoxMinMinutes, NextBoxMaxMinutes));
+        GameBean.saveNextShowTime();
+        change.Commit();
+        UpdateGoldAndDiamond();
     }
 
-    // "food_3" or "toy_3": the id between the first and the second underscore.
-    private static int ItemId(string name) => int.Parse(name.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture);
+    private Animator BoxAnimator => GiftBox.GetChild(0).GetComponent<Animator>()!;
+
+    private void OpenBox()
+    {
+        BoxAnimator.Play(GiftBoxTouch);
+        GiftBox_Effect.SetActive(true);
+    }
+
+    /// <summary>The id in a prize name: the number between its first and second underscore ("food_8" is 8).</summary>
+    public static int ItemId(string name)
+    {
+        var parts = name.Split('_');
+        return parts.Length > 1 && int.TryParse(parts[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var id) ? id : -1;
+    }
 }

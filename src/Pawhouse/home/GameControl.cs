@@ -74,6 +74,7 @@ public sealed partial class GameControl : Component
     {
         effect_ShuaiShui = Dog.Find("shuaishui")!;
         dog_AnimController = Dog.GetComponent<AnimController>()!;
+        BindSideButtons();
         Init();
         MetaBridge.EnterShoping();
     }

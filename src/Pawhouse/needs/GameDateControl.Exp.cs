@@ -17,6 +17,8 @@ public sealed partial class GameDateControl
         iamge_player_level.DOFillAmount(fraction, ExpTweenSeconds);
         iamge_player_level_effect.DOFillAmount(fraction, ExpTweenSeconds);
         txt_player_level.Content = GameBean.playerLv.ToString(CultureInfo.InvariantCulture);
-        if (isup == 1) GameControl.instance?.LevelUp();
+        if (isup != 1 || GameControl.instance is not { } home) return;
+        home.ShowIcon_AD();
+        home.LevelUp();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class GameDateControl : Component
     public bool issleep;
 
     private const float HeartbeatSeconds = 3f;
+    private const float GiftBoxCheckSeconds = 1f;
 
     protected override void Awake() => instance = this;
 
@@ -63,6 +64,13 @@ public sealed partial class GameDateControl : Component
         // The exit time is the last heartbeat, so the next start charges from there.
         CancelInvoke(GameBean.save_ExitTime);
         InvokeRepeating(GameBean.save_ExitTime, 0f, HeartbeatSeconds);
+        CancelInvoke(CheckGiftBox);
+        InvokeRepeating(CheckGiftBox, 0f, GiftBoxCheckSeconds);
+    }
+
+    private void CheckGiftBox()
+    {
+        if (GameControl.instance is { isShowGift: true } home && Clock.Now >= GameBean.nextShowGiftBoxTime) home.ShowGiftBox();
     }
 
     /// <summary>Shows every counter at its current value without animation.</summary>

@@ -79,6 +79,9 @@ public sealed class LivingRoomController : Component
                 home.TipTip(GameBean.gameLanguage == 0 ? "狗狗累了，来瓶药水恢复体力吧" : "When your dog is tired, take a potion to regain his strength");
                 home.UI_LivingRoom.SetActive(true);
                 break;
+            case "GiftBox":
+                home.GetGiftBox();
+                break;
             case "living_LittleGame" when guideDone && free:
                 MusicControl.instance?.playMusic(MusicName.bg_game);
                 home.UI_SmallGame.SetActive(true);

@@ -22,6 +22,9 @@ public sealed partial class GameBean
         change.Commit();
     }
 
+    /// <summary>How many games until the rating prompt shows again, put off by the player.</summary>
+    public static void saveNumberShowWuXing() => Store.SetInt("numberShowWuXing", Clamp(numberShowWuXing, 0, 10));
+
     public static void saveShareStateData() => Store.SetInt("isShare", isShare);
 
     public static void saveAdsState()

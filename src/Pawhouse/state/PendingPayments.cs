@@ -16,7 +16,13 @@ public sealed record PendingPayment(string Key, Action<int> Refund)
     /// <summary>A toy in play: mood, experience and the toy task come when its clip ends.</summary>
     public static readonly PendingPayment Toy = new("pending_toy", toy => GameBean.saveNumber_Toy(toy, 1));
 
-    public static readonly PendingPayment[] All = [Meal, FlowerGold, Toy];
+    /// <summary>A level's reward row: the level is kept at once, the row paid when its panel opens 3 s later.</summary>
+    public static readonly PendingPayment LevelReward = new("pending_levelReward", LevelUpController.PayQuietly);
+
+    /// <summary>A turned card's prize: the draw's price is taken on the turn, the prize when the player takes it.</summary>
+    public static readonly PendingPayment DrawPrize = new("pending_drawPrize", FanPaiController.GrantRow);
+
+    public static readonly PendingPayment[] All = [Meal, FlowerGold, Toy, LevelReward, DrawPrize];
 }
 
 /// <summary>

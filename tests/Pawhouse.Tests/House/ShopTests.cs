@@ -177,8 +177,11 @@ public class ShopTests
             expect prefs.playerDiamond == 1
             expect prefs.food_9_lock == 1
             expect shown !has ForwordUnLock
-            expect shown has UI_Got
+            expect shown has unlock_item_tip
+            expect sounds has ui_ShowReword
             """);
+        Assert.Equal("food_9", Home.unlock_item_tip.Find("goods")!.GetComponent<Image>()!.Sprite!.Name);
+        game.Run("click CloseRewardTip\nframes 1\nexpect shown !has Get_Reword");
         // A second confirm, as from a tap repeated while the dialog closes, finds nothing to pay for.
         Shop.OnClick_ForwordBuy();
         Assert.Equal(1, game.Store.GetInt("playerDiamond"));

@@ -157,7 +157,9 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         Check(Fed(levels, level0, exp0, meals) == (level, exp), $"{meals} meals taken but the experience says otherwise");
 
         var coins = Int(after, "flower") == 1 && !after.ContainsKey("pending_flowerGold") ? 1 : 0;
-        Check(Int(after, "playerGolds") - Int(before, "playerGolds") == coins * CoinGold, "the coins' gold does not match their flag");
+        // Each level gained pays its row's gold, unless its reward is still owed; one owed before was paid at the start.
+        var rewards = Enumerable.Range(level0 + 1, level - level0).Sum(l => LevelGold[l]) + OwedLevelGold(before) - OwedLevelGold(after);
+        Check(Int(after, "playerGolds") - Int(before, "playerGolds") == coins * CoinGold + rewards, "the gold does not match the coins' flag and the levels' rewards");
     }
 
     /// <summary>Food owned, counting a served food whose meal is still owed as given back.</summary>
@@ -186,7 +188,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         var started = store.Snapshot();
         Assert.DoesNotContain(started.Keys, key => key.StartsWith("pending_", StringComparison.Ordinal));
         Assert.Equal(OwnedFood(killed), Int(started, "food_" + Food));
-        Assert.Equal(Int(killed, "playerGolds"), Int(started, "playerGolds"));
+        Assert.Equal(Int(killed, "playerGolds") + OwedLevelGold(killed), Int(started, "playerGolds"));
         Assert.Equal(killed.ContainsKey("pending_flowerGold") ? 0 : Int(killed, "flower"), Int(started, "flower"));
     }
 
@@ -200,9 +202,22 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             .Select(c => (int.Parse(c[meal], CultureInfo.InvariantCulture), int.Parse(c[need], CultureInfo.InvariantCulture))).ToArray();
     }
 
+    /// <summary>The gold each level's reward row pays, by level.</summary>
+    private static readonly int[] LevelGold = ReadLevelGold();
+
+    private static int[] ReadLevelGold()
+    {
+        var lines = File.ReadAllLines(RepositoryFiles.PathOf("src/Pawhouse/data/uplevelreward.tsv"));
+        var gold = Array.IndexOf(lines[0].Split('\t'), "goldNumber");
+        return lines.Skip(1).Where(l => l.Length > 0).Select(l => int.Parse(l.Split('\t')[gold], CultureInfo.InvariantCulture)).ToArray();
+    }
+
+    private static int OwedLevelGold(IReadOnlyDictionary<string, object> save) =>
+        save.ContainsKey("pending_levelReward") ? LevelGold[Int(save, "pending_levelReward")] : 0;
+
     private static int Int(IReadOnlyDictionary<string, object> save, string key) => save.TryGetValue(key, out var v) && v is int i ? i : 0;
 
     private static string Dump(IReadOnlyDictionary<string, object> save) =>
-        string.Join(" ", new[] { "playerLv", "playerExp", "playerGolds", "food_3", "pending_meal", "flower", "pending_flowerGold", "Task_0" }
+        string.Join(" ", new[] { "playerLv", "playerExp", "playerGolds", "food_3", "pending_meal", "flower", "pending_flowerGold", "pending_levelReward", "Task_0" }
             .Select(key => $"{key}={(save.TryGetValue(key, out var v) ? v : "-")}"));
 }

@@ -2,7 +2,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The home scene's messages: the toast, the "got it" badge, the not-enough dialogs and the reward panel.</summary>
+/// <summary>The home scene's messages: the toast, the "got it" badge, and the not-enough dialogs.</summary>
 public static class HomeMessages
 {
     public static void Build(Node canvas, GameControl home)
@@ -11,7 +11,6 @@ public static class HomeMessages
         Got(canvas, home);
         home.UI_LackGold = LackDialog(canvas, "UI_LackGold", HudIcons.Coin(), home.OnClick_Gold, home);
         home.UI_LackDiamond = LackDialog(canvas, "UI_LackDiamond", HudIcons.Diamond(), home.OnClick_Diamond, home);
-        Reward(canvas, home);
         home.sdkError = NoticeDialog.Show(canvas, GameTexts.Get("video_unavailable"), null, "sdkError");
         home.sdkError.SetActive(false);
     }
@@ -61,25 +60,5 @@ public static class HomeMessages
         StackedPanel.On(dialog, home.CloseNoneDiamondOrGold);
         dialog.SetActive(false);
         return dialog;
-    }
-
-    private static void Reward(Node canvas, GameControl home)
-    {
-        var overlay = UiKit.Mark(UiKit.Fill(canvas, "Get_Reword"));
-        UiKit.Shade(overlay);
-        var gift = UiKit.Mark(UiKit.Rect(overlay, "Get_Gift", 0, 0, 760, 640));
-        UiKit.Panel(gift, "frame", 0, 0, 760, 640, Palette.Paper);
-        var glow = UiKit.Panel(gift, "glow", 0, 90, 300, 300, Palette.Yellow.WithAlpha(0.45f), 150, false);
-        glow.RaycastTarget = false;
-        UiKit.Picture(gift, "goods", HudIcons.Gift(), 0, 90, 220, 220);
-        UiKit.Label(gift, "Get_Number", "", 0, -90, 600, 80, 60, Palette.Orange, true, Palette.Outline);
-        UiKit.Label(gift, "Get_Value", "", 0, -160, 640, 60, 36, Palette.InkSoft);
-        UiKit.Mark(UiKit.Button(gift, "Get_JiangPin", 0, -250, 360, 110, Palette.Green, home.Get_JiangPin, "collect", null, 50));
-        home.middle = UiKit.Rect(canvas, "middle", 0, 0, 10, 10);
-        home.Get_Reword = overlay;
-        home.Get_Reword_Gift = gift;
-        StackedPanel.On(gift, home.Get_JiangPin);
-        gift.SetActive(false);
-        overlay.SetActive(false);
     }
 }

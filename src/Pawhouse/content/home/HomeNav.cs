@@ -55,10 +55,7 @@ public static class HomeNav
         holder.AddComponent(new NapHint { prompt = prompt });
     }
 
-    /// <summary>
-    /// The side buttons. The features behind them arrive with their own panels, so until then each
-    /// is built hidden, with no handler, and is shown when its panel is wired to it.
-    /// </summary>
+    /// <summary>The side buttons, built hidden and without handlers: the home controller binds them and decides which show.</summary>
     public static void SideButtons(Node canvas, GameControl home, List<Node> clockDots)
     {
         var right = new (string Name, Sprite Icon, Color Face)[]
@@ -76,8 +73,6 @@ public static class HomeNav
             ("Btn_WuXing_C", HudIcons.Rate(), Palette.Pink),
         };
         for (var i = 0; i < left.Length; i++) Side(canvas, left[i].Name, left[i].Icon, left[i].Face, 90, -330 - i * 140, Left);
-        foreach (var (name, icon, face) in new[] { ("Btn_SharePhoto", HudIcons.Share(), Palette.Blue), ("Btn_SavePhoto", HudIcons.Save(), Palette.Green), ("Btn_SavePhotoOK", HudIcons.Check(), Palette.Green) })
-            Side(canvas, name, icon, face, 0, 0, default);
         home.NoADs = new[] { canvas.Find("Btn_WaitchTV")!, canvas.Find("Btn_JiFenqiang_C")!, canvas.Find("Btn_MoreGame_C")! };
     }
 

@@ -54,8 +54,12 @@ public static class HomeScene
         SignInPanel.Build(canvas, home);
         OfferPanels.Build(canvas, home);
         PauseMenu.Build(canvas);
+        SidePanels.Build(canvas, home, house);
+        DrawPanel.Build(home, scene.World.Resources);
         ShopScene.Build(canvas, home);
         HomeMessages.Build(canvas, home);
+        RewardPanels.Build(canvas, home);
+        GiftBoxModel.Build(home);
         GuidePanel.Build(ui, home);
         home.guide_ShopFoodSprite = GoodsIcons.Food(0);
         home.guide_ShopFoodPos = canvas.FindDeep("BuyFood:0")!;

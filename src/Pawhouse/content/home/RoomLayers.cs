@@ -85,7 +85,8 @@ public static class RoomLayers
 
     private static Node Potion(Node canvas, GameDateControl clock)
     {
-        var layer = UiKit.Mark(UiKit.Rect(canvas, "UI_LivingRoom", -150, -60, 240, 300, RightMiddle));
+        // Left of the side buttons, which run down the right edge.
+        var layer = UiKit.Mark(UiKit.Rect(canvas, "UI_LivingRoom", -330, -60, 240, 300, RightMiddle));
         var bubble = UiKit.Panel(layer, "bubble", 0, 20, 220, 260, Palette.Paper, 40, true);
         bubble.Outline = Palette.Green;
         bubble.RaycastTarget = false;

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The reward overlay with its three panels (a gift, the level-up reward, an unlocked item) and the
+/// level-up burst of stars over the puppy.
+/// </summary>
+public static class RewardPanels
+{
+    // Icons are drawn 128 wide; the panels show them larger.
+    private const float GiftIconScale = 1.7f, ItemIconScale = 1.15f;
+
+    public static void Build(Node canvas, GameControl home)
+    {
+        home.middle = UiKit.Rect(canvas, "middle", 0, 0, 10, 10);
+        var overlay = UiKit.Mark(UiKit.Fill(canvas, "Get_Reword"));
+        UiKit.Shade(overlay);
+        home.Get_Reword = overlay;
+        home.Get_Reword_Gift = Gift(overlay, home);
+        home.Get_Reword_levelUp = LevelUp(overlay, home);
+        home.unlock_item_tip = Unlock(overlay, home);
+        overlay.SetActive(false);
+        home.effect_LevelUp = Burst(canvas);
+    }
+
+    private static Node Frame(Node overlay, string name, float w, float h, string titleKey, Color band)
+    {
+        var panel = UiKit.Mark(UiKit.Rect(overlay, name, 0, 0, w, h));
+        Rays(panel, 0, h / 2 - 250);
+        UiKit.Panel(panel, "frame", 0, 0, w, h, Palette.Paper).Outline = band;
+        var ribbon = UiKit.Panel(panel, "title_band", 0, h / 2, 560, 104, band, 52, true);
+        ribbon.Outline = Color.White;
+        UiKit.Localised(ribbon.Node, "title", titleKey, 0, 0, 520, 92, 54, Color.White, true, band.Scale(0.6f));
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>Soft sun rays behind a panel, turning slowly.</summary>
+    private static void Rays(Node parent, float x, float y)
+    {
+        var rays = new Sprite("reward_rays", 512, 512);
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * 30f;
+            rays.Sector(256, 256, 256, a, a + 14, Palette.Yellow.WithAlpha(0.28f));
+        }
+        var node = UiKit.Picture(parent, "rays", rays, x, y, 900, 900).Node;
+        node.AddComponent(new Spin { DegreesPerSecond = 12 });
+    }
+
+    private static Node Gift(Node overlay, GameControl home)
+    {
+        var gift = Frame(overlay, "Get_Gift", 760, 660, "gift_title", Palette.Orange);
+        var glow = UiKit.Panel(gift, "glow", 0, 90, 300, 300, Palette.Yellow.WithAlpha(0.45f), 150, false);
+        glow.RaycastTarget = false;
+        home.gift_Icon = UiKit.Picture(gift, "goods", HudIcons.Gift(), 0, 90, 128, 128);
+        home.gift_Icon.Node.LocalScale = new Vector3(GiftIconScale, GiftIconScale, 1);
+        home.gift_Number = UiKit.Label(gift, "Get_Number", "", 0, -95, 600, 90, 68, Palette.Orange, true, Palette.Outline);
+        home.talkValue = UiKit.Label(gift, "Get_Value", "", 0, -165, 640, 60, 36, Palette.InkSoft);
+        UiKit.Mark(UiKit.Button(gift, "Get_JiangPin", 0, -260, 360, 110, Palette.Green, home.Get_JiangPin, "collect", null, 50));
+        return gift;
+    }
+
+    private static Node LevelUp(Node overlay, GameControl home)
+    {
+        var panel = Frame(overlay, "Get_Reword_levelUp", 900, 800, "levelup_title", Palette.Purple);
+        var top = UiKit.Rect(panel, "topGroup", 0, 208.3f, 800, 200);
+        var star = UiKit.Picture(top, "star", HudIcons.LevelStar(), 0, 20, 190, 190);
+        var level = UiKit.Label(star.Node, "Level", "1", 0, -6, 150, 110, 78, Color.White, true, Palette.Outline);
+        UiKit.Localised(top, "level_label", "levelup_reached", 0, -95, 700, 56, 38, Palette.InkSoft, true);
+
+        var items = UiKit.Rect(panel, "itemGroup", 0, 7.6f, 10, 10);
+        Image Item(string name, float x)
+        {
+            var icon = UiKit.Picture(items, name, HudIcons.Gift(), x, 0, 128, 128);
+            icon.Node.LocalScale = new Vector3(ItemIconScale, ItemIconScale, 1);
+            return icon;
+        }
+        var two1 = Item("Two_1", 0);
+        var two2 = Item("Two_2", 468);
+        var one = Item("One", 117);
+
+        var bottom = UiKit.Rect(panel, "bottomGroup", 0, -118.61f, 800, 300);
+        var money = UiKit.Rect(bottom, "money", 0, 0, 700, 100);
+        // Centred on the picture and its amount together.
+        money.AddComponent(new CenteredRow { Spacing = 300, Offset = -85 });
+        var (goldImage, goldNumber) = Money(money, "GoldImage", HudIcons.Coin(), Palette.Orange);
+        var (diamondImage, diamondNumber) = Money(money, "DiamondImage", HudIcons.Diamond(), Palette.Blue);
+        UiKit.Mark(UiKit.Button(bottom, "closeLevelupTip", 0, -160, 380, 110, Palette.Green, home.closeLevelupTip, "collect", null, 50));
+
+        panel.AddComponent(new LevelUpController
+        {
+            topGroupTrans = top, bottomGroupTrans = bottom, itemGroupTrans = items, Level = level,
+            GoldImage = goldImage, GoldNumber = goldNumber, DiamondImage = diamondImage, DiamondNumber = diamondNumber,
+            Two_1 = two1, Two_2 = two2, One = one,
+        });
+        return panel;
+    }
+
+    /// <summary>A coin or gem with its amount to the right; the amount hides with its picture.</summary>
+    private static (Image Icon, Text Number) Money(Node row, string name, Sprite icon, Color color)
+    {
+        var image = UiKit.Picture(row, name, icon, 0, 0, 96, 96);
+        var number = UiKit.Label(image.Node, name.Replace("Image", "Number", StringComparison.Ordinal), "0", 140, 0, 170, 80, 56, color, true, Palette.Outline, TextAlign.Left);
+        return (image, number);
+    }
+
+    private static Node Unlock(Node overlay, GameControl home)
+    {
+        var panel = Frame(overlay, "unlock_item_tip", 760, 600, "unlocked_title", Palette.Teal);
+        var glow = UiKit.Panel(panel, "glow", 0, 60, 280, 280, Palette.Yellow.WithAlpha(0.45f), 140, false);
+        glow.RaycastTarget = false;
+        var goods = UiKit.Picture(panel, "goods", HudIcons.Gift(), 0, 60, 128, 128);
+        goods.Node.LocalScale = new Vector3(GiftIconScale, GiftIconScale, 1);
+        UiKit.Localised(panel, "note", "unlocked_note", 0, -120, 640, 60, 38, Palette.InkSoft, true);
+        UiKit.Mark(UiKit.Button(panel, "CloseRewardTip", 0, -220, 360, 110, Palette.Green, () =>
+        {
+            MusicControl.instance?.playSound(SoundName.ui_GetReword);
+            home.CloseRewardTip();
+        }, "confirm", null, 50));
+        return panel;
+    }
+
+    /// <summary>Stars bursting out around the puppy; shown again, it bursts again.</summary>
+    private static Node Burst(Node canvas)
+    {
+        var burst = UiKit.Mark(UiKit.Rect(canvas, "effect_LevelUp", 0, 40, 10, 10));
+        var colors = new[] { Palette.Yellow, Palette.Pink, Palette.Orange, Palette.Teal };
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10;
+            var star = UiKit.Picture(burst, "star_" + i, Icons.Star(colors[i % colors.Length]), 0, 0, 90, 90);
+            star.Node.AddComponent(new StarBurst { Direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle)), Distance = 300 + 60 * (i % 3) });
+        }
+        UiKit.Localised(burst, "label", "levelup_title", 0, 0, 700, 120, 96, Palette.Yellow, true, Palette.Outline);
+        burst.SetActive(false);
+        return burst;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The level-up panel: each time it is shown it pays the new level's reward row (gold, diamonds, a
+/// food, a toy) and shows what it paid. Two layouts: room for a native ad between its groups, or none.
+/// </summary>
+public sealed class LevelUpController : Component
+{
+    private const float TwoItemsX = -234f, OneItemX = -117f, ItemRowY = 7.6f;
+
+    public Node topGroupTrans = null!, bottomGroupTrans = null!, itemGroupTrans = null!;
+    public Text Level = null!, GoldNumber = null!, DiamondNumber = null!;
+    public Image GoldImage = null!, DiamondImage = null!, Two_1 = null!, Two_2 = null!, One = null!;
+
+    /// <summary>A native ad shows between the groups: both move apart and shrink.</summary>
+    public void hadAD() => Layout(382.7f, -336.1f, 0.7f);
+
+    public void noAD() => Layout(208.3f, -118.61f, 1f);
+
+    private void Layout(float top, float bottom, float scale)
+    {
+        topGroupTrans.LocalPosition = new Vector3(0, top, 0);
+        bottomGroupTrans.LocalPosition = new Vector3(0, bottom, 0);
+        topGroupTrans.LocalScale = bottomGroupTrans.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    protected override void OnEnable()
+    {
+        var level = GameBean.playerLv;
+        var row = GameData.UpLevelRewardDataList[level];
+        Two_1.Node.SetActive(false);
+        Two_2.Node.SetActive(false);
+        One.Node.SetActive(false);
+        Level.Content = level.ToString(CultureInfo.InvariantCulture);
+        GoldImage.Node.SetActive(row.goldNumber > 0);
+        DiamondImage.Node.SetActive(row.diamondNumber > 0);
+        GoldNumber.Content = row.goldNumber.ToString(CultureInfo.InvariantCulture);
+        DiamondNumber.Content = row.diamondNumber.ToString(CultureInfo.InvariantCulture);
+        ShowItems(row);
+        // The diamonds open the diamond display, which takes this panel's place; everything else is shown first.
+        PendingPayments.Settle(PendingPayment.LevelReward, () => Pay(row, GameDateControl.instance));
+        GameControl.instance?.UpdateFoodTool();
+        GameControl.instance?.UpdateToyTool();
+    }
+
+    private void ShowItems(UpLevelRewardData row)
+    {
+        var x = 0f;
+        if (row.foodNumber > 0 && row.toyNumber > 0)
+        {
+            Show(Two_1, "All/food_" + row.foodName);
+            Show(Two_2, "All/toy_" + row.toyName);
+            x = TwoItemsX;
+        }
+        else if (row.foodNumber > 0 || row.toyNumber > 0)
+        {
+            Show(One, row.foodNumber > 0 ? "All/food_" + row.foodName : "All/toy_" + row.toyName);
+            x = OneItemX;
+        }
+        itemGroupTrans.LocalPosition = new Vector3(x, ItemRowY, 0);
+    }
+
+    private void Show(Image image, string sprite)
+    {
+        image.Node.SetActive(true);
+        image.Sprite = World.Resources.Load<Sprite>(sprite);
+        image.SetNativeSize();
+    }
+
+    /// <summary>Pays a level's row without the HUD: a quit before the panel, or the start after a crash.</summary>
+    public static void PayQuietly(int level) => Pay(GameData.UpLevelRewardDataList[level], null);
+
+    private static void Pay(UpLevelRewardData row, GameDateControl? hud)
+    {
+        using var change = GameBean.Transaction();
+        if (row.goldNumber > 0)
+        {
+            if (hud != null) hud.rewardGold(row.goldNumber);
+            else GameBean.addPlayerGolds(row.goldNumber);
+        }
+        if (row.foodNumber > 0) GameBean.saveNumber_Food(Id(row.foodName), row.foodNumber);
+        if (row.toyNumber > 0) GameBean.saveNumber_Toy(Id(row.toyName), row.toyNumber);
+        if (row.diamondNumber > 0)
+        {
+            if (hud != null) hud.update_Message(Icon_Main.Diamond, row.diamondNumber);
+            else GameBean.addPlayerDiamond(row.diamondNumber);
+        }
+        change.Commit();
+    }
+
+    private static int Id(string name) => int.Parse(name, NumberStyles.None, CultureInfo.InvariantCulture);
+}
