@@ -15,7 +15,7 @@ public sealed class FanPaiController : Component
     public const string CoolDownKey = "cd_watchVideo";
     private const float ShuffleSeconds = 2f;
     private const int VideoCoolDownMinutes = 2;
-    private const float PrizePanelBelow = 40f;
+    private const float PrizePanelGap = 58f;
 
     public Pai_Controller[] Grop_pai = [];
     public Node OneOrDouble = null!, zhezhao = null!, m_return = null!;
@@ -126,7 +126,7 @@ public sealed class FanPaiController : Component
         card.TT.SetActive(false);
         card.reword_Effect.SetActive(true);
         OneOrDouble.SetActive(true);
-        OneOrDouble.LocalPosition = card.Node.LocalPosition - new Vector3(0, card.Node.Rect!.Size.Y / 2 - PrizePanelBelow, 0);
+        OneOrDouble.LocalPosition = card.Node.LocalPosition - new Vector3(0, card.Node.Rect!.Size.Y / 2 + PrizePanelGap, 0);
     }
 
     /// <summary>Takes the prize of the turned card, doubled after a video.</summary>
@@ -161,8 +161,8 @@ public sealed class FanPaiController : Component
         {
             case (int)shopType.Diamond: GameBean.addPlayerDiamond(amount, true); break;
             case (int)shopType.Gold: GameBean.addPlayerGolds(amount, true); break;
-            case (int)shopType.Food: GameBean.saveNumber_Food(Pai_Controller.ItemId(name), amount); break;
-            case (int)shopType.Toy: GameBean.saveNumber_Toy(Pai_Controller.ItemId(name), amount); break;
+            case (int)shopType.Food: GameBean.saveNumber_Food(GameControl.ItemId(name), amount); break;
+            case (int)shopType.Toy: GameBean.saveNumber_Toy(GameControl.ItemId(name), amount); break;
         }
     }
 

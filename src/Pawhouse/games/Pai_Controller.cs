@@ -101,7 +101,4 @@ public sealed class Pai_Controller : Component
 
     /// <summary>The prize doubled by a video.</summary>
     public void setDoubleValue() => reword_Number.Content = "X" + GameData.fanpaiDataList[reword_ID].number * 2;
-
-    /// <summary>The id in a prize name: the decimal number after its first underscore ("toy_4" is 4).</summary>
-    public static int ItemId(string name) => GameControl.ItemId(name);
 }

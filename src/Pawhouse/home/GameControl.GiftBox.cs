@@ -23,6 +23,7 @@ public sealed partial class GameControl
     {
         isShowGiftbox = true;
         Sound(SoundName.ui_GiftBox_Down);
+        GiftBox_Effect.SetActive(false);
         GiftBox.SetActive(true);
         BoxAnimator.Play(GiftBoxDrop);
     }

@@ -42,7 +42,9 @@ public sealed class LevelUpController : Component
         DiamondNumber.Content = row.diamondNumber.ToString(CultureInfo.InvariantCulture);
         ShowItems(row);
         // The diamonds open the diamond display, which takes this panel's place; everything else is shown first.
-        PendingPayments.Settle(PendingPayment.LevelReward, () => Pay(row, GameDateControl.instance));
+        // A panel shown again for the same level (two levels close together) pays nothing more.
+        if (PendingPayments.IsOwed(PendingPayment.LevelReward))
+            PendingPayments.Settle(PendingPayment.LevelReward, () => Pay(row, GameDateControl.instance));
         GameControl.instance?.UpdateFoodTool();
         GameControl.instance?.UpdateToyTool();
     }

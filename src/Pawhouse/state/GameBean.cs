@@ -71,8 +71,9 @@ public sealed partial class GameBean : Component
         using var change = Transaction();
         // The first top is always owned.
         Store.SetInt("shangyiB0", 1);
-        PendingPayments.RefundLeftovers();
         readGameSave();
+        // After the read, so a refund that adds gold or diamonds adds to the saved amount.
+        PendingPayments.RefundLeftovers();
         GuideManange.readGuideSave();
         change.Commit();
     }

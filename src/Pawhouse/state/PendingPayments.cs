@@ -58,6 +58,8 @@ public static class PendingPayments
         return true;
     }
 
+    public static bool IsOwed(PendingPayment payment) => owed.ContainsKey(payment);
+
     /// <summary>The moment has come: pays the reward and clears the marker together. Also pays when nothing was owed.</summary>
     public static void Settle(PendingPayment payment, Action pay)
     {

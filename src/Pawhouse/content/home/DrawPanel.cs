@@ -43,13 +43,15 @@ public static class DrawPanel
         var mask = UiKit.Fill(frame, "zhezhao");
         mask.AddComponent(new Image { Color = Color.White.WithAlpha(0f) });
 
-        var prize = UiKit.Rect(frame, "OneOrDouble", 0, 0, 320, 230);
-        UiKit.Panel(prize, "bg", 0, 0, 320, 230, Palette.Ink.WithAlpha(0.82f), 30, true).RaycastTarget = false;
-        UiKit.Mark(UiKit.Button(prize, "Onclick_One", 0, 52, 280, 92, Palette.Green, () => FanPaiController.instance?.Onclick_One(), "draw_take", null, 44));
-        var video = UiKit.Mark(UiKit.Button(prize, "OnClick_Double", 0, -56, 280, 92, Palette.Orange, () => FanPaiController.instance?.OnClick_Double(),
+        // The prize panel sits under the turned card, so the prize and its amount stay in view.
+        var prize = UiKit.Rect(frame, "OneOrDouble", 0, 0, 560, 110);
+        var buttons = UiKit.Rect(prize, "buttons", 0, 0, 560, 110);
+        buttons.AddComponent(new CenteredRow { Spacing = 280 });
+        UiKit.Mark(UiKit.Button(buttons, "Onclick_One", 0, 0, 260, 96, Palette.Green, () => FanPaiController.instance?.Onclick_One(), "draw_take", null, 44));
+        var video = UiKit.Mark(UiKit.Button(buttons, "OnClick_Double", 0, 0, 260, 96, Palette.Orange, () => FanPaiController.instance?.OnClick_Double(),
             "draw_double", HudIcons.WatchTV(), 40));
-        var cooldown = UiKit.Label(video.Node, "t_t_videoCDTime", "", 0, 4, 270, 80, 44, Color.White, true, Palette.Outline);
-        UiKit.Panel(cooldown.Node, "bg", 0, 0, 270, 80, Palette.Ink.WithAlpha(0.85f), 36, false).RaycastTarget = false;
+        var cooldown = UiKit.Label(video.Node, "t_t_videoCDTime", "", 0, 4, 250, 84, 44, Color.White, true, Palette.Outline);
+        UiKit.Panel(cooldown.Node, "bg", 0, 0, 250, 84, Palette.Ink.WithAlpha(0.85f), 36, false).RaycastTarget = false;
         cooldown.Node.GetChild(0).SetSiblingIndex(0);
         prize.SetActive(false);
 
@@ -72,7 +74,7 @@ public static class DrawPanel
 
     private static Pai_Controller Card(Node frame, int i)
     {
-        var slot = new Vector3((i % 4 - 1.5f) * 300, i < 4 ? 120 : -250, 0);
+        var slot = new Vector3((i % 4 - 1.5f) * 300, i < 4 ? 130 : -220, 0);
         var card = UiKit.Rect(frame, i.ToString(System.Globalization.CultureInfo.InvariantCulture), slot.X, slot.Y, CardW, CardH);
         UiKit.Mark(card, "Get_Reword:" + i);
         var face = card.AddComponent(new Image { Sprite = CardFace(), CornerRadius = 22, Shadow = true });

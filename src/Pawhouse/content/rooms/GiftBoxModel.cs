@@ -18,7 +18,7 @@ public static class GiftBoxModel
     {
         var room = home.LivingRoom;
         var point = room.FindDeep(LivingRoomScene.GiftBoxPoint)!;
-        var gift = point.Add("GiftBox");
+        var gift = UiKit.Mark(point.Add("GiftBox"));
         var box = gift.Add("box");
         box.LocalRotation = Props.Euler(new Vector3(0, 18, 0));
         Props.Mesh(box, "body", MeshShape.RoundedBox, new Vector3(0, Size * 0.42f, 0), new Vector3(Size, Size * 0.84f, Size), Box, 0.42f);
@@ -37,7 +37,7 @@ public static class GiftBoxModel
         AddStates(box, [Drop(), Open()]);
         Touch(gift, "GiftBox", new Vector3(0, Size * 0.55f, 0), new Vector3(Size * 1.4f, Size * 1.3f, Size * 1.4f));
 
-        var sparkle = gift.Add("GiftBox_Effect");
+        var sparkle = UiKit.Mark(gift.Add("GiftBox_Effect"));
         for (var i = 0; i < 7; i++)
         {
             var a = i * MathF.Tau / 7;

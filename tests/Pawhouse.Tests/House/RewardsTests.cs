@@ -1,0 +1,186 @@
+using System.Numerics;
+using Pawhouse.Engine;
+using Pawhouse.Tests.Scenes;
+using static Pawhouse.Tests.House.HomeHarness;
+
+namespace Pawhouse.Tests.House;
+
+public class RewardsTests
+{
+    private const string Fed = "--set food_3=3 --set jiezhi=40 --set WCzhi=100 --set xinqingzhi=90 --set qingjiezhi=90 --set jinglizhi=90";
+
+    /// <summary>Home at <paramref name="level"/>, one meal short of the next level.</summary>
+    private static GameHarness OneMealShort(int level, Func<string, string>? tables = null)
+    {
+        var exp = Levels[level].Need - Levels[level].Meal;
+        var game = Arrive($"{Fed} --set playerLv={level} --set playerExp={exp} --set playerGolds=500 --set playerDiamond=7", tables);
+        game.UntilFree();
+        return game;
+    }
+
+    private static readonly (int Meal, int Need)[] Levels =
+        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "data", "jingyan.tsv")).Skip(1).Where(l => l.Length > 0)
+            .Select(l => l.Split('\t')).Select(c => (int.Parse(c[3]), int.Parse(c[6]))).ToArray();
+
+    /// <summary>Feeds the puppy and runs until the level has risen.</summary>
+    private static void FeedToNextLevel(GameHarness game, int level)
+    {
+        game.Run("click Btn_EatRoom\nframes 2");
+        game.UntilFree();
+        game.Run($"click OnClick_Food:3\nuntil prefs.playerLv == {level + 1} 20");
+    }
+
+    [Theory]
+    // level reached, gold paid, diamonds paid, food id and count, toy id and count, item row x, panel left open
+    [InlineData(3, 0, 0, -1, 0, -1, 0, 0f, "Get_Reword_levelUp")]
+    [InlineData(2, 100, 0, 1, 2, 3, 1, -234f, "Get_Reword_levelUp")]
+    [InlineData(5, 160, 10, 9, 2, -1, 0, -117f, "Get_Gift")]
+    public void A_level_from_a_meal_cheers_and_three_seconds_later_pays_its_row(int reached, int gold, int diamonds, int food, int foods, int toy, int toys,
+        float rowX, string panel)
+    {
+        // Level 3 is given an empty row.
+        var game = OneMealShort(reached - 1, Table("uplevelreward", text => string.Join('\n',
+            text.Split('\n').Select(line => line.StartsWith("3\t", StringComparison.Ordinal) ? "3\t0\t0\t-\t-\t0\t0\t0\t0" : line))));
+        FeedToNextLevel(game, reached - 1);
+        var foodBefore = food < 0 ? 0 : GameBean.GetNumber_Food(food);
+        var toyBefore = toy < 0 ? 0 : GameBean.GetNumber_Toy(toy);
+        game.Run("""
+            expect dog.state == idle_shengji
+            expect sounds has ui_LevelUP
+            expect shown has effect_LevelUp
+            expect prefs.playerGolds == 500
+            wait 2.8
+            expect shown !has Get_Reword
+            expect prefs.playerGolds == 500
+            wait 0.4
+            """);
+        Assert.True(game.Shown(panel), panel + " is open");
+        Assert.False(game.Shown("effect_LevelUp"));
+        Assert.Equal(500 + gold, game.Store.GetInt("playerGolds"));
+        Assert.Equal(7 + diamonds, game.Store.GetInt("playerDiamond"));
+        if (food >= 0) Assert.Equal(foodBefore + foods, GameBean.GetNumber_Food(food));
+        if (toy >= 0) Assert.Equal(toyBefore + toys, GameBean.GetNumber_Toy(toy));
+        Assert.False(game.Store.HasKey("pending_levelReward"));
+
+        var level = Home.Get_Reword_levelUp.GetComponent<LevelUpController>()!;
+        Assert.Equal(reached.ToString(), level.Level.Content);
+        Assert.Equal(gold > 0, level.GoldImage.Node.ActiveSelf);
+        Assert.Equal(diamonds > 0, level.DiamondImage.Node.ActiveSelf);
+        Assert.Equal(gold.ToString(), level.GoldNumber.Content);
+        Assert.Equal(new Vector3(rowX, 7.6f, 0), level.itemGroupTrans.LocalPosition);
+        Assert.Equal(foods > 0 && toys > 0, level.Two_1.Node.ActiveSelf && level.Two_2.Node.ActiveSelf);
+        Assert.Equal(foods > 0 != toys > 0, level.One.Node.ActiveSelf);
+        // No native ad on the desktop: the groups stand close at full size.
+        Assert.Equal(208.3f, level.topGroupTrans.LocalPosition.Y, 3);
+
+        if (diamonds > 0)
+        {
+            Assert.Equal("X" + diamonds, Home.gift_Number.Content);
+            game.Run("click Get_JiangPin\nframes 1\nexpect shown !has Get_Reword");
+        }
+        else
+        {
+            game.Run("click closeLevelupTip\nframes 1\nexpect shown !has Get_Reword\nexpect shown has UI_Got\nexpect sounds has ui_GetReword");
+        }
+        // Showing the panel again pays nothing more.
+        Home.SwitchRewardLevelupTip(true);
+        game.Run("frames 1");
+        Assert.Equal(500 + gold, game.Store.GetInt("playerGolds"));
+    }
+
+    [Fact]
+    public void A_quit_before_the_panel_pays_the_row_once_and_a_crash_pays_it_at_the_next_start()
+    {
+        var game = OneMealShort(1);
+        FeedToNextLevel(game, 1);
+        Assert.Equal(2, game.Store.GetInt("pending_levelReward"));
+        PendingPayments.FinishAll();
+        Assert.Equal(600, game.Store.GetInt("playerGolds"));
+        Assert.False(game.Store.HasKey("pending_levelReward"));
+
+        // A run that died with the reward owed: the next start pays it.
+        var store = new MemoryPreferenceStore();
+        var dying = OneMealShortOn(store);
+        FeedToNextLevel(dying, 1);
+        Assert.Equal(500, store.GetInt("playerGolds"));
+        var next = new GameHarness("", store);
+        Assert.Equal(600, store.GetInt("playerGolds"));
+        Assert.False(store.HasKey("pending_levelReward"));
+        _ = next;
+    }
+
+    private static GameHarness OneMealShortOn(IPreferenceStore store)
+    {
+        var exp = Levels[1].Need - Levels[1].Meal;
+        var game = new GameHarness($"--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 {Fed} --set playerLv=1 --set playerExp={exp} --set playerGolds=500", store);
+        game.Run("wait 0.3\nclick click_GamePlay\nwait 4\nframes 2");
+        game.UntilFree();
+        return game;
+    }
+
+    /// <summary>The shipped tables with <paramref name="table"/> changed by <paramref name="edit"/>.</summary>
+    private static Func<string, string> Table(string table, Func<string, string> edit) => name =>
+    {
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", name + ".tsv"));
+        return name == table ? edit(text) : text;
+    };
+
+    private static Func<string, string> GiftTable(string row0) =>
+        Table("giftbox", _ => "id\ttype\tname\tnumber\n0\t" + row0 + "\n1\tDiamond\tDiamond\t999\n");
+
+    [Theory]
+    [InlineData("Diamond\tDiamond\t4", "playerDiamond", 4, "hud_diamond")]
+    [InlineData("Gold\tGold\t70", "playerGolds", 70, "hud_coin")]
+    [InlineData("Food\tfood_8\t2", "food_8", 2, "food_8")]
+    [InlineData("Toy\ttoy_4\t1", "toy_4", 1, "toy_4")]
+    public void A_due_gift_box_drops_in_a_tap_pays_its_row_and_the_next_is_due_ten_to_nineteen_minutes_later(string row, string key, int amount, string icon)
+    {
+        var game = Arrive("--set isSignToDay=1", tables: GiftTable(row));
+        game.Run("""
+            frames 2
+            expect shown has GiftBox
+            expect sounds has ui_GiftBox_Down
+            wait 1
+            expect sounds has ui_GiftBox_Tick
+            tap GiftBox
+            frames 1
+            expect shown has Get_Gift
+            expect shown has GiftBox_Effect
+            """);
+        Assert.Equal(amount, game.Store.GetInt(key));
+        Assert.Equal("X" + amount, Home.gift_Number.Content);
+        Assert.Equal(icon, Home.gift_Icon.Sprite!.Name);
+        Assert.Equal("giftboxtouch", Home.GiftBox.GetChild(0).GetComponent<Animator>()!.CurrentStateName);
+        var due = GameBean.ReadTime("nextShowGiftBoxTime") - game.World.Clock.Now;
+        // Measured a frame after the tap.
+        Assert.InRange(due.TotalMinutes, 9.99, 19);
+
+        game.Run("click Get_JiangPin\nframes 1\nexpect shown !has GiftBox\nexpect shown !has Get_Reword");
+        // Not due yet; then due, but only shown while the living room is current.
+        game.Run("wait 540\nexpect shown !has GiftBox\nclick Btn_SleepRoom\nframes 2");
+        game.World.Clock.Skip(TimeSpan.FromMinutes(11));
+        game.Run("wait 2\nexpect shown !has GiftBox\nclick Btn_LivingRoom\nwait 1.5\nexpect shown has GiftBox");
+    }
+
+    [Fact]
+    public void Diamonds_open_the_reward_display_and_other_kinds_do_not()
+    {
+        var game = Arrive("--set isSignToDay=1");
+        game.Run("frames 2");
+        Home.GetGiftBox();
+        game.Run("click Get_JiangPin\nframes 1");
+        Home.ShowReward(30, shopType.Gold);
+        Assert.False(game.Shown("Get_Reword"));
+        GameDateControl.instance!.update_Message(Icon_Main.Diamond, 30);
+        game.Run("frames 1\nexpect shown has Get_Gift\nexpect sounds has ui_ShowReword");
+        Assert.Equal("X30", Home.gift_Number.Content);
+        Assert.Equal("hud_diamond", Home.gift_Icon.Sprite!.Name);
+
+        Home.Fun_GetReword_food("food_2", 10, "pack");
+        Assert.Equal("X 10", Home.Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content);
+        Assert.Equal("pack", Home.talkValue.Content);
+        Home.Fun_Unlock_Item("toy_5", 1, "");
+        game.Run("frames 1\nexpect shown has unlock_item_tip\nexpect shown !has Get_Gift");
+        Assert.Equal("toy_5", Home.unlock_item_tip.Find("goods")!.GetComponent<Image>()!.Sprite!.Name);
+    }
+}
