@@ -28,6 +28,7 @@ public sealed partial class GameControl
         Click();
         Btn_Effect_Show(1);
         UI_FoodRoom.SetActive(true);
+        HideIcon_AD();
         FoodRoom.SetActive(true);
         SetDogPosition(FoodRoom);
         CurrentRoom.SetActive(false);
@@ -41,6 +42,7 @@ public sealed partial class GameControl
         if (!MayGoTo(WCRoom)) return;
         Click();
         MetaBridge.HideBanner();
+        HideIcon_AD();
         Btn_Effect_Show(2);
         UI_FoodRoom.SetActive(false);
         WCRoom.SetActive(true);
@@ -78,6 +80,7 @@ public sealed partial class GameControl
         SetDogPosition(ShowerRoom);
         dog_AnimController.AnimEnter(Wait_XiZao);
         UI_ShowerRoom.SetActive(true);
+        HideIcon_AD();
         Ads();
     }
 
@@ -104,6 +107,7 @@ public sealed partial class GameControl
         CurrentRoom.SetActive(false);
         CurrentRoom = SleepRoom;
         SetDogPosition(SleepRoom);
+        HideIcon_AD();
         UpdateGoldAndDiamond();
         Ads();
     }

@@ -82,6 +82,55 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
     }
 
     [DisplayFact]
+    public void A_photo_is_the_room_through_its_camera_without_the_hud()
+    {
+        var platform = _window.Platform;
+        var folder = Path.Combine(Path.GetTempPath(), "pawhouse-tests", Guid.NewGuid().ToString("N"));
+        var options = LaunchOptions.Parse($"--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set isSignToDay=1 --seed 3 --data-dir {folder}".Split(' '));
+        var app = new GameApp(options, platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
+        app.World.Log.Sink = null;
+        app.Boot();
+        void Run(string lines)
+        {
+            foreach (var step in new ScriptRunner(lines) { Report = _ => { } }.Steps(app.World))
+                if (step == null) app.World.Frame(GameApp.ScriptFrame);
+            platform.Render(app.World);
+        }
+        Run("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Btn_ScreenShot\nframes 2");
+        Run("click Photo3\nframes 2");
+        Run("click Photo3\nframes 2");
+        try
+        {
+            var first = Path.Combine(folder, "Screenshots", "CatPhoto1.jpg");
+            Assert.True(File.Exists(Path.Combine(folder, "Screenshots", "CatPhoto2.jpg")), "the second photo is numbered 2");
+            using var photo = SkiaSharp.SKBitmap.Decode(first);
+            Assert.Equal((1280, 720), (photo.Width, photo.Height));
+
+            // The window without its panels and HUD shows what the photo shows.
+            GameControl.instance!.Node.SetActive(false);
+            platform.Render(app.World);
+            var shot = Path.Combine(folder, "room.png");
+            Assert.True(platform.Screenshot(shot));
+            var room = Screenshot.Load(shot);
+            int same = 0, hudBand = 0;
+            for (var y = 0; y < 720; y += 4)
+                for (var x = 0; x < 1280; x += 4)
+                {
+                    var p = photo.GetPixel(x, y);
+                    var near = Math.Abs(p.Red / 255f - room.At(x, y).R) + Math.Abs(p.Green / 255f - room.At(x, y).G) + Math.Abs(p.Blue / 255f - room.At(x, y).B) < 0.2f;
+                    if (near) same++;
+                    if (y < 130 && near) hudBand++;
+                }
+            Assert.True(same > 0.9 * (320 * 180), $"only {same} of {320 * 180} samples match the room");
+            Assert.True(hudBand > 0.85 * (320 * 33), "the HUD's band holds the room, not the HUD");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [DisplayFact]
     public void A_world_with_a_mesh_a_panel_a_sprite_and_text_draws_where_it_is_laid_out()
     {
         var platform = _window.Platform;

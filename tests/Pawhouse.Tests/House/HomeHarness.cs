@@ -7,10 +7,10 @@ namespace Pawhouse.Tests.House;
 internal static class HomeHarness
 {
     public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, IPreferenceStore? store = null,
-        bool expectExceptions = false, bool closeSignIn = true)
+        bool expectExceptions = false, bool closeSignIn = true, IPlatform? platform = null)
     {
         var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store, tables: tables,
-            expectExceptions: expectExceptions);
+            expectExceptions: expectExceptions, platform: platform);
         game.Run("""
             wait 0.3
             click click_GamePlay

@@ -11,13 +11,13 @@ public sealed class GameHarness
     public static readonly DateTime Start = new(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
     public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US", Func<string, string>? tables = null,
-        bool expectExceptions = false)
+        bool expectExceptions = false, IPlatform? platform = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
         list.AddRange(new[] { "--seed", "7" });
         var options = LaunchOptions.Parse(list);
-        App = new GameApp(options, new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height)), Store, Start, culture);
+        App = new GameApp(options, platform ?? new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height)), Store, Start, culture);
         App.World.Log.Sink = null;
         if (!expectExceptions) App.World.FailOnException();
         App.TableSource = tables;

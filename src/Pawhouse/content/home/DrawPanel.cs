@@ -44,7 +44,7 @@ public static class DrawPanel
         mask.AddComponent(new Image { Color = Color.White.WithAlpha(0f) });
 
         // The prize panel sits under the turned card, so the prize and its amount stay in view.
-        var prize = UiKit.Rect(frame, "OneOrDouble", 0, 0, 560, 110);
+        var prize = UiKit.Mark(UiKit.Rect(frame, "OneOrDouble", 0, 0, 560, 110));
         var buttons = UiKit.Rect(prize, "buttons", 0, 0, 560, 110);
         buttons.AddComponent(new CenteredRow { Spacing = 280 });
         UiKit.Mark(UiKit.Button(buttons, "Onclick_One", 0, 0, 260, 96, Palette.Green, () => FanPaiController.instance?.Onclick_One(), "draw_take", null, 44));

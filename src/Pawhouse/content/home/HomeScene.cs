@@ -54,8 +54,8 @@ public static class HomeScene
         SignInPanel.Build(canvas, home);
         OfferPanels.Build(canvas, home);
         PauseMenu.Build(canvas);
-        SidePanels.Build(canvas, home, house);
         DrawPanel.Build(home, scene.World.Resources);
+        SidePanels.Build(canvas, home, house);
         ShopScene.Build(canvas, home);
         HomeMessages.Build(canvas, home);
         RewardPanels.Build(canvas, home);

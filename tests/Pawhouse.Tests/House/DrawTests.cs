@@ -1,0 +1,94 @@
+using Pawhouse.Engine;
+using Pawhouse.Tests.Scenes;
+using static Pawhouse.Tests.House.HomeHarness;
+
+namespace Pawhouse.Tests.House;
+
+public class DrawTests
+{
+    /// <summary>Every card pays one of food 0, so gold moves only by the draws' prices.</summary>
+    private static string DrawTable(string name)
+    {
+        if (name != "fanpai") return File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", name + ".tsv"));
+        return "id\ttype\tname\tnumber\n" + string.Concat(Enumerable.Range(0, 34).Select(i => $"{i}\tFood\tfood_0\t1\n"));
+    }
+
+    private static GameHarness AtTheDraw(int gold)
+    {
+        var game = Arrive($"--set isSignToDay=1 --set playerGolds={gold} --set food_0=0", DrawTable);
+        game.UntilFree();
+        game.Run("click Btn_Draw\nwait 2.1\nexpect shown has UI_Draw");
+        return game;
+    }
+
+    private static FanPaiController Draw => FanPaiController.instance!;
+
+    private static string Price(int card) => Draw.Grop_pai[card].needGoldNumTxt.Content;
+
+    [Fact]
+    public void Two_draws_a_day_are_free_then_each_costs_fifty_more_and_too_little_gold_turns_nothing()
+    {
+        var game = AtTheDraw(150);
+        Assert.Equal("Two free draw left", Draw.lastTime_choujiang.Content);
+        Assert.Equal("0", Price(0));
+        // gold before each draw, its price, the price shown on the cards afterwards
+        foreach (var (card, gold, price, next) in new[] { (0, 150, 0, "0"), (1, 150, 0, "50"), (2, 150, 50, "100"), (3, 100, 100, "150") })
+        {
+            game.Run($"click Get_Reword:{card}\nframes 1\nexpect shown has OneOrDouble\nexpect shown !has Close_Draw\nexpect sounds has ui_fanpai");
+            Assert.Equal(gold - price, game.Store.GetInt("playerGolds"));
+            Assert.Equal("X1", Draw.Grop_pai[card].reword_Number.Content);
+            Assert.Equal("food_0", Draw.Grop_pai[card].reword_Icon.Sprite!.Name);
+            game.Run("click Onclick_One\nframes 1\nexpect shown !has OneOrDouble\nexpect shown has UI_Got\nwait 2.1");
+            Assert.Equal(next, Price(0));
+        }
+        // The exact price left nothing; the fifth draw (150) finds too little gold.
+        Assert.Equal(4, game.Store.GetInt("food_0"));
+        Assert.Equal("Zero free draw left", Draw.lastTime_choujiang.Content);
+        game.Run("click Get_Reword:4\nframes 1\nexpect shown has UI_LackGold\nexpect shown !has OneOrDouble\nexpect prefs.fanpaiCount == 3\nexpect prefs.lastTime_choujiang == 0");
+        Assert.Equal(4, AnalysisHelper.Logged.Count(e => e == "trackEvent cardopen"));
+        Assert.False(game.Store.HasKey("pending_drawPrize"));
+
+        // The next day the draws are free again.
+        var tomorrow = new GameHarness("--now 2026-05-02T09:30:00", game.Store);
+        Assert.Equal(2, GameBean.Get_LastTime_Choujiang());
+        Assert.Equal(0, GameBean.getFanpaiCount);
+        _ = tomorrow;
+    }
+
+    [Fact]
+    public void A_finished_video_doubles_the_prize_once_and_its_cool_down_counts_on_across_a_reopen()
+    {
+        var game = AtTheDraw(0);
+        // No service offers videos on the desktop: the button is hidden, and asking anyway says so.
+        Assert.False(Draw.b_watchVideo.Node.ActiveSelf);
+        Draw.OnClick_Double();
+        game.Run("frames 1\nexpect shown has sdkError\nclick sdkError_ok\nframes 1\nexpect shown !has sdkError");
+
+        game.Run("click Get_Reword:3\nframes 1");
+        ADController.instance!.onFinishWatchVideo();
+        Assert.Equal("X2", Draw.Grop_pai[3].reword_Number.Content);
+        Assert.False(Draw.b_watchVideo.Interactable);
+        Assert.Equal("02:00", Draw.t_t_videoCDTime.Content);
+        Assert.Equal(GameHarness.Start.AddMinutes(2), GameBean.ReadTime(FanPaiController.CoolDownKey), TimeSpan.FromSeconds(15));
+        game.Run("click Onclick_One\nframes 1\nexpect prefs.food_0 == 2\nexpect sounds has ui_GetReword\nwait 2.1");
+        Assert.Equal(1, Draw.watchVideo);
+
+        // Closed and opened again half a minute later, the button still waits, counting down.
+        game.Run("key back\nframes 1\nexpect shown !has UI_Draw\nwait 30\nclick Btn_Draw\nwait 0.5");
+        Assert.False(Draw.b_watchVideo.Interactable);
+        Assert.True(Draw.t_t_videoCDTime.Node.ActiveSelf);
+        Assert.Matches("^01:[23][0-9]$", Draw.t_t_videoCDTime.Content);
+        game.Run("wait 95");
+        Assert.True(Draw.b_watchVideo.Interactable);
+        Assert.False(Draw.t_t_videoCDTime.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_the_draw_with_a_prize_on_the_table_takes_it()
+    {
+        var game = AtTheDraw(0);
+        game.Run("click Get_Reword:6\nframes 1\nexpect prefs.pending_drawPrize >= 0\nkey back\nframes 1\nexpect shown !has UI_Draw\nexpect prefs.food_0 == 1");
+        Assert.False(game.Store.HasKey("pending_drawPrize"));
+        game.Run("click Btn_Draw\nwait 2.1\nexpect shown !has OneOrDouble\nexpect prefs.food_0 == 1");
+    }
+}
