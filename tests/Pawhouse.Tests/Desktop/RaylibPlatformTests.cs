@@ -96,7 +96,8 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
                 if (step == null) app.World.Frame(GameApp.ScriptFrame);
             platform.Render(app.World);
         }
-        Run("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Btn_ScreenShot\nframes 2");
+        // The day's sign-in greets the player first.
+        Run("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Close_Denglujiangli\nframes 2\nclick Btn_ScreenShot\nframes 2");
         Run("click Photo3\nframes 2");
         Run("click Photo3\nframes 2");
         try
@@ -126,7 +127,7 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -13,10 +13,11 @@ public class DrawTests
         return "id\ttype\tname\tnumber\n" + string.Concat(Enumerable.Range(0, 34).Select(i => $"{i}\tFood\tfood_0\t1\n"));
     }
 
-    private static GameHarness AtTheDraw(int gold)
+    private static GameHarness AtTheDraw(int gold, Services.RecordingHost? host = null)
     {
         var game = Arrive($"--set isSignToDay=1 --set playerGolds={gold} --set food_0=0", DrawTable);
         game.UntilFree();
+        MetaBridge.Host = host;
         game.Run("click Btn_Draw\nwait 2.1\nexpect shown has UI_Draw");
         return game;
     }
@@ -28,7 +29,8 @@ public class DrawTests
     [Fact]
     public void Two_draws_a_day_are_free_then_each_costs_fifty_more_and_too_little_gold_turns_nothing()
     {
-        var game = AtTheDraw(150);
+        var host = new Services.RecordingHost();
+        var game = AtTheDraw(150, host);
         Assert.Equal("Two free draw left", Draw.lastTime_choujiang.Content);
         Assert.Equal("0", Price(0));
         // gold before each draw, its price, the price shown on the cards afterwards
@@ -45,7 +47,7 @@ public class DrawTests
         Assert.Equal(4, game.Store.GetInt("food_0"));
         Assert.Equal("Zero free draw left", Draw.lastTime_choujiang.Content);
         game.Run("click Get_Reword:4\nframes 1\nexpect shown has UI_LackGold\nexpect shown !has OneOrDouble\nexpect prefs.fanpaiCount == 3\nexpect prefs.lastTime_choujiang == 0");
-        Assert.Equal(4, AnalysisHelper.Logged.Count(e => e == "trackEvent cardopen"));
+        Assert.Equal(4, host.Flags.Count(flag => flag == "cardopen"));
         Assert.False(game.Store.HasKey("pending_drawPrize"));
 
         // The next day the draws are free again.
@@ -59,13 +61,19 @@ public class DrawTests
     public void A_finished_video_doubles_the_prize_once_and_its_cool_down_counts_on_across_a_reopen()
     {
         var game = AtTheDraw(0);
-        // No service offers videos on the desktop: the button is hidden, and asking anyway says so.
+        // Without a service no video is offered: the button is hidden, and asking anyway says so.
         Assert.False(Draw.b_watchVideo.Node.ActiveSelf);
         Draw.OnClick_Double();
-        game.Run("frames 1\nexpect shown has sdkError\nclick sdkError_ok\nframes 1\nexpect shown !has sdkError");
+        game.Run("frames 1\nexpect shown has sdkError\nclick notice_ok\nframes 1\nexpect shown !has sdkError");
 
-        game.Run("click Get_Reword:3\nframes 1");
-        ADController.instance!.onFinishWatchVideo();
+        // With a service that offers videos the button shows, and a video watched to the end doubles the prize.
+        var host = new Services.RecordingHost();
+        MetaBridge.Host = host;
+        FrameworkInit.instance!.isUseSdk = true;
+        game.Run("key back\nclick Btn_Draw\nwait 2.1\nclick Get_Reword:3\nframes 1\nexpect shown has OnClick_Double\nclick OnClick_Double\nframes 1");
+        Assert.Contains("ShowVideo", host.Calls);
+        Assert.Equal("X1", Draw.Grop_pai[3].reword_Number.Content);
+        game.Run("message onFinishWatchVideo \nframes 1");
         Assert.Equal("X2", Draw.Grop_pai[3].reword_Number.Content);
         Assert.False(Draw.b_watchVideo.Interactable);
         Assert.Equal("02:00", Draw.t_t_videoCDTime.Content);

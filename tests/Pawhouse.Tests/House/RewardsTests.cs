@@ -112,8 +112,7 @@ public class RewardsTests
     private static GameHarness OneMealShortOn(IPreferenceStore store)
     {
         var exp = Levels[1].Need - Levels[1].Meal;
-        var game = new GameHarness($"--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 {Fed} --set playerLv=1 --set playerExp={exp} --set playerGolds=500", store);
-        game.Run("wait 0.3\nclick click_GamePlay\nwait 4\nframes 2");
+        var game = Arrive($"{Fed} --set playerLv=1 --set playerExp={exp} --set playerGolds=500", store: store);
         game.UntilFree();
         return game;
     }

@@ -50,7 +50,7 @@ public sealed class SidePanelsTests : IDisposable
     [Fact]
     public void The_rating_prompt_put_off_comes_back_after_three_or_six_games_and_never_after_rating()
     {
-        var game = Arrive("--set isSignToDay=1 --set numberShowWuXing=0");
+        var game = Arrive(SameDay() + "--set isSignToDay=1 --set numberShowWuXing=0");
         game.UntilFree();
         game.Run("expect shown has UI_WuXing\nclick NoWuXing\nframes 1\nexpect shown !has UI_WuXing\nexpect prefs.numberShowWuXing == 3");
         void GameOverAndBack(bool shown)
@@ -86,7 +86,7 @@ public sealed class SidePanelsTests : IDisposable
 
         Home.Btn_FirstPay.SetActive(true);
         var entries = FrameworkInit.instance!.closePanelList.Count;
-        game.Run("click Btn_FirstPay\nframes 1\nexpect shown has UI_FirstPay\nclick Buy_FirstPay\nframes 1\nexpect toast != null\nkey back\nframes 1\nexpect shown !has UI_FirstPay");
+        game.Run("click Btn_FirstPay\nframes 1\nexpect shown has UI_FirstPay\nclick Buy_FirstPay\nframes 1\nexpect shown has notice\nclick notice_ok\nframes 1\nkey back\nframes 1\nexpect shown !has UI_FirstPay");
         Assert.Equal(entries, FrameworkInit.instance.closePanelList.Count);
 
         // Outside the living room nothing changes; entering the toilet hides them.
@@ -159,10 +159,12 @@ public sealed class SidePanelsTests : IDisposable
             var corner = image.GetPixel(630, 350);
             Assert.True(corner.Red > 230 && corner.Green > 230 && Math.Abs(corner.Blue - 160) < 12, $"the picture's far corner is {corner}");
         }
-        Assert.Equal(PhotoController.PhotoPath(game.World, 2), PhotoController.NewestPhotoPath(game.World));
+        // A share names the newest photo.
+        Assert.Equal(PhotoController.PhotoPath(2), Path.GetFullPath(MetaBridge.SharePath()));
         Assert.Equal("photo", PhotoController.instance.photo.Sprite!.Name);
 
         game.Run("click Btn_SavePhoto\nframes 1\nexpect shown has UI_SavePhoto_OK");
-        Assert.Contains(Path.Combine(_folder, "Screenshots"), Home.txt_SavePhotoPath.Content);
+        Assert.Contains(PhotoController.PhotoFolder, Home.txt_SavePhotoPath.Content);
+        Assert.StartsWith(Path.GetFullPath(_folder), PhotoController.PhotoFolder);
     }
 }
