@@ -18,9 +18,10 @@ public static class RewardPanels
         var overlay = UiKit.Mark(UiKit.Fill(canvas, "Get_Reword"));
         UiKit.Shade(overlay);
         home.Get_Reword = overlay;
-        home.Get_Reword_Gift = Gift(overlay, home);
-        home.Get_Reword_levelUp = LevelUp(overlay, home);
-        home.unlock_item_tip = Unlock(overlay, home);
+        // Each panel is modal while it shows; the back key answers as its collect button does.
+        home.Get_Reword_Gift = StackedPanel.On(Gift(overlay, home), home.Get_JiangPin);
+        home.Get_Reword_levelUp = StackedPanel.On(LevelUp(overlay, home), home.closeLevelupTip);
+        home.unlock_item_tip = StackedPanel.On(Unlock(overlay, home), home.CloseRewardTip);
         overlay.SetActive(false);
         home.effect_LevelUp = Burst(canvas);
     }
