@@ -111,6 +111,28 @@ public class PlayRoomTests
     }
 
     [Fact]
+    public void A_toy_left_in_play_for_the_lobby_is_paid_as_the_house_closes_and_only_then()
+    {
+        var game = InPlayRoom("--set toy_0=2");
+        var mood = GameBean.xinqingzhi;
+        game.Run("click OnClick_Toy:0\nframes 5\nexpect prefs.toy_0 == 1\nexpect prefs has pending_toy");
+        game.Run("click click_showPause\nframes 2\nclick click_outGame\nwait 4\nexpect scene == 005-Lobby");
+        game.Run("expect prefs !has pending_toy\nexpect prefs.playerExp == 5\nexpect prefs.Task_4 == 1");
+        Assert.Equal(mood + 15, GameBean.xinqingzhi);
+
+        // Back home, the next box pays for itself alone.
+        game.Run("click click_GamePlay\nwait 4\nexpect scene == 002-Game");
+        if (game.Shown("UI_Denglu")) game.Run("click Close_Denglujiangli\nframes 2");
+        GameDateControl.instance!.CancelInvoke();
+        game.UntilFree();
+        game.Run("tap living_door\nwait 2.5\nexpect room == GameRoom");
+        game.UntilFree();
+        game.Run("click OnClick_Toy:0\nframes 5\nexpect prefs.playerExp == 5\nexpect prefs.toy_0 == 0");
+        UntilPlayEnds(game);
+        game.Run("expect prefs.playerExp == 10\nexpect prefs.Task_4 == 2");
+    }
+
+    [Fact]
     public void The_swing_stops_only_when_touched_after_its_first_eight_seconds_and_then_pays()
     {
         var game = InPlayRoom("--set toy_8=1");
