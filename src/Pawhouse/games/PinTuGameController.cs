@@ -96,12 +96,17 @@ public sealed class PinTuGameController : Component, IMiniGameState
         MusicControl.instance?.playSound(SoundName.ui_PinTu);
         target.GetChild(0).SetActive(true);
         kuai_number++;
-        if (kuai_number < Pieces) ChangePinKuai(name);
-        else if (tu_index == names.Length - 1) OnClick_WanCheng();
+        if (kuai_number < Pieces)
+        {
+            ChangePinKuai(name);
+            return;
+        }
+        // The picture is whole: its last piece is no longer offered.
+        pinkuai.Node.SetActive(false);
+        if (tu_index == names.Length - 1) OnClick_WanCheng();
         else
         {
             kuai_number = 0;
-            pinkuai.Node.SetActive(false);
             game_Over.SetActive(true);
         }
     }

@@ -72,6 +72,7 @@ public class JigsawTests
             expect music == bg_LivingRoom
             """);
         Assert.Equal(mood + 30, GameBean.xinqingzhi);
+        Assert.False(Jigsaw.pinkuai.Node.ActiveSelf, "the last piece, placed, is no longer offered in the tray");
         Assert.Equal("Mood increased by 30 points", Jigsaw.Reword.FindDeep("Get_Value")!.GetComponent<Text>()!.Content);
         Assert.Equal("60", Jigsaw.Reword.FindDeep("Gold_Get_Value")!.GetComponent<Text>()!.Content);
         game.Run("click OnClick_LingQuJiangLi\nframes 2\nexpect shown !has pintu\nexpect shown has UI_SmallGame\nexpect prefs.playerGolds == 60");
