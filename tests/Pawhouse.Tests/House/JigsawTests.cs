@@ -75,6 +75,8 @@ public class JigsawTests
         Assert.False(Jigsaw.pinkuai.Node.ActiveSelf, "the last piece, placed, is no longer offered in the tray");
         Assert.Equal("Mood increased by 30 points", Jigsaw.Reword.FindDeep("Get_Value")!.GetComponent<Text>()!.Content);
         Assert.Equal("60", Jigsaw.Reword.FindDeep("Gold_Get_Value")!.GetComponent<Text>()!.Content);
+        // The gold's figure starts clear of its coin.
+        Assert.True(UILayout.Resolve(Jigsaw.Reword.FindDeep("coin")!).Right <= UILayout.Resolve(Jigsaw.Reword.FindDeep("Gold_Get_Value")!).Left);
         game.Run("click OnClick_LingQuJiangLi\nframes 2\nexpect shown !has pintu\nexpect shown has UI_SmallGame\nexpect prefs.playerGolds == 60");
         Assert.Equal(mood + 30, GameBean.xinqingzhi);
         Assert.False(FrameworkInit.instance!.returnKeyDisable);

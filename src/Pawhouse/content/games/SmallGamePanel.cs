@@ -93,7 +93,7 @@ public static class SmallGamePanel
         UiKit.Localised(reword, "title", "pintu_reward", 0, 180, 400, 70, 52, Color.White, true, Palette.OrangeDark);
         UiKit.Label(reword, "Get_Value", "", 0, 50, 680, 60, 42, Palette.Ink, true);
         UiKit.Picture(reword, "coin", HudIcons.Coin(), -60, -40, 80, 80);
-        UiKit.Label(reword, "Gold_Get_Value", "", 50, -40, 160, 70, 56, Palette.OrangeDark, true, Color.White, TextAlign.Left);
+        UiKit.Label(reword, "Gold_Get_Value", "", 70, -40, 160, 70, 56, Palette.OrangeDark, true, Color.White, TextAlign.Left);
         UiKit.Button(reword, "OnClick_LingQuJiangLi", 0, -160, 360, 110, Palette.Orange, game.OnClick_LingQuJiangLi, "collect");
         game.game_Over = over.Parent!;
         game.Reword = reword.Parent!;
