@@ -56,6 +56,13 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
     internal int FontGlyphCount => _font.GlyphCount;
 
+    /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
+    internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
+    {
+        var rect = UILayout.Resolve(text.Node);
+        return (_text.Measure(text.Content, text.FontSize * rect.Scale, text.Wrap, rect.Size.X), rect.Size);
+    }
+
     public void PollInput(Input input)
     {
         input.SetPointer(Letterbox.ToGame(Raylib.GetMousePosition(), WindowSize), Raylib.IsMouseButtonDown(MouseButton.Left));

@@ -51,6 +51,17 @@ internal sealed class TextDrawer
         DrawLines(text, area, top, lineHeight, scale, style, Vector2.Zero, style.Color);
     }
 
+    /// <summary>The size of the laid-out block: its widest line and its height.</summary>
+    public Vector2 Measure(string text, float size, bool wrap, float width)
+    {
+        _atlas.Require(text);
+        var scale = size / FontAtlas.BaseSize;
+        Layout(text, scale, wrap ? width : float.PositiveInfinity);
+        var widest = 0f;
+        foreach (var line in _lines) widest = Math.Max(widest, line.Width);
+        return new Vector2(widest, size + size * LineSpacing * (_lines.Count - 1));
+    }
+
     private static float BoldOffset(in TextStyle style) => Math.Max(1f, style.Size / 28f);
 
     private void DrawLines(string text, Rectangle area, float top, float lineHeight, float scale, in TextStyle style, Vector2 offset, RlColor color)

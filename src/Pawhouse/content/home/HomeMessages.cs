@@ -22,6 +22,8 @@ public static class HomeMessages
         var pill = UiKit.Panel(toast, "bg", 0, 0, 1200, 110, Palette.Ink.WithAlpha(0.82f), 55, true);
         pill.RaycastTarget = false;
         home.txt_Tip = UiKit.Label(toast, "txt_Tip", "", 0, 0, 1140, 100, 42, Color.White, true);
+        // The longer refusals take two lines.
+        home.txt_Tip.Wrap = true;
         toast.AddComponent<Tip_Ctl>();
         toast.AddComponent<OverModals>();
         toast.SetActive(false);
