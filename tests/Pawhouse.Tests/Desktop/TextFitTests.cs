@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Pawhouse.Tests.Desktop;
 
-/// <summary>Texts of the economy's panels are laid out with the real font and must stay inside their boxes, in both languages.</summary>
+/// <summary>Texts of the economy's panels and of the plane shooter are laid out with the real font and must stay inside their boxes, in both languages.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class TextFitTests : IClassFixture<WindowFixture>
 {
@@ -30,10 +30,13 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectShangYi:1\nframes 2",
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectRight:3\nframes 2",
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectRight:4\nframes 2",
+        "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 6\nclick GamePause\nframes 2",
+        "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
+        "key back\nwait 5\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
     ];
 
     [DisplayFact]
-    public void The_task_shop_and_offer_texts_fit_their_boxes_in_both_languages()
+    public void The_economy_and_shooter_texts_fit_their_boxes_in_both_languages()
     {
         var overflows = new List<string>();
         foreach (var lang in new[] { "zh", "en" })
