@@ -18,6 +18,10 @@ public sealed class TaskController : Component
     /// <summary>The need a go button asks for: strictly above this.</summary>
     public int minValue = 20;
 
+    /// <summary>A claim re-sorts the rows, so the tail of a double tap on it would land on another row's go button.</summary>
+    private const double DoubleTapSeconds = 0.5;
+    private double _claimedAt = double.NegativeInfinity;
+
     private static GameControl Home => GameControl.instance!;
     private static bool English => GameBean.gameLanguage != 0;
 
@@ -50,7 +54,7 @@ public sealed class TaskController : Component
 
     public void Task1()
     {
-        Click();
+        if (!Tap()) return;
         if (GameBean.WCzhi > minValue) LeaveFor(Home.OnClick_EatRoom);
         else Refuse("便意值小于" + minValue + "%，不能去进食，请先带狗宝宝去上卫生间吧",
             "It means less than " + minValue + "%, can not eat, please take the puppy to the bathroom first");
@@ -58,13 +62,13 @@ public sealed class TaskController : Component
 
     public void Task2()
     {
-        Click();
+        if (!Tap()) return;
         LeaveFor(Home.OpenSmallGames);
     }
 
     public void Task3()
     {
-        Click();
+        if (!Tap()) return;
         if (GameBean.jiezhi > minValue) LeaveFor(Home.OnClick_ShowerRoom);
         else Refuse("饥饿值小于" + minValue + "%，不能去洗澡，请先带狗宝宝去吃点东西吧",
             "The hunger value is less than " + minValue + "%, cannot take a bath, please take the puppy to eat something first");
@@ -72,14 +76,14 @@ public sealed class TaskController : Component
 
     public void Task4()
     {
-        Click();
+        if (!Tap()) return;
         if (GameBean.WCzhi > minValue) LeaveFor(Home.OnClick_SleepRoom);
         else Refuse("狗狗想要上厕所，请先带它去卫生间哦", "The puppy needs the toilet, please take it to the bathroom first");
     }
 
     public void Task5()
     {
-        Click();
+        if (!Tap()) return;
         if (GameBean.jinglizhi > minValue) LeaveFor(Home.OnClick_LivingRoom);
         else Refuse("体力值小于" + minValue + "%，不能玩耍，请先带狗宝宝去睡觉吧",
             "Energy is less than " + minValue + "% Can't play, please take the puppy to bed first");
@@ -88,7 +92,7 @@ public sealed class TaskController : Component
     /// <summary>Interacting happens wherever the puppy is: the panel just gets out of the way.</summary>
     public void Task6()
     {
-        Click();
+        if (!Tap()) return;
         Home.Close_Task();
     }
 
@@ -96,6 +100,7 @@ public sealed class TaskController : Component
     public void GetReword_Task(int id)
     {
         if (GameControl.StageOf(id) != GameControl.TaskStage.Ready) return;
+        _claimedAt = Clock.RealTime;
         MusicControl.instance?.playSound(SoundName.ui_GetReword);
         var home = Home;
         home.UI_Got.SetActive(true);
@@ -111,7 +116,13 @@ public sealed class TaskController : Component
 
     public void Effect_Close(int id) => Home.task_Effect[id].SetActive(false);
 
-    private static void Click() => MusicControl.instance?.playSound(SoundName.ui_click);
+    /// <summary>A go tap, unless it follows a claim too closely to be meant for the row now under it.</summary>
+    private bool Tap()
+    {
+        if (Clock.RealTime - _claimedAt < DoubleTapSeconds) return false;
+        MusicControl.instance?.playSound(SoundName.ui_click);
+        return true;
+    }
 
     private static void Refuse(string zh, string en) => Home.TipTip(English ? en : zh);
 

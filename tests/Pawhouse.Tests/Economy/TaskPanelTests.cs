@@ -67,6 +67,20 @@ public class TaskPanelTests
         game.Run("tap Dog_tou\nframes 2\nexpect prefs.Task_5 == 20");
     }
 
+    [Fact]
+    public void A_double_tap_on_claim_does_not_press_the_go_button_that_slides_under_it()
+    {
+        // The claimed row drops to the bottom and the eat row's go button takes its place.
+        var game = Arrive(Today + "--set Task_5=20");
+        game.UntilFree();
+        game.Run("click Btn_Task\nframes 2");
+        var at = ScriptRunner.Target(game.World, "GetReword_Task:5")!.Value / game.World.ScreenSize * new System.Numerics.Vector2(1920, 1080);
+        var again = $"click @{at.X:0},{at.Y:0}";
+        game.Run($"click GetReword_Task:5\nframes 8\n{again}\nframes 2\nexpect prefs.playerGolds == 100\nexpect room == LivingRoom\nexpect shown has UI_Task");
+        // A tap that is not the tail of the claim's double tap goes as always.
+        game.Run($"wait 1\n{again}\nframes 2\nexpect room == FoodRoom\nexpect shown !has UI_Task");
+    }
+
     public static TheoryData<string, string, string, int, string?, string?> GoButtons => new()
     {
         // button, room to start in, need, its value, room reached (null: refused), refusal text
