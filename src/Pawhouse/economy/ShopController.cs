@@ -50,6 +50,8 @@ public sealed class ShopController : Component
 
     /// <summary>The diamonds the open unlock dialog asks for.</summary>
     private int _forwardPrice;
+    /// <summary>The unlock dialog opens over the tiles, so the tail of a double tap on a locked tile can land on its confirm.</summary>
+    private readonly DoubleTapGuard _unlockAsked = new();
 
     private record struct Page(Node On, Node Ui, bool Background, bool DogShown, bool CartShown, Node? Offer, Func<int>? Bought, string? Event);
 
@@ -208,13 +210,14 @@ public sealed class ShopController : Component
         ForwordPrice.Content = price.ToString(CultureInfo.InvariantCulture);
         ForwordGoods.Sprite = World.Resources.Load<Sprite>("All/" + name);
         ForwordUnLock.SetActive(true);
+        _unlockAsked.Arm(Clock);
     }
 
     /// <summary>Confirms the early unlock: the diamonds and the flag are written together.</summary>
     public void OnClick_ForwordBuy()
     {
         // A second tap on a dialog that is already closing finds nothing left to unlock.
-        if (!ForwordUnLock.ActiveSelf || nowLuck_name.Length == 0) return;
+        if (!ForwordUnLock.ActiveSelf || nowLuck_name.Length == 0 || _unlockAsked.Blocks(Clock)) return;
         var name = nowLuck_name;
         nowLuck_name = "";
         if (GameBean.GetGoodsLock(name) == 1)

@@ -19,8 +19,7 @@ public sealed class TaskController : Component
     public int minValue = 20;
 
     /// <summary>A claim re-sorts the rows, so the tail of a double tap on it would land on another row's go button.</summary>
-    private const double DoubleTapSeconds = 0.5;
-    private double _claimedAt = double.NegativeInfinity;
+    private readonly DoubleTapGuard _claimed = new();
 
     private static GameControl Home => GameControl.instance!;
     private static bool English => GameBean.gameLanguage != 0;
@@ -100,7 +99,7 @@ public sealed class TaskController : Component
     public void GetReword_Task(int id)
     {
         if (GameControl.StageOf(id) != GameControl.TaskStage.Ready) return;
-        _claimedAt = Clock.RealTime;
+        _claimed.Arm(Clock);
         MusicControl.instance?.playSound(SoundName.ui_GetReword);
         var home = Home;
         home.UI_Got.SetActive(true);
@@ -119,7 +118,7 @@ public sealed class TaskController : Component
     /// <summary>A go tap, unless it follows a claim too closely to be meant for the row now under it.</summary>
     private bool Tap()
     {
-        if (Clock.RealTime - _claimedAt < DoubleTapSeconds) return false;
+        if (_claimed.Blocks(Clock)) return false;
         MusicControl.instance?.playSound(SoundName.ui_click);
         return true;
     }

@@ -28,7 +28,7 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
         "click Btn_Gold\nframes 2\nclick Btn_ShopPackage\nframes 2",
         "click Btn_Discounts_C\nframes 2",
         "click Btn_Discounts_C\nframes 2\nclick OnClick_TeHui\nframes 2",
-        "click Btn_Gold\nframes 2\nclick Btn_ShopFood\nframes 2\nclick Close_foodpackage\nclick BuyFood:1\nframes 2\nclick OnClick_ForwordBuy\nframes 2\nexpect shown has lack_Diamond",
+        "click Btn_Gold\nframes 2\nclick Btn_ShopFood\nframes 2\nclick Close_foodpackage\nclick BuyFood:1\nwait 0.4\nclick OnClick_ForwordBuy\nframes 2\nexpect shown has lack_Diamond",
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectShangYi:1\nframes 2",
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectRight:3\nframes 2",
         "click Btn_SleepRoom\nwait 2\ntap Sleep_YiGui\nframes 2\nexpect room == ClothesRoom\nclick SelectRight:4\nframes 2",

@@ -165,7 +165,7 @@ public class ShopTests
         // Yogurt: level 5, 12 diamonds to unlock early.
         game.Run("""
             click BuyFood:9
-            frames 1
+            wait 0.4
             expect shown has ForwordUnLock
             """);
         Assert.Equal(0, game.Store.GetInt("food_9_lock"));
@@ -190,6 +190,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_locked_good_does_not_confirm_the_unlock_dialog_that_opens_under_it()
+    {
+        var game = InShop("Btn_Gold", "--set playerLv=1 --set playerDiamond=500");
+        game.Run("click Btn_ShopFood\nframes 1\nclick Close_foodpackage\nclick BuyFood:1\nframes 1");
+        // The dialog's confirm sits over a locked tile of the first page.
+        var at = ScriptRunner.Target(game.World, "OnClick_ForwordBuy")!.Value / game.World.ScreenSize * new System.Numerics.Vector2(1920, 1080);
+        var tap = $"click @{at.X:0},{at.Y:0}";
+        game.Run($"click Close_ForwordLock\nframes 1\n{tap}\nframes 8\nexpect shown has ForwordUnLock\n{tap}\nframes 2");
+        Assert.Equal(500, game.Store.GetInt("playerDiamond"));
+        Assert.True(game.Shown("ForwordUnLock"), "the dialog waits for a tap meant for it");
+        game.Run($"wait 0.5\n{tap}\nframes 2\nexpect shown !has ForwordUnLock");
+        Assert.True(game.Store.GetInt("playerDiamond") < 500, "a tap on the confirm once the dialog is seen unlocks");
+    }
+
+    [Fact]
     public void An_early_unlock_without_the_diamonds_closes_its_dialog_for_the_shops_own_one()
     {
         var game = InShop("Btn_Gold", "--set playerLv=1 --set playerDiamond=11");
@@ -199,6 +214,7 @@ public class ShopTests
             click Close_foodpackage
             click Btn_food_right
             click BuyFood:9
+            wait 0.4
             click OnClick_ForwordBuy
             frames 1
             expect shown !has ForwordUnLock

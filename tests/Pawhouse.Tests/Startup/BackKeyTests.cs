@@ -31,7 +31,7 @@ public class BackKeyTests
         ["not-enough-diamonds dialog over the shop"] = ("--set playerDiamond=0 ", "click Btn_Gold\nframes 2\nclick OnClick_Gold:0", "UI_LackDiamond", "LivingRoom", "UI_Shoping"),
         ["food pack's pop-up offer"] = ("", "click Btn_Gold\nframes 2\nclick Btn_ShopFood", "foodpackage", "LivingRoom", "UI_Shoping"),
         ["shop's unlock dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock, "ForwordUnLock", "LivingRoom", "UI_Shoping"),
-        ["shop's diamond dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock + "\nframes 2\nclick OnClick_ForwordBuy", "lack_Diamond", "LivingRoom", "UI_Shoping"),
+        ["shop's diamond dialog"] = ("--set playerLv=1 --set playerDiamond=11 ", YogurtUnlock + "\nwait 0.4\nclick OnClick_ForwordBuy", "lack_Diamond", "LivingRoom", "UI_Shoping"),
         ["play room"] = ("", Free + "tap living_door\nuntil room == GameRoom 5", "UI_PlayRoom", "LivingRoom", null),
         ["small-games panel"] = ("", Free + "tap living_LittleGame", "UI_SmallGame", "LivingRoom", null),
         ["fridge gift"] = ("--set iceBox=0 ", Free + "click Btn_EatRoom\nframes 2\n" + Free + "tap Food_bingxiang\nuntil shown has Get_Gift 6",
