@@ -37,12 +37,6 @@ public sealed class AnimatorController
         return state;
     }
 
-    public AnimatorController SetDefaultState(string name)
-    {
-        DefaultState = State(name);
-        return this;
-    }
-
     public AnimatorController AddInteger(string name, int defaultValue = 0)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);

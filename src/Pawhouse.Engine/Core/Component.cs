@@ -52,8 +52,6 @@ public abstract class Component
 
     public void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();
 
-    public void StopAllCoroutines() => Node.World?.Coroutines.StopAll(this);
-
     /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time.</summary>
     public void Invoke(Action action, float seconds) =>
         StartCoroutine(Coroutine.Delayed(action, seconds, -1)).Tag = action;

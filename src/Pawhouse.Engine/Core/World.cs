@@ -86,8 +86,6 @@ public sealed class World
 
     public void RegisterScene(string name, Action<Scene> build) => _builders[name] = build;
 
-    public bool HasScene(string name) => _builders.ContainsKey(name);
-
     /// <summary>Replaces every loaded scene by <paramref name="name"/> at the end of the frame.</summary>
     public void LoadScene(string name) => _pending.Add(() => ReplaceScenes(Build(name, true)));
 

@@ -8,7 +8,6 @@ namespace Pawhouse.Engine;
 /// </summary>
 public sealed class Physics
 {
-    private static readonly Comparison<RaycastHit> ByDistance = (a, b) => a.Distance.CompareTo(b.Distance);
 
     private readonly TriggerContacts<Collider> _colliders;
     private readonly TriggerContacts<Collider2D> _colliders2D;
@@ -34,21 +33,6 @@ public sealed class Physics
             found = true;
         }
         return found;
-    }
-
-    /// <summary>Fills <paramref name="results"/> with every collider along the ray, nearest first; returns the count.</summary>
-    public int RaycastAll(Ray ray, List<RaycastHit> results, float maxDistance = float.PositiveInfinity, Func<Collider, bool>? filter = null)
-    {
-        results.Clear();
-        var unit = Normalized(ray);
-        foreach (var c in _colliders.Bodies)
-        {
-            if (!c.Raycast(unit, out var distance) || distance > maxDistance) continue;
-            if (filter != null && !filter(c)) continue;
-            results.Add(new RaycastHit(c, unit.GetPoint(distance), distance));
-        }
-        results.Sort(ByDistance);
-        return results.Count;
     }
 
     internal void Add(Collider collider) => _colliders.Add(collider);

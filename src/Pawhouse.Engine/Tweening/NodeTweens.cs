@@ -48,10 +48,6 @@ public static class NodeTweens
     public static Tween DOLocalRotateQuaternion(this Node node, Quaternion end, float duration) =>
         Runner(node).To(() => node.LocalRotation, q => node.LocalRotation = q, end, duration, Slerp).SetTarget(node);
 
-    /// <summary>Turns the node's forward axis (-Z) toward <paramref name="point"/>, seen from where the node stands now.</summary>
-    public static Tween DOLookAt(this Node node, Vector3 point, float duration) =>
-        node.DORotateQuaternion(Rotations.LookRotation(point - node.Position), duration);
-
     /// <summary>
     /// Moves the node in world space to <paramref name="end"/> along <paramref name="jumps"/> arcs that
     /// rise <paramref name="power"/> above the straight path.

@@ -19,7 +19,6 @@ public enum LoopType
 public abstract class Tween
 {
     private Action? _onStart, _onUpdate, _onComplete, _onKill;
-    private IWait? _wait;
     private int _loop;
     private bool _started, _completed, _killed, _stopped;
 
@@ -62,9 +61,6 @@ public abstract class Tween
     internal Action? UpdateCallback { set => _onUpdate = Once(_onUpdate, value, "OnUpdate"); }
     internal Action? CompleteCallback { set => _onComplete = Once(_onComplete, value, "OnComplete"); }
     internal Action? KillCallback { set => _onKill = Once(_onKill, value, "OnKill"); }
-
-    /// <summary>A wait for timed sequences: resumes once the tween has completed or been killed.</summary>
-    public IWait WaitForCompletion() => _wait ??= new CompletionWait(this);
 
     /// <summary>
     /// Stops the tween. With <paramref name="complete"/> it first jumps to its end value and calls
@@ -177,10 +173,4 @@ public abstract class Tween
 
     private static Action? Once(Action? current, Action? value, string name) =>
         current == null ? value : throw new InvalidOperationException($"{name} is already set on this tween.");
-
-    private sealed class CompletionWait(Tween tween) : IWait
-    {
-        public double Begin(IClock clock) => 0;
-        public bool KeepWaiting(IClock clock, double started) => tween.IsActive;
-    }
 }

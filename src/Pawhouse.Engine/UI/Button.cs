@@ -12,7 +12,6 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
     public bool Interactable { get; set; } = true;
 
     public void AddListener(Action action) => _listeners.Add(action);
-    public void RemoveAllListeners() => _listeners.Clear();
 
     public void OnPointerDown(PointerEvent e)
     {

@@ -19,10 +19,6 @@ public sealed class EventSystem
 
     public EventSystem(World world) => _world = world;
 
-    /// <summary>The node pressed and not yet released, if any.</summary>
-    public Node? Pressed => _pressed;
-    public bool Dragging => _dragging;
-
     /// <summary>True when the pointer is over a shown UI element that takes hits.</summary>
     public bool IsPointerOverUI() => HitTest(_world.Input.PointerPosition) != null;
 

@@ -47,8 +47,6 @@ public sealed class ToggleGroup : Component
     private readonly List<Toggle> _toggles = new();
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => _toggles;
-
     public void Register(Toggle toggle)
     {
         if (!_toggles.Contains(toggle)) _toggles.Add(toggle);

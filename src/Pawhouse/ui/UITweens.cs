@@ -3,13 +3,11 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>
-/// Tweens of UI opacity, colour and fill. Each targets the component it animates, so
+/// Tweens of UI opacity and fill. Each targets the component it animates, so
 /// <c>World.Tweens.KillAll(component)</c> stops it and it ends with the component.
 /// </summary>
 public static class UITweens
 {
-    private static readonly Func<Color, Color, float, Color> LerpColor = Color.Lerp;
-
     /// <summary>Fades a text's or image's colour alpha to <paramref name="alpha"/>.</summary>
     public static Tween DOFade(this Graphic graphic, float alpha, float duration) =>
         graphic.World.Tweens.To(() => graphic.Color.A, a => graphic.Color = graphic.Color.WithAlpha(a), alpha, duration)
@@ -17,9 +15,6 @@ public static class UITweens
 
     public static Tween DOFade(this CanvasGroup group, float alpha, float duration) =>
         group.World.Tweens.To(() => group.Alpha, a => group.Alpha = a, alpha, duration).SetTarget(group);
-
-    public static Tween DOColor(this Graphic graphic, Color end, float duration) =>
-        graphic.World.Tweens.To(() => graphic.Color, c => graphic.Color = c, end, duration, LerpColor).SetTarget(graphic);
 
     public static Tween DOFillAmount(this Image image, float end, float duration) =>
         image.World.Tweens.To(() => image.FillAmount, f => image.FillAmount = f, end, duration).SetTarget(image);

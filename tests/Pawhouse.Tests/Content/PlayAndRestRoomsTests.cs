@@ -221,7 +221,7 @@ public class PlayAndRestRoomsTests
     {
         var root = Build(room);
         var anchor = root.GetChild(1).Position;
-        var standing = Bounds.FromMinMax(anchor + new Vector3(-0.35f, 0.02f, -0.4f), anchor + new Vector3(0.35f, 1.05f, 0.45f));
+        var standing = new Bounds(anchor + new Vector3(0f, 0.535f, 0.025f), new Vector3(0.7f, 1.03f, 0.85f));
         var colliders = new List<Collider>();
         root.GetChild(0).GetComponentsInChildren(colliders);
 

@@ -48,10 +48,6 @@ public class PhysicsTests
         Assert.True(_world.Physics.Raycast(Forward, out hit, filter: c => c.Node.Tag == "Dog_body"));
         Assert.Equal(9.5f, hit.Distance, 4);
         Assert.False(_world.Physics.Raycast(Forward, out _, maxDistance: 4f));
-
-        var all = new List<RaycastHit>();
-        Assert.Equal(2, _world.Physics.RaycastAll(Forward with { Direction = new Vector3(0f, 0f, -3f) }, all));
-        Assert.Equal(new[] { "near", "far" }, all.Select(h => h.Node.Name));
     }
 
     [Fact]
@@ -213,7 +209,6 @@ public class PhysicsTests
         for (var i = 0; i < 10; i++) Add($"patch{i}", Box(i * 0.5f, 0f, 0f, trigger: true));
         var scrubber = Add("scrubber", Ball(0f, 0f, 0f, 1f));
         scrubber.AddComponent<Quiet>();
-        var all = new List<RaycastHit>();
         Step(10);
         Assert.Equal(0, Allocations.Fewest(() => Step(200)));
 
@@ -224,7 +219,6 @@ public class PhysicsTests
                 scrubber.LocalPosition = new Vector3(i % 5, 0f, 0f);
                 _world.Frame(0.02f);
                 _world.Physics.Raycast(new Ray(new Vector3(0f, 0f, 5f), -Vector3.UnitZ), out _);
-                _world.Physics.RaycastAll(new Ray(new Vector3(-5f, 0f, 0f), Vector3.UnitX), all);
             }
         }
     }

@@ -144,27 +144,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void A_timed_sequence_waits_for_a_tween_to_complete()
-    {
-        var node = NewNode();
-        var tween = node.DOLocalMoveX(10f, 1f);
-        var host = node.AddComponent<Host>();
-        var resumed = new List<(double Time, float X)>();
-        host.StartCoroutine(WaitThenRecord());
-        Run(2f);
-        var only = Assert.Single(resumed);
-        Assert.Equal(10f, only.X);
-        Assert.InRange(only.Time, 1.0, 1.25);
-
-        IEnumerator<object?> WaitThenRecord()
-        {
-            yield return tween.WaitForCompletion();
-            resumed.Add((_world.Clock.Time, node.LocalPosition.X));
-        }
-    }
-
-    [Fact]
-    public void Tweens_of_a_destroyed_node_stop_silently_and_release_their_waiters()
+    public void Tweens_of_a_destroyed_node_stop_silently()
     {
         var node = NewNode();
         var called = 0;
@@ -173,7 +153,6 @@ public class TweenTests
         _world.Destroy(node);
         Run(1f);
         Assert.False(tween.IsActive);
-        Assert.False(tween.WaitForCompletion().KeepWaiting(_world.Clock, 0));
         Assert.Equal(0, called);
         Assert.Equal(0, _world.Tweens.Count);
         Assert.Empty(_world.Log.Lines);
@@ -297,16 +276,6 @@ public class TweenTests
         Assert.True(MathF.Abs(Quaternion.Dot(expected, node.Rotation)) > 0.9999f, $"{node.Rotation}");
         Run(0.5f);
         Assert.True(MathF.Abs(Quaternion.Dot(Rotations.FromEuler(new Vector3(0f, 270f, 0f)), node.LocalRotation)) > 0.99999f);
-    }
-
-    [Fact]
-    public void Look_at_turns_the_forward_axis_toward_the_point()
-    {
-        var node = NewNode();
-        node.LocalPosition = new Vector3(1f, 0f, 1f);
-        node.DOLookAt(new Vector3(4f, 0f, 1f), 0.5f);
-        Run(0.5f);
-        Assert.True(Vector3.Distance(Vector3.UnitX, node.Forward) < 1e-5f, $"{node.Forward}");
     }
 
     [Fact]

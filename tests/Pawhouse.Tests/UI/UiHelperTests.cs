@@ -145,13 +145,11 @@ public class UiHelperTests : UiFixture
         var image = Add("panel").AddComponent(new Image { Color = new Color(0.2f, 0.4f, 0.6f, 1f), FillAmount = 0f });
         var text = Add("label").AddComponent(new Text { Color = new Color(1f, 0.5f, 0f, 0f) });
         var group = Add("popup").AddComponent(new CanvasGroup { Alpha = 1f });
-        var tinted = Add("tint").AddComponent(new Image());
 
         image.DOFade(0.25f, 0.5f);
         image.DOFillAmount(1f, 0.5f);
         text.DOFade(1f, 0.5f);
         group.DOFade(0f, 0.5f);
-        tinted.DOColor(new Color(0f, 1f, 0f, 0.5f), 0.5f);
         Run(0.25f);
         Assert.InRange(group.Alpha, 0.01f, 0.99f);
 
@@ -161,7 +159,6 @@ public class UiHelperTests : UiFixture
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), image.Color);
         Assert.Equal(1f, image.FillAmount);
         Assert.Equal(new Color(1f, 0.5f, 0f, 1f), text.Color);
-        Assert.Equal(new Color(0f, 1f, 0f, 0.5f), tinted.Color);
         Assert.Equal(stopped, group.Alpha);
     }
 
