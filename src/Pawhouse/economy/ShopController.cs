@@ -99,12 +99,6 @@ public sealed class ShopController : Component
     public void OnClick_Toy() => ShopType(shopType.Toy);
     public void OnClick_Package() => ShopType(shopType.Package);
 
-    public void Open_Diamond(shopType page) => ShopType(page);
-    public void Open_Gold(shopType page) => ShopType(page);
-    public void Open_Food(shopType page) => ShopType(page);
-    public void Open_Toy(shopType page) => ShopType(page);
-    public void Open_Package(shopType page) => ShopType(page);
-
     /// <summary>Opens a page, with its pack offer first when the guide is done and the pack not bought.</summary>
     public void ShopType(shopType kind)
     {

@@ -148,16 +148,6 @@ public sealed partial class GameControl
         OnClick_SleepRoom();
     }
 
-    /// <summary>Shows the living room again without hiding the room that was current.</summary>
-    public void Return_LivingRoom()
-    {
-        if (CurrentRoom == LivingRoom) return;
-        ADController.instance?.ShowBannerAD();
-        LivingRoom.SetActive(true);
-        CurrentRoom = LivingRoom;
-        SetDogPosition(LivingRoom);
-    }
-
     /// <summary>The back key with no panel open.</summary>
     public void Back()
     {

@@ -105,10 +105,5 @@ public sealed partial class GameControl : Component
         FunGuide_Show();
     }
 
-    /// <summary>Saves the whole player state.</summary>
-    public void showEnd() => GameBean.saveGameData();
-
     public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);
-
-    public void OnClick_UIclickClose() => MusicControl.instance?.playSound(SoundName.ui_clickClose);
 }

@@ -10,9 +10,6 @@ public sealed class GameHUDControl : Component
     public void click_showPause() => p_pause?.SetActive(true);
     public void click_closePause() => p_pause?.SetActive(false);
     public void click_outGame() => LoadSceneControl.loadSceneLoadingHUD(SceneName.Lobby);
-
-    /// <summary>Kept for the settings button, which has nothing to open.</summary>
-    public void click_showSetting() { }
 }
 
 /// <summary>The pause panel's question, in the game's language each time it shows.</summary>

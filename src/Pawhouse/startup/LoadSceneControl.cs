@@ -46,6 +46,4 @@ public static class LoadSceneControl
 
     public static void loadSceneAdd(string name) => World.LoadSceneAdditive(name);
 
-    public static void unLoadSceneAsync(string name) => World.UnloadScene(name);
-
 }

@@ -34,7 +34,7 @@ public sealed class LoadingManager : Component
     protected override void Start()
     {
         Show(0);
-        async = World.LoadSceneAsync(LoadSceneControl.sceneName);
+        async = LoadSceneControl.loadSceneAsync(LoadSceneControl.sceneName);
         async.AllowSceneActivation = false;
         StartCoroutine(Count());
     }

@@ -84,6 +84,4 @@ public sealed partial class GameBean
         ExitTime = Now;
         SaveTime("ExitTime", ExitTime);
     }
-
-    public static DateTime Get_ExitTime() => ExitTime;
 }

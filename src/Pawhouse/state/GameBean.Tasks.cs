@@ -37,8 +37,6 @@ public sealed partial class GameBean
     /// <summary>Writes the waiting-reward count; the value in memory stays as it is.</summary>
     public static void set_NoGet_TaskNumber(int n) => Store.SetInt("NoGet_taskNumber", n);
 
-    public static int Get_NoGet_TaskNumber() => Store.GetInt("NoGet_taskNumber");
-
     private static void AddTask(int id, int i)
     {
         ref var progress = ref TaskProgress(id);

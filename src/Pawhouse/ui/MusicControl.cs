@@ -70,16 +70,6 @@ public sealed class MusicControl : Component
 
     public void stopMusic() => c_music.Stop();
 
-    public void pauseMusic() => c_music.Pause();
-
-    /// <summary>Resumes paused music (or starts the source's track) when music is switched on.</summary>
-    public void resamePlayMusic()
-    {
-        if (GameBean.isMusicOn != 1) return;
-        c_music.UnPause();
-        if (!c_music.IsPlaying) c_music.Play();
-    }
-
     /// <summary>Plays a general sound at <see cref="musicVolume"/>; the dog's voice names play nothing here.</summary>
     public void playSound(SoundName name)
     {

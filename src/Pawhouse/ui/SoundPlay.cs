@@ -34,17 +34,6 @@ public sealed class SoundPlay : Component
     /// <summary>Like <see cref="playSound"/> with looping on; the caller keeps the source to stop it.</summary>
     public AudioSource? playSoundLoop(AudioClip? clip, float volume) => PlayNext(clip, volume, loop: true);
 
-    /// <summary>Sets up the next free source to loop <paramref name="clip"/> without playing it.</summary>
-    public AudioSource? getAudioSourceLoop(AudioClip? clip, float volume)
-    {
-        var source = TakeSource();
-        if (source == null || clip == null) return source;
-        source.Clip = clip;
-        source.Volume = volume;
-        source.Loop = true;
-        return source;
-    }
-
     /// <summary>Plays on the third source whether or not it is busy, cutting what it played.</summary>
     public AudioSource? MustPlaySound(AudioClip? clip, float volume)
     {

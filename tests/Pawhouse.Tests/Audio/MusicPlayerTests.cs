@@ -141,17 +141,6 @@ public sealed class MusicPlayerTests : IDisposable
 
         shower.Stop();
         Assert.False(shower.IsPlaying);
-
-        var later = Pool.getAudioSourceLoop(_player.Clip(SoundName.scence_shuilongtou), 0.7f)!;
-        Assert.Same(Pool.SoundSourceList[1], later);
-        Assert.Equal(nameof(SoundName.scence_shuilongtou), later.Clip!.Name);
-        Assert.True(later.Loop);
-        Assert.False(later.IsPlaying);
-
-        // Without a clip the turn still moves on and the source is left as it was.
-        var empty = Pool.getAudioSourceLoop(null, 1f);
-        Assert.Same(Pool.SoundSourceList[2], empty);
-        Assert.Null(empty!.Clip);
     }
 
     [Fact]
@@ -217,19 +206,14 @@ public sealed class MusicPlayerTests : IDisposable
     }
 
     [Fact]
-    public void PausedMusicResumesWhereItStoppedOnlyWithMusicOn()
+    public void PausedMusicResumesWhereItStopped()
     {
         _player.playMusic(MusicName.bg_game);
         Run(2f);
-        _player.pauseMusic();
+        _player.c_music.Pause();
         Assert.Null(_player.CurrentMusic);
 
-        GameBean.isMusicOn = 0;
-        _player.resamePlayMusic();
-        Assert.False(_player.c_music.IsPlaying);
-
-        GameBean.isMusicOn = 1;
-        _player.resamePlayMusic();
+        _player.c_music.UnPause();
         Assert.Equal(MusicName.bg_game, _player.CurrentMusic);
         Assert.True(_player.c_music.Time > 1.9f);
     }

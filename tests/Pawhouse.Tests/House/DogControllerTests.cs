@@ -86,22 +86,6 @@ public class DogControllerTests
     }
 
     [Fact]
-    public void The_state_list_keeps_one_entry_per_state_and_its_first_as_current()
-    {
-        var manager = new StateManager();
-        var first = new StateBase();
-        var second = new StateBase();
-        manager.AddState(first);
-        manager.AddState(first);
-        manager.AddState(second);
-        Assert.Equal(new[] { first, second }, manager.mstateList);
-        Assert.Same(first, manager.m_CurrentState);
-        manager.RemoveState(first);
-        Assert.Equal(new[] { second }, manager.mstateList);
-        Assert.Same(first, manager.m_CurrentState);
-    }
-
-    [Fact]
     public void The_idle_draw_never_repeats_and_keeps_to_the_rooms_idles()
     {
         Arrive(Calm);

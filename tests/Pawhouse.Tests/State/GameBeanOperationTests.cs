@@ -162,10 +162,10 @@ public sealed class GameBeanOperationTests : GameBeanFixture
         GameBean.Add_NoGetTaskNumber(3);
         Assert.Equal(6, GameBean.NoGet_taskNumber);
         GameBean.Add_NoGetTaskNumber(-10);
-        Assert.Equal(0, GameBean.Get_NoGet_TaskNumber());
+        Assert.Equal(0, Store.GetInt("NoGet_taskNumber"));
 
         GameBean.set_NoGet_TaskNumber(4);
-        Assert.Equal((0, 4), (GameBean.NoGet_taskNumber, GameBean.Get_NoGet_TaskNumber()));
+        Assert.Equal((0, 4), (GameBean.NoGet_taskNumber, Store.GetInt("NoGet_taskNumber")));
     }
 
     [Theory]

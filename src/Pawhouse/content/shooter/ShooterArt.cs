@@ -19,7 +19,6 @@ public static class ShooterArt
     private static readonly Tone Sky = Tone.Of("#1F4E96", "#2F6CC0", "#6FB2FF", "#A6D4FF");
     private static readonly Tone Lilac = Tone.Of("#5B3FA0", "#7A5BC4", "#A585EA", "#C6AEF8");
     private static readonly Tone Mint = Tone.Of("#1E6E56", "#2A9070", "#45C49A", "#72E0BA");
-    private static readonly Tone Bee = Tone.Of("#8A5A0A", "#B07812", "#FFC93A", "#FFE070");
     private static readonly Tone Cloud = Tone.Of("#5A6E92", "#7E92B8", "#D6E2F4", "#F4F8FF");
     private static readonly Tone Storm = Tone.Of("#3E4466", "#596086", "#9AA2C8", "#B8C0E2");
     private static readonly Tone Bone = Tone.Of("#8A7560", "#AA9278", "#F2E6D2", "#FFFBF2");
