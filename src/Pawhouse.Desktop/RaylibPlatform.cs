@@ -50,6 +50,7 @@ public sealed class RaylibPlatform : IPlatform
 
     private static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool Minimized => Raylib.IsWindowMinimized();
     public IAudioDevice? Audio => _audio;
     public double Seconds => Raylib.GetTime();
 

@@ -80,6 +80,7 @@ public sealed class GameApp
         var fixedStep = script != null || !_platform.HasWindow;
         var last = _platform.Seconds;
         using var steps = script?.Steps(World).GetEnumerator();
+        var minimized = false;
         while (!World.QuitRequested && !_platform.CloseRequested)
         {
             if (steps != null)
@@ -92,6 +93,11 @@ public sealed class GameApp
                 }
             }
             else _platform.PollInput(World.Input);
+            if (_platform.Minimized != minimized)
+            {
+                minimized = !minimized;
+                FrameworkInit.instance?.OnApplicationPause(minimized);
+            }
 
             World.ScreenSize = _platform.ScreenSize;
             var now = _platform.Seconds;

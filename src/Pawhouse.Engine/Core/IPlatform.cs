@@ -10,6 +10,8 @@ public interface IPlatform : IDisposable
     Vector2 ScreenSize { get; }
     /// <summary>The player closed the window.</summary>
     bool CloseRequested { get; }
+    /// <summary>The player has put the window aside (minimized); the game runs on.</summary>
+    bool Minimized => false;
     IAudioDevice? Audio { get; }
 
     /// <summary>Reads the real mouse and keys into <paramref name="input"/> (window mode without a script).</summary>

@@ -152,7 +152,7 @@ public sealed partial class FrameworkInit : Component
         else GameControl.instance?.Back();
     }
 
-    /// <summary>The window lost or regained the foreground.</summary>
+    /// <summary>The window was minimized (<paramref name="paused"/>) or shown again.</summary>
     public void OnApplicationPause(bool paused)
     {
         if (paused && PayStarting) PayStarting = false;
