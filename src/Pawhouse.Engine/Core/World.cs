@@ -98,14 +98,6 @@ public sealed class World
     /// </summary>
     public void AtEndOfFrame(Action action) => _pending.Add(action);
 
-    public void UnloadScene(string name) => _pending.Add(() =>
-    {
-        var scene = _scenes.Find(s => s.Name == name);
-        if (scene == null) return;
-        _scenes.Remove(scene);
-        scene.Root.DestroyNow();
-    });
-
     /// <summary>Starts a background load; the scene replaces the others once activation is allowed.</summary>
     public SceneLoad LoadSceneAsync(string name)
     {
