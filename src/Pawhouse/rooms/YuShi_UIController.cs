@@ -12,6 +12,7 @@ public sealed class YuShi_UIController : Component
     private const int GuideGiftRise = 45;
     private const int GuideFullRise = 90;
     private const int GuideBathStep = 9;
+    private const int GuideRinseStep = 10;
     private const float GuideNextAfter = 0.01f;
 
     public Image qingjiedu_tiao = null!;
@@ -59,6 +60,8 @@ public sealed class YuShi_UIController : Component
         {
             isOneGuide = true;
             GameDateControl.instance?.update_Message(Icon_Main.WeiSheng, 100);
+            // Rinsing clean is the shower head's step done, tapped first or not: showing it again would point at a rinse with nothing left to rinse.
+            if (GameBean.numberGuideIndex == GuideRinseStep) GameBean.savenumberGuideIndex(GuideRinseStep + 1);
             if (GameControl.instance is { } home) home.StartCoroutine(home.nextGuide(GuideNextAfter));
         }
     }

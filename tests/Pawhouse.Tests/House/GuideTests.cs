@@ -129,6 +129,22 @@ public class GuideTests
     }
 
     [Fact]
+    public void A_puppy_rinsed_straight_away_is_led_out_of_the_bath()
+    {
+        // A player drags the sponge and the shower head as the hints say, never tapping them first.
+        var game = NewPlayer(step: 8);
+        Tap(game, 8, 8);
+        WaitForStep(game, 9);
+        Scrub(game);
+        WaitForStep(game, 10);
+        Rinse(game);
+        Assert.Equal(100, GameBean.qingjiezhi);
+        Tap(game, 11, 11);
+        Assert.Equal(HomeRooms.WCRoom, HomeRooms.CurrentRoomName);
+        WaitForStep(game, 12);
+    }
+
+    [Fact]
     public void Only_the_target_answers_while_a_step_shows()
     {
         var game = NewPlayer(step: 1);
