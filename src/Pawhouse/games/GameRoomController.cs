@@ -144,15 +144,20 @@ public sealed class GameRoomController : Component
         return flat.LengthSquared() < 1e-8f ? puppy.Rotation : AnimController.LookRotation(flat);
     }
 
-    /// <summary>Slides the toy strip out of view, or back into it.</summary>
+    /// <summary>The toggle: slides the toy strip out of view, or back into it.</summary>
     public void Onclick_UpOrDown()
     {
         MusicControl.instance?.playSound(SoundName.ui_click);
-        var back = tool_Up_Down;
-        tool_Up_Down = !tool_Up_Down;
-        tool.DOLocalMove(back ? StripShown : StripHidden, StripSeconds);
-        up.SetActive(!back);
-        down.SetActive(back);
+        SlideStrip(tool_Up_Down);
+    }
+
+    /// <summary>Slides the toy strip into view or out of it; the toggle's arrow shows the way it goes next.</summary>
+    public void SlideStrip(bool shown)
+    {
+        tool_Up_Down = !shown;
+        tool.DOLocalMove(shown ? StripShown : StripHidden, StripSeconds);
+        up.SetActive(!shown);
+        down.SetActive(shown);
     }
 
     /// <summary>The sign board stands still while a toy is in play.</summary>

@@ -99,7 +99,8 @@ public sealed class GameRoom_ToolController : Component
         Current_ToyID = Ball;
         ball.Position = room.ball_StartPosition.Position;
         ball.Rotation = System.Numerics.Quaternion.Identity;
-        room.Onclick_UpOrDown();
+        // The strip makes way for the rally; it comes back when the puppy is home.
+        room.SlideStrip(false);
         dog.isAnim_state = false;
         dog.AnimEnter(Wait_PaoBu);
         var puppy = home.Dog;

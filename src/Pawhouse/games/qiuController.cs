@@ -80,6 +80,7 @@ public sealed class qiuController : Component
         PendingPayments.Settle(PendingPayment.Toy, () => toys.PayToy(true, extraExp: false));
         StartCoroutine(updateXinQingTiao());
         GameRoomController.instance?.pausePaiziAnim(false);
+        GameRoomController.instance?.SlideStrip(true);
     }
 
     public IEnumerator<object?> updateXinQingTiao()

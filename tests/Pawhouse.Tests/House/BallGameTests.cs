@@ -19,6 +19,7 @@ public class BallGameTests
         game.UntilFree();
         game.Run("click OnClick_Toy:2\nframes 2\nexpect prefs.toy_2 == 0\nwait 3\nexpect dog.state == daqiu");
         Assert.True(Ball.isPlayBall && Ball.isWanJia);
+        Assert.NotEqual(System.Numerics.Vector3.Zero, GameRoomController.instance!.tool.LocalPosition);
         return game;
     }
 
@@ -50,6 +51,11 @@ public class BallGameTests
         Assert.Equal(Home.Enter_xinqing + 18, GameBean.xinqingzhi);
         game.Run("wait 2");
         Assert.Equal(Home.Enter_xinqing + 18, GameBean.xinqingzhi);
+        // The toy strip, slid away for the rally, is back in view with its toggle pointing down.
+        var room = GameRoomController.instance!;
+        Assert.Equal(System.Numerics.Vector3.Zero, room.tool.LocalPosition);
+        Assert.True(room.down.ActiveSelf && !room.up.ActiveSelf);
+        game.Run("expect shown has OnClick_Toy:2");
     }
 
     [Fact]

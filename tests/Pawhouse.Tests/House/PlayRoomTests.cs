@@ -84,7 +84,7 @@ public class PlayRoomTests
     }
 
     [Fact]
-    public void The_sign_board_leads_to_the_trampoline_whose_moves_change_nothing_and_back_to_the_strip()
+    public void The_sign_board_leads_to_the_trampoline_whose_moves_change_nothing_and_its_close_or_the_back_key_return_to_the_strip()
     {
         var game = InPlayRoom();
         var mood = GameBean.xinqingzhi;
@@ -108,6 +108,22 @@ public class PlayRoomTests
             expect prefs.playerExp == 0
             """);
         Assert.Equal(mood, GameBean.xinqingzhi);
+
+        // The back key takes the same way back, and only the next one leaves the play room.
+        game.UntilFree();
+        game.Run("""
+            tap Game_paizi
+            frames 2
+            expect room == BengChuangRoom
+            key back
+            frames 2
+            expect room == GameRoom
+            expect shown has UI_PlayRoom
+            expect shown !has UI_BengChuang
+            key back
+            frames 2
+            expect room == LivingRoom
+            """);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static class SmallGamePanel
         RegisterRibbons(resources);
         // Over the room buttons and the side buttons, which are built after the room layers; under the messages and the shop.
         panel.SetSiblingIndex(int.MaxValue);
+        // The living room rests while the panel is open: a play mat stands in for it under the shade.
+        Backdrop(panel).Node.SetSiblingIndex(0);
         var frame = panel.Find("frame")!;
         var controller = panel.AddComponent<SmallGameController>();
         Card(frame, resources.Load<Sprite>("pintu/laoshu")!, living.PlayPinTu);
@@ -40,13 +42,7 @@ public static class SmallGamePanel
     private static Node Jigsaw(Node panel, Resources resources)
     {
         var root = UiKit.Mark(UiKit.Fill(panel, "pintu"));
-        var backdrop = UiKit.Panel(root, "backdrop", 0, 0, 1920, 1080, Color.Hex("#FFE9C7"), 0, false);
-        backdrop.RaycastTarget = true;
-        for (var i = 0; i < 14; i++)
-        {
-            var dot = UiKit.Picture(root, "paw", Icons.Paw(Color.Hex("#FFD9A0")), -900 + i * 140, (i % 2 == 0 ? 470 : -480), 90, 90);
-            dot.RaycastTarget = false;
-        }
+        Backdrop(root);
 
         var tray = UiKit.Panel(root, "hint_frame", -623, 190, 360, 400, Palette.Paper, 28, true);
         tray.Outline = Palette.Orange;
@@ -102,6 +98,15 @@ public static class SmallGamePanel
         // Hidden from the start: showing it is what starts a game.
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>A warm play mat over the whole screen with a row of paw prints along its top and bottom.</summary>
+    private static Image Backdrop(Node parent)
+    {
+        var backdrop = UiKit.Fill(parent, "backdrop").AddComponent(new Image { Color = Color.Hex("#FFE9C7") });
+        for (var i = 0; i < 14; i++)
+            UiKit.Picture(backdrop.Node, "paw", Icons.Paw(Color.Hex("#FFD9A0")), -900 + i * 140, (i % 2 == 0 ? 470 : -480), 90, 90);
+        return backdrop;
     }
 
     /// <summary>A shaded dialog over the jigsaw; returns its frame, the node its content goes on.</summary>

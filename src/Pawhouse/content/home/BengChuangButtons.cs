@@ -23,6 +23,8 @@ public static class BengChuangButtons
             UiKit.Label(button.Node, "number", n.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, -46, 48, 48, 34, Color.White, true, Faces[n - 1].Scale(0.55f));
         }
         UiKit.Mark(UiKit.IconButton(layer, "Close_BengchuangRoom", -220, -175, 120, Palette.Red, Icons.Close(), controller.Close_BengchuangRoom, TopRight));
+        // Above the play room on the panel stack, so the back key returns there as the close button does.
+        StackedPanel.On(layer, controller.Close_BengchuangRoom);
     }
 
     private static Action Move(BengChuangController controller, int n) => () => controller.bengchuang_anim(n);

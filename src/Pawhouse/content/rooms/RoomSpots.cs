@@ -56,5 +56,5 @@ public static class RoomSpots
 
     // Play room
     /// <summary>The swing's seat, where the dog sits while it swings.</summary>
-    public static readonly Vector3 GameSwingSeat = new(-1.8f, 0.55f, -1.2f);
+    public static readonly Vector3 GameSwingSeat = new(-1.4f, 0.55f, -1.2f);
 }
