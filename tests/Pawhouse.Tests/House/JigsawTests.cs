@@ -77,6 +77,14 @@ public class JigsawTests
         Assert.Equal("60", Jigsaw.Reword.FindDeep("Gold_Get_Value")!.GetComponent<Text>()!.Content);
         // The gold's figure starts clear of its coin.
         Assert.True(UILayout.Resolve(Jigsaw.Reword.FindDeep("coin")!).Right <= UILayout.Resolve(Jigsaw.Reword.FindDeep("Gold_Get_Value")!).Left);
+        // The "got it" badge of the gold stands clear of the panel's title and its collect button.
+        game.Run("expect shown has UI_Got");
+        var badge = UILayout.Resolve(Home.UI_Got);
+        foreach (var name in new[] { "title", "OnClick_LingQuJiangLi" })
+        {
+            var r = UILayout.Resolve(Jigsaw.Reword.FindDeep(name)!);
+            Assert.False(r.Left < badge.Right && badge.Left < r.Right && r.Bottom < badge.Top && badge.Bottom < r.Top, $"the badge covers the {name}");
+        }
         game.Run("click OnClick_LingQuJiangLi\nframes 2\nexpect shown !has pintu\nexpect shown has UI_SmallGame\nexpect prefs.playerGolds == 60");
         Assert.Equal(mood + 30, GameBean.xinqingzhi);
         Assert.False(FrameworkInit.instance!.returnKeyDisable);

@@ -32,13 +32,14 @@ public static class HomeMessages
 
     private static void Got(Node canvas, GameControl home)
     {
-        var got = UiKit.Mark(UiKit.Rect(canvas, "UI_Got", 0, 140, 420, 130));
+        // High in the middle, above a reward panel's ribbon and clear of its collect button.
+        var got = UiKit.Mark(UiKit.Rect(canvas, "UI_Got", 0, 300, 420, 110));
         got.AddComponent(new CanvasGroup());
-        var badge = UiKit.Panel(got, "bg", 0, 0, 420, 130, Palette.Green, 65, true);
+        var badge = UiKit.Panel(got, "bg", 0, 0, 420, 110, Palette.Green, 55, true);
         badge.RaycastTarget = false;
         badge.Outline = Color.White;
-        UiKit.Picture(got, "check", HudIcons.Check(), -140, 0, 96, 96);
-        UiKit.Localised(got, "label", "got", 40, 0, 300, 110, 58, Color.White, true, Palette.GreenDark);
+        UiKit.Picture(got, "check", HudIcons.Check(), -140, 0, 84, 84);
+        UiKit.Localised(got, "label", "got", 40, 0, 300, 96, 54, Color.White, true, Palette.GreenDark);
         got.AddComponent<Tip_Ctl>();
         got.AddComponent<OverModals>();
         got.SetActive(false);
