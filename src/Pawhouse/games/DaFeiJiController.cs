@@ -69,11 +69,7 @@ public sealed class DaFeiJiController : Component, IMiniGameState
         _hitbox = player.Find(Hitbox)!;
     }
 
-    protected override void Start()
-    {
-        FrameworkInit.instance?.DeOrDisableReturn(true);
-        Init();
-    }
+    protected override void Start() => Init();
 
     protected override void OnDestroy()
     {
@@ -262,11 +258,7 @@ public sealed class DaFeiJiController : Component, IMiniGameState
         GoHome();
     }
 
-    private static void GoHome()
-    {
-        LoadSceneControl.loadSceneLoadingHUD(SceneName.Game);
-        if (FrameworkInit.instance is { } start) start.returnKeyDisable = !start.returnKeyDisable;
-    }
+    private static void GoHome() => LoadSceneControl.loadSceneLoadingHUD(SceneName.Game);
 
     /// <summary>Opens the shooter from the home scene, where a finished game also pays experience.</summary>
     public static void PlayFromHome()

@@ -132,7 +132,7 @@ public sealed partial class FrameworkInit : Component
     {
         if (!Input.BackPressed || returnKeyDisable) return;
         var scene = LoadSceneControl.sceneName;
-        if (scene != SceneName.Lobby && scene != SceneName.Game) return;
+        if (scene != SceneName.Lobby && scene != SceneName.Game && scene != SceneName.DaFeiJi) return;
         // The guide leads every step itself: the back key only leaves the house from the living room, and the guide resumes.
         if (scene == SceneName.Game && GameControl.instance is { isGuiding: true } home)
         {
@@ -149,6 +149,8 @@ public sealed partial class FrameworkInit : Component
             return;
         }
         if (scene == SceneName.Lobby) ADController.instance?.ExitGameAD();
+        // In the shooter, the key pauses the game (its pause panel is the panel it then closes).
+        else if (scene == SceneName.DaFeiJi) DaFeiJiController.instances?.GamePause();
         else GameControl.instance?.Back();
     }
 

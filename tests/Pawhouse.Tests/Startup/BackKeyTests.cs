@@ -41,6 +41,8 @@ public class BackKeyTests
             "LuckTip", "ClothesRoom", "UI_ClothesRoom"),
         ["not-enough-diamonds dialog"] = ("--set playerLv=1 --set playerDiamond=14 ", ToWardrobe + "click SelectRight:2\nframes 2\nclick SelectMaoZi:2\nframes 2\nclick PayLuck",
             "UI_LackDiamond", "ClothesRoom", "UI_ClothesRoom"),
+        ["draw"] = ("", "click Btn_Draw", "UI_Draw", "LivingRoom", null),
+        ["photo panel"] = ("", "click Btn_ScreenShot", "UI_ScreenShot", "LivingRoom", null),
     };
 
     public static TheoryData<string> CaseNames => new(Cases.Keys);
@@ -55,7 +57,9 @@ public class BackKeyTests
 
         // Everything under a panel is dimmed and blocked, the pause button included; the play room is a room, not a panel over one.
         if (panel is not ("p_pause" or "UI_PlayRoom")) game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
-        if (panel != "UI_PlayRoom") Assert.False(TakesTaps(game, "Btn_Gold"), "the HUD's gold counter takes taps over the " + name);
+        if (panel != "UI_PlayRoom")
+            foreach (var hud in new[] { "Btn_Gold", "click_showPause", "Btn_Task", "Btn_Discounts_C" })
+                Assert.False(TakesTaps(game, hud), $"the HUD's {hud} takes taps over the {name}");
 
         game.Run($"key back\nframes 2\nexpect shown !has {panel}\nexpect scene == 002-Game\nexpect room == {room}\nexpect shown !has quite_tip");
         if (under != null) game.Run("expect shown has " + under);
@@ -112,6 +116,37 @@ public class BackKeyTests
             expect shown !has quite_tip
             expect scene == 005-Lobby
             """);
+    }
+
+    [Fact]
+    public void In_the_shooter_back_pauses_resumes_and_over_the_result_goes_home()
+    {
+        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1");
+        game.Run("""
+            wait 0.3
+            click PlayDaFeiJi
+            until scene == 006-DaFeiJi 1
+            until game.running == true 8
+            key back
+            frames 2
+            expect shown has UI_Pause
+            """);
+        var left = game.State("game.time_left")!.GetValue<double>();
+        game.Run($"""
+            wait 1
+            expect game.time_left == {left.ToString(CultureInfo.InvariantCulture)}
+            key back
+            frames 2
+            expect shown !has UI_Pause
+            wait 1
+            expect game.time_left < {left.ToString(CultureInfo.InvariantCulture)}
+            expect scene == 006-DaFeiJi
+            """);
+        DaFeiJiController.instances!.EndByLives();
+        // The result covers the pause button.
+        game.Run("frames 2\nexpect shown has OverGame");
+        Assert.False(TakesTaps(game, "GamePause"));
+        game.Run("key back\nuntil scene == 002-Game 1\nwait 4\nexpect room == LivingRoom");
     }
 
     // Whether the topmost thing under a shown element's centre is the element itself.

@@ -11,7 +11,7 @@ public static class ShooterPanels
         UiKit.Picture(panel, "icon", Icons.Plane(), 0, 70, 150, 150).Color = Palette.Purple;
         UiKit.Button(panel, "Game_Continue", 0, -60, 440, 120, Palette.Green, game.Game_Continue, "shooter_continue", Icons.Play(), 52);
         UiKit.Button(panel, "GameQuite", 0, -200, 440, 110, Palette.Red, game.GameQuite, "shooter_quit", Icons.Close(), 48);
-        game.UI_Pause = panel.Parent!;
+        game.UI_Pause = StackedPanel.On(panel.Parent!, game.Game_Continue);
         game.UI_Pause.SetActive(false);
     }
 
@@ -27,7 +27,8 @@ public static class ShooterPanels
         hint.Wrap = true;
         game.GetExpHint = hint.Node;
         UiKit.Button(panel, "QuitGame", 0, -230, 420, 120, Palette.Green, game.QuitGame, "shooter_home", HudIcons.RoomLiving(), 52);
-        game.OverGame = panel.Parent!;
+        // The back key takes the result's one way on: home.
+        game.OverGame = StackedPanel.On(panel.Parent!, game.QuitGame);
         game.OverGame.SetActive(false);
     }
 
