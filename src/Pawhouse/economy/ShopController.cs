@@ -353,7 +353,7 @@ public sealed class ShopController : Component
             return;
         }
         // Gold beyond the purse's limit would be lost, so the trade is not made.
-        if ((long)GameBean.playerGolds + gold > int.MaxValue)
+        if (!GameBean.HasRoomForGold(gold))
         {
             home.TipTip(GameTexts.Get("shop_full"));
             return;

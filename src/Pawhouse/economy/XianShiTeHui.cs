@@ -54,11 +54,17 @@ public sealed class XianShiTeHui : Component
     /// <summary>The diamond pack, for real money.</summary>
     public void Btn_Left() => SdkContorl.onBilling(7);
 
-    /// <summary>1200 gold for 15 diamonds; too few diamonds open the shop's diamond page and charge nothing.</summary>
+    /// <summary>1200 gold for 15 diamonds; too few diamonds open the shop's diamond page and a full purse refuses; neither charges anything.</summary>
     public void Btn_Right()
     {
         if (GameBean.xianshitehuiR == 1) return;
         var home = GameControl.instance!;
+        // Gold beyond the purse's limit would be lost, so the deal waits, open, for room.
+        if (!GameBean.HasRoomForGold(RightGold))
+        {
+            home.TipTip(GameTexts.Get("shop_full"));
+            return;
+        }
         FrameworkInit.instance?.QueueRemove(nameof(home.OnCloseDiscounts));
         Node.SetActive(false);
         if (GameBean.playerDiamond < RightPrice)

@@ -9,6 +9,9 @@ public sealed partial class GameBean
         savePlayerData();
     }
 
+    /// <summary>True when the purse can take <paramref name="gold"/> more without passing its limit of 2147483647.</summary>
+    public static bool HasRoomForGold(int gold) => (long)playerGolds + gold <= int.MaxValue;
+
     /// <summary>Adds diamonds (may be negative), kept within 0..2147483647.</summary>
     public static void addPlayerDiamond(int value, bool isUpdate = true)
     {

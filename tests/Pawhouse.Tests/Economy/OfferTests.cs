@@ -47,6 +47,20 @@ public class OfferTests
         Assert.Empty(FrameworkInit.instance!.closePanelList);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 1200, true)]
+    [InlineData(int.MaxValue - 1199, false)]
+    public void The_gold_deal_refuses_what_the_purse_cannot_hold_and_charges_nothing(int gold, bool sold)
+    {
+        var game = Arrive(Today + Ends(TimeSpan.FromHours(1)) + $"--set playerDiamond=20 --set playerGolds={gold}");
+        game.Run("click Btn_Discounts_C\nframes 2\nclick Btn_Right\nframes 2");
+        Assert.Equal(sold ? int.MaxValue : gold, game.Store.GetInt("playerGolds"));
+        Assert.Equal(sold ? 5 : 20, game.Store.GetInt("playerDiamond"));
+        Assert.Equal(sold ? 1 : 0, game.Store.GetInt("xianshitehuiR"));
+        Assert.Equal(!sold, game.Shown("UI_Xianshitehui"));
+        if (!sold) Assert.Equal(GameTexts.Get("shop_full"), Home.txt_Tip.Content);
+    }
+
     [Fact]
     public void Too_few_diamonds_open_the_diamond_shop_and_charge_nothing()
     {
