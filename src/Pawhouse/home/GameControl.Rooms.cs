@@ -132,6 +132,8 @@ public sealed partial class GameControl
         Click();
         UI_SleepRoom.SetActive(false);
         UI_Back.SetActive(false);
+        // The left column would cover the item list; each button keeps its own rule for when it shows.
+        SideButtons_Left.SetActive(false);
         UI_ClothesRoom.SetActive(true);
         CurrentRoom.SetActive(false);
         ClothesRoom.SetActive(true);
@@ -145,6 +147,7 @@ public sealed partial class GameControl
     {
         dog_AnimController.isAnim_state = false;
         UI_ClothesRoom.SetActive(false);
+        SideButtons_Left.SetActive(true);
         OnClick_SleepRoom();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class GameControl
     private const float ShareRewardAfter = 1f;
     private const int RateAfterNo = 3, RateAfterClose = 6;
 
+    /// <summary>The left column of side buttons (the offer, the first-purchase pack, the service pages and rating).</summary>
+    public Node SideButtons_Left = null!;
     public Node Btn_FirstPay = null!, Btn_Draw = null!, Btn_ScreenShot = null!, Btn_WaitchTV = null!;
     public Node Btn_JiFenqiang_C = null!, Btn_MoreGame_C = null!, Btn_WuXing_C = null!;
     public Node Btn_SharePhoto = null!, Btn_SavePhoto = null!, Btn_SavePhotoOK = null!;

@@ -42,6 +42,25 @@ public class WindowShapeTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void In_the_wardrobe_the_side_buttons_and_the_unlock_button_cover_no_tile(int width, int height)
+    {
+        // The limited offer runs, so its button would show.
+        var offer = "--set isSignToDay=1 " + SameDay() + "--set s:firstGameTime="
+            + (GameHarness.Start + TimeSpan.FromHours(30)).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) + " --set playerLv=1 ";
+        var game = Arrive($"--window {width}x{height} {offer}--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set qingjiezhi=80 --set jinglizhi=80");
+        game.Run("expect shown has Btn_Discounts_C\nuntil dog.busy == false 15\nclick Btn_SleepRoom\nframes 2\nuntil dog.busy == false 15\ntap Sleep_YiGui\nframes 2");
+        Assert.False(game.Shown("Btn_Discounts_C"), "the offer button covers the wardrobe's title");
+        AssertApart(game, ["Clothe_Tool/left", "Clothe_Tool/right", "click_showPause", "Btn_Task", "Btn_Draw", "Btn_ScreenShot"]);
+
+        game.Run("click SelectRight:2\nframes 2\nclick SelectMaoZi:2\nframes 2\nexpect shown has LuckTip");
+        AssertApart(game, ["PayLuck", "maozi/Viewport/Content/1", "maozi/Viewport/Content/3", "maozi/Viewport/Content/5"]);
+        game.Run("click CloseLuckTip\nframes 2\nkey back\nframes 2\nexpect room == SleepRoom\nexpect shown has Btn_Discounts_C");
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 1280, 720)]
     [InlineData(1024, 768, 0, 1024, 768)]
     [InlineData(2560, 1080, 0, 2560, 1080)]

@@ -72,13 +72,15 @@ public static class HomeNav
             ("Btn_JiFenqiang_C", HudIcons.Gift(), Palette.Purple), ("Btn_MoreGame_C", HudIcons.More(), Palette.Blue),
             ("Btn_WuXing_C", HudIcons.Rate(), Palette.Pink),
         };
-        for (var i = 0; i < left.Length; i++) Side(canvas, left[i].Name, left[i].Icon, left[i].Face, 90, -330 - i * 140, Left);
-        home.NoADs = new[] { canvas.Find("Btn_WaitchTV")!, canvas.Find("Btn_JiFenqiang_C")!, canvas.Find("Btn_MoreGame_C")! };
+        // The left column stands in a holder of its own, which the wardrobe hides over its item list.
+        home.SideButtons_Left = UiKit.Fill(canvas, "SideButtons_Left");
+        for (var i = 0; i < left.Length; i++) Side(home.SideButtons_Left, left[i].Name, left[i].Icon, left[i].Face, 90, -330 - i * 140, Left);
+        home.NoADs = new[] { canvas.Find("Btn_WaitchTV")!, home.SideButtons_Left.Find("Btn_JiFenqiang_C")!, home.SideButtons_Left.Find("Btn_MoreGame_C")! };
     }
 
-    private static void Side(Node canvas, string name, Sprite icon, Color face, float x, float y, Vector2 anchor)
+    private static void Side(Node parent, string name, Sprite icon, Color face, float x, float y, Vector2 anchor)
     {
-        var button = UiKit.Mark(UiKit.IconButton(canvas, name, x, y, 120, face, icon, null, anchor));
+        var button = UiKit.Mark(UiKit.IconButton(parent, name, x, y, 120, face, icon, null, anchor));
         button.Node.SetActive(false);
     }
 

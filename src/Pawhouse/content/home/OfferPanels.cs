@@ -14,7 +14,7 @@ public static class OfferPanels
     {
         Offer(canvas, home);
         TeHui(canvas, home);
-        var button = canvas.Find("Btn_Discounts_C")!;
+        var button = home.SideButtons_Left.Find("Btn_Discounts_C")!;
         button.GetComponent<Button>()!.AddListener(home.OnClick_Discounts);
         home.Btn_Discounts_C = button;
     }

@@ -13,13 +13,13 @@ public static class SidePanels
 
     public static void Build(Node canvas, GameControl home, Node house)
     {
-        home.Btn_FirstPay = canvas.Find("Btn_FirstPay")!;
+        home.Btn_FirstPay = home.SideButtons_Left.Find("Btn_FirstPay")!;
         home.Btn_Draw = canvas.Find("Btn_Draw")!;
         home.Btn_ScreenShot = canvas.Find("Btn_ScreenShot")!;
         home.Btn_WaitchTV = canvas.Find("Btn_WaitchTV")!;
-        home.Btn_JiFenqiang_C = canvas.Find("Btn_JiFenqiang_C")!;
-        home.Btn_MoreGame_C = canvas.Find("Btn_MoreGame_C")!;
-        home.Btn_WuXing_C = canvas.Find("Btn_WuXing_C")!;
+        home.Btn_JiFenqiang_C = home.SideButtons_Left.Find("Btn_JiFenqiang_C")!;
+        home.Btn_MoreGame_C = home.SideButtons_Left.Find("Btn_MoreGame_C")!;
+        home.Btn_WuXing_C = home.SideButtons_Left.Find("Btn_WuXing_C")!;
         home.UI_FirstPay = FirstPay(canvas, home);
         ScreenShot(canvas, home, house);
         Rating(home);

@@ -150,7 +150,8 @@ public static class ClothesRoomUi
         var price = UiKit.Rect(frame, "price", 0, -90, 300, 70);
         UiKit.Picture(price, "gem", HudIcons.Diamond(), -50, 0, 64, 64);
         wardrobe.Txt_LuckMoney = UiKit.Label(price, "Txt_LuckMoney", "0", 60, 0, 130, 64, 50, Palette.Blue, true, Color.White, TextAlign.Left);
-        UiKit.Mark(UiKit.Button(frame, "PayLuck", 0, -190, 360, 110, Palette.Green, wardrobe.PayLuck, "unlock_button", null, 50));
+        // Narrow enough to keep clear of the right-hand column of tiles under the dialog.
+        UiKit.Mark(UiKit.Button(frame, "PayLuck", 0, -190, 280, 110, Palette.Green, wardrobe.PayLuck, "unlock_button", null, 50));
         UiKit.Mark(UiKit.IconButton(frame, "CloseLuckTip", 370, 220, 100, Palette.Red, Icons.Close(), wardrobe.CloseLuckTip));
         StackedPanel.On(dialog, wardrobe.CloseLuckTip);
         dialog.SetActive(false);
