@@ -41,6 +41,8 @@ public class BackKeyTests
             "LuckTip", "ClothesRoom", "UI_ClothesRoom"),
         ["not-enough-diamonds dialog"] = ("--set playerLv=1 --set playerDiamond=14 ", ToWardrobe + "click SelectRight:2\nframes 2\nclick SelectMaoZi:2\nframes 2\nclick PayLuck",
             "UI_LackDiamond", "ClothesRoom", "UI_ClothesRoom"),
+        ["level-up reward"] = ("--set food_3=3 --set jiezhi=40 --set playerLv=1 --set playerExp=72 ",
+            Free + "click Btn_EatRoom\nframes 2\n" + Free + "click OnClick_Food:3\nuntil prefs.playerLv == 2 20\nwait 3.3", "Get_Reword_levelUp", "FoodRoom", null),
         ["draw"] = ("", "click Btn_Draw", "UI_Draw", "LivingRoom", null),
         ["photo panel"] = ("", "click Btn_ScreenShot", "UI_ScreenShot", "LivingRoom", null),
     };
@@ -87,6 +89,7 @@ public class BackKeyTests
         // Two task rewards wait, and today's sign-in too.
         var game = Arrive(Calm + SameDay() + "--set Task_1=2 --set Task_4=3 --set isSignToDay=0", closeSignIn: false);
         game.Run("expect shown has UI_Task\nexpect shown !has UI_Denglu\nkey back\nframes 2\nexpect shown !has UI_Task\nexpect shown has UI_Denglu");
+        Assert.False(TakesTaps(game, "click_showPause") || TakesTaps(game, "Btn_Task"), "the HUD takes taps over the sign-in");
         game.Run("key back\nframes 2\nexpect shown !has UI_Denglu\nexpect room == LivingRoom");
     }
 
