@@ -59,6 +59,7 @@ public sealed class FanPaiController : Component
         if (pai_control == null) return;
         pai_control = null;
         PendingPayments.Settle(PendingPayment.DrawPrize, PayPrize);
+        RefreshHud();
     }
 
     /// <summary>Shuffles the cards face down again; run each time the panel opens and after every prize.</summary>
@@ -137,12 +138,15 @@ public sealed class FanPaiController : Component
         GameControl.instance?.UI_Got.SetActive(true);
         var (name, number, type, times) = (m_name, m_number, m_type, watchVideo);
         PendingPayments.Settle(PendingPayment.DrawPrize, () => Grant(type, name, number * times));
-        if (GameDateControl.instance is { } hud)
-        {
-            hud.update_Message(Icon_Main.Gold, 0);
-            hud.update_Message(Icon_Main.Diamond, 0);
-        }
+        RefreshHud();
         Init();
+    }
+
+    private static void RefreshHud()
+    {
+        if (GameDateControl.instance is not { } hud) return;
+        hud.update_Message(Icon_Main.Gold, 0);
+        hud.update_Message(Icon_Main.Diamond, 0);
     }
 
     /// <summary>The prize on the table, paid as it stands (a quit, or a closing with the prize still shown).</summary>

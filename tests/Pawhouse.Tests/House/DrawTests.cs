@@ -7,15 +7,17 @@ namespace Pawhouse.Tests.House;
 public class DrawTests
 {
     /// <summary>Every card pays one of food 0, so gold moves only by the draws' prices.</summary>
-    private static string DrawTable(string name)
+    private static string DrawTable(string name) => PrizeTable(name, "Food\tfood_0\t1");
+
+    private static string PrizeTable(string name, string prize)
     {
         if (name != "fanpai") return File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", name + ".tsv"));
-        return "id\ttype\tname\tnumber\n" + string.Concat(Enumerable.Range(0, 34).Select(i => $"{i}\tFood\tfood_0\t1\n"));
+        return "id\ttype\tname\tnumber\n" + string.Concat(Enumerable.Range(0, 34).Select(i => $"{i}\t{prize}\n"));
     }
 
-    private static GameHarness AtTheDraw(int gold, Services.RecordingHost? host = null)
+    private static GameHarness AtTheDraw(int gold, Services.RecordingHost? host = null, Func<string, string>? tables = null)
     {
-        var game = Arrive($"--set isSignToDay=1 --set playerGolds={gold} --set food_0=0", DrawTable);
+        var game = Arrive($"--set isSignToDay=1 --set playerGolds={gold} --set food_0=0", tables ?? DrawTable);
         game.UntilFree();
         MetaBridge.Host = host;
         game.Run("click Btn_Draw\nwait 2.1\nexpect shown has UI_Draw");
@@ -77,6 +79,12 @@ public class DrawTests
         Assert.Equal("X2", Draw.Grop_pai[3].reword_Number.Content);
         Assert.False(Draw.b_watchVideo.Interactable);
         Assert.Equal("02:00", Draw.t_t_videoCDTime.Content);
+        // The count-down reads white on an opaque backdrop that hides the button's label: nothing of it draws over its figures.
+        var countdown = Draw.t_t_videoCDTime.Node;
+        var backdrop = countdown.GetComponent<Image>()!;
+        Assert.Equal(1f, backdrop.Color.A);
+        Assert.True(countdown.Components.ToList().IndexOf(backdrop) < countdown.Components.ToList().IndexOf(Draw.t_t_videoCDTime));
+        Assert.Equal(0, countdown.ChildCount);
         Assert.Equal(GameHarness.Start.AddMinutes(2), GameBean.ReadTime(FanPaiController.CoolDownKey), TimeSpan.FromSeconds(15));
         game.Run("click Onclick_One\nframes 1\nexpect prefs.food_0 == 2\nexpect sounds has ui_GetReword\nwait 2.1");
         Assert.Equal(1, Draw.watchVideo);
@@ -98,5 +106,13 @@ public class DrawTests
         game.Run("click Get_Reword:6\nframes 1\nexpect prefs.pending_drawPrize >= 0\nkey back\nframes 1\nexpect shown !has UI_Draw\nexpect prefs.food_0 == 1");
         Assert.False(game.Store.HasKey("pending_drawPrize"));
         game.Run("click Btn_Draw\nwait 2.1\nexpect shown !has OneOrDouble\nexpect prefs.food_0 == 1");
+    }
+
+    [Fact]
+    public void A_gold_prize_taken_by_closing_the_draw_shows_on_the_hud()
+    {
+        var game = AtTheDraw(100, tables: name => PrizeTable(name, "Gold\tGold\t60"));
+        game.Run("click Get_Reword:2\nframes 1\nkey back\nframes 1\nexpect shown !has UI_Draw\nexpect prefs.playerGolds == 160");
+        Assert.Equal("160", GameDateControl.instance!.txt_Main_gold.Content);
     }
 }

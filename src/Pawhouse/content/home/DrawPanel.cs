@@ -50,9 +50,10 @@ public static class DrawPanel
         UiKit.Mark(UiKit.Button(buttons, "Onclick_One", 0, 0, 260, 96, Palette.Green, () => FanPaiController.instance?.Onclick_One(), "draw_take", null, 44));
         var video = UiKit.Mark(UiKit.Button(buttons, "OnClick_Double", 0, 0, 260, 96, Palette.Orange, () => FanPaiController.instance?.OnClick_Double(),
             "draw_double", HudIcons.WatchTV(), 40));
-        var cooldown = UiKit.Label(video.Node, "t_t_videoCDTime", "", 0, 4, 250, 84, 44, Color.White, true, Palette.Outline);
-        UiKit.Panel(cooldown.Node, "bg", 0, 0, 250, 84, Palette.Ink.WithAlpha(0.85f), 36, false).RaycastTarget = false;
-        cooldown.Node.GetChild(0).SetSiblingIndex(0);
+        // The count-down stands in for the button's label: its backdrop, drawn first on the same node, hides the label.
+        var countdown = UiKit.Rect(video.Node, "t_t_videoCDTime", 0, 4, 250, 84);
+        countdown.AddComponent(new Image { Color = Palette.Ink, CornerRadius = 36, RaycastTarget = false });
+        var cooldown = countdown.AddComponent(new Text { Content = "", FontSize = 44, Color = Color.White, Bold = true, OutlineColor = Palette.Outline });
         prize.SetActive(false);
 
         panel.AddComponent(new FanPaiController
