@@ -16,16 +16,21 @@ public sealed class LevelUpController : Component
     public Text Level = null!, GoldNumber = null!, DiamondNumber = null!;
     public Image GoldImage = null!, DiamondImage = null!, Two_1 = null!, Two_2 = null!, One = null!;
 
-    /// <summary>A native ad shows between the groups: both move apart and shrink.</summary>
-    public void hadAD() => Layout(382.7f, -336.1f, 0.7f);
+    /// <summary>The panel's frame and its title band, which sits on the frame's top edge.</summary>
+    public Node frameTrans = null!, titleTrans = null!;
 
-    public void noAD() => Layout(208.3f, -118.61f, 1f);
+    /// <summary>A native ad shows between the groups: both move apart and shrink, and the frame grows to hold them.</summary>
+    public void hadAD() => Layout(382.7f, -336.1f, 0.7f, 1000f);
 
-    private void Layout(float top, float bottom, float scale)
+    public void noAD() => Layout(208.3f, -118.61f, 1f, 800f);
+
+    private void Layout(float top, float bottom, float scale, float height)
     {
         topGroupTrans.LocalPosition = new Vector3(0, top, 0);
         bottomGroupTrans.LocalPosition = new Vector3(0, bottom, 0);
         topGroupTrans.LocalScale = bottomGroupTrans.LocalScale = new Vector3(scale, scale, 1);
+        frameTrans.Rect!.Size = frameTrans.Rect.Size with { Y = height };
+        titleTrans.LocalPosition = new Vector3(0, height / 2, 0);
     }
 
     protected override void OnEnable()

@@ -89,6 +89,25 @@ public class RewardsTests
     }
 
     [Fact]
+    public void Both_level_up_layouts_keep_the_star_clear_of_the_title_and_the_collect_button_inside_the_frame()
+    {
+        var game = OneMealShort(1);
+        var level = Home.Get_Reword_levelUp.GetComponent<LevelUpController>()!;
+        Home.SwitchRewardLevelupTip(true);
+        game.Run("frames 1");
+        foreach (var layout in new Action[] { level.hadAD, level.noAD })
+        {
+            layout();
+            var star = level.Level.Node.Parent!.GetComponent<Image>()!.Rect;
+            var title = level.titleTrans.GetComponentInChildren<Text>()!;
+            var frame = level.frameTrans.GetComponent<Image>()!.Rect;
+            var collect = Home.Get_Reword_levelUp.FindDeep("closeLevelupTip")!.GetComponent<Image>()!.Rect;
+            Assert.True(star.Top <= title.Rect.Center.Y - title.FontSize / 2, $"the star ({star.Top}) reaches into the title ({title.Rect.Center.Y})");
+            Assert.InRange(collect.Bottom, frame.Bottom, frame.Top);
+        }
+    }
+
+    [Fact]
     public void A_quit_before_the_panel_pays_the_row_once_and_a_crash_pays_it_at_the_next_start()
     {
         var game = OneMealShort(1);

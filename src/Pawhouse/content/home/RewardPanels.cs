@@ -95,7 +95,7 @@ public static class RewardPanels
         {
             topGroupTrans = top, bottomGroupTrans = bottom, itemGroupTrans = items, Level = level,
             GoldImage = goldImage, GoldNumber = goldNumber, DiamondImage = diamondImage, DiamondNumber = diamondNumber,
-            Two_1 = two1, Two_2 = two2, One = one,
+            Two_1 = two1, Two_2 = two2, One = one, frameTrans = panel.Find("frame")!, titleTrans = panel.Find("title_band")!,
         });
         return panel;
     }
