@@ -134,9 +134,15 @@ public sealed partial class GameControl
         return true;
     }
 
+    /// <summary>Shares the newest photo; before one is taken there is nothing to share, and the notice says so.</summary>
     public void OnClick_SharePhoto()
     {
         Sound(SoundName.ui_click);
+        if (!PhotoTaken)
+        {
+            ShowPhotoNotice(GameTexts.Get("photo_none"));
+            return;
+        }
         ADController.instance?.ShowShare();
         StartCoroutine(ShareCallback());
     }
@@ -160,10 +166,14 @@ public sealed partial class GameControl
     public void OnClick_SavePhoto()
     {
         Sound(SoundName.ui_GetReword);
-        var taken = PhotoController.instance?.mTexture != null;
-        txt_SavePhotoPath.Content = taken
-            ? GameTexts.Get("photo_saved") + "\n" + PhotoController.PhotoFolder
-            : GameTexts.Get("photo_none");
+        ShowPhotoNotice(PhotoTaken ? GameTexts.Get("photo_saved") + "\n" + PhotoController.PhotoFolder : GameTexts.Get("photo_none"));
+    }
+
+    private static bool PhotoTaken => PhotoController.instance?.mTexture != null;
+
+    private void ShowPhotoNotice(string text)
+    {
+        txt_SavePhotoPath.Content = text;
         UI_SavePhoto_OK.SetActive(true);
     }
 

@@ -18,11 +18,25 @@ public sealed class SidePanelsTests : IDisposable
     [Fact]
     public void Sharing_pays_twenty_diamonds_once_a_second_after_the_first_request()
     {
-        var game = Arrive("--set isSignToDay=1 --set playerDiamond=3");
+        var host = new Services.RecordingHost();
+        var game = Arrive($"--set isSignToDay=1 --set playerDiamond=3 --data-dir {_folder}", platform: new PhotoPlatform());
         game.UntilFree();
+        MetaBridge.Host = host;
+        // Before a photo is taken there is nothing to share: the notice says so, and nothing is sent or paid.
         game.Run("""
             click Btn_ScreenShot
             frames 1
+            click Btn_SharePhoto
+            wait 1.5
+            expect shown has UI_SavePhoto_OK
+            expect prefs.playerDiamond == 3
+            """);
+        Assert.Equal(GameTexts.Get("photo_none"), Home.txt_SavePhotoPath.Content);
+        Assert.DoesNotContain(host.Calls, call => call.StartsWith("ShowShare", StringComparison.Ordinal));
+        game.Run("""
+            click Btn_SavePhotoOK
+            click Photo3
+            frames 2
             expect shown has UI_ScreenShot
             expect shown has shareGift
             expect sounds has ui_camera
