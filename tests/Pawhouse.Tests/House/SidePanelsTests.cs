@@ -177,8 +177,11 @@ public sealed class SidePanelsTests : IDisposable
         Assert.Equal(PhotoController.PhotoPath(2), Path.GetFullPath(MetaBridge.SharePath()));
         Assert.Equal("photo", PhotoController.instance.photo.Sprite!.Name);
 
-        game.Run("click Btn_SavePhoto\nframes 1\nexpect shown has UI_SavePhoto_OK");
+        game.Run("click Btn_SavePhoto\nframes 2\nexpect shown has UI_SavePhoto_OK");
         Assert.Contains(PhotoController.PhotoFolder, Home.txt_SavePhotoPath.Content);
+        // The notice stands above the photo booth, and the back key closes it first.
+        Assert.True(Home.UI_SavePhoto_OK.SiblingIndex > Home.UI_ScreenShot.SiblingIndex, "the notice is drawn under the photo booth");
+        game.Run("key back\nframes 1\nexpect shown !has UI_SavePhoto_OK\nexpect shown has UI_ScreenShot");
         Assert.StartsWith(Path.GetFullPath(_folder), PhotoController.PhotoFolder);
     }
 }

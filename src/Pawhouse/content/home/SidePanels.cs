@@ -79,7 +79,8 @@ public static class SidePanels
         home.txt_SavePhotoPath = UiKit.Label(savedFrame, "text", "", 0, 20, 900, 220, 38, Palette.Ink);
         home.txt_SavePhotoPath.Wrap = true;
         home.Btn_SavePhotoOK = UiKit.Mark(UiKit.Button(savedFrame, "Btn_SavePhotoOK", 0, -175, 320, 110, Palette.Green, home.OnClick_SavePhotoOK, "confirm", null, 50)).Node;
-        home.UI_SavePhoto_OK = saved;
+        // Stacked, so it stands above the photo booth and the back key closes it first.
+        home.UI_SavePhoto_OK = StackedPanel.On(saved, home.OnClick_SavePhotoOK);
     }
 
     /// <summary>The empty print before the first photo: a pastel room corner and a camera.</summary>
