@@ -19,7 +19,11 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     /// <summary>Opens the sound device, or returns null (after one log line) when there is none.</summary>
     public static RaylibAudio? Open(Action<string> log)
     {
+        AlsaErrors.Silence();
+        // raylib's own warning would say the same as the line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
         log("No audio device: the game plays silently.");
         return null;

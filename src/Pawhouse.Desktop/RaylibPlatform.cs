@@ -8,7 +8,7 @@ namespace Pawhouse.Desktop;
 /// <summary>
 /// The desktop host: a resizable raylib window with 4x MSAA, the lit 3D scene under the canvases,
 /// mouse and Escape as the pointer and back key, and raylib audio when a sound device exists.
-/// Raylib allows one window per process.
+/// Minimized, the window draws nothing while the game runs on. Raylib allows one window per process.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -20,6 +20,9 @@ public sealed class RaylibPlatform : IPlatform
     private readonly TextDrawer _text;
     private readonly RaylibAudio? _audio;
     private readonly Letterbox _letterbox = new();
+    private readonly RawButtons? _rawButtons = RawButtons.Open();
+    private readonly List<bool> _rawEdges = new();
+    private bool _pointerHeld;
     private World? _lastDrawn;
     private double _nextFrame = -1;
     private bool _disposed;
@@ -30,9 +33,11 @@ public sealed class RaylibPlatform : IPlatform
     {
         _log = log ?? (line => Console.Error.WriteLine(line));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Always run: raylib would otherwise stop the whole loop while the window is minimized.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        DrawCounter.Install();
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -64,17 +69,58 @@ public sealed class RaylibPlatform : IPlatform
         return (_text.Measure(text.Content, text.FontSize * rect.Scale, text.Wrap, rect.Size.X), rect.Size);
     }
 
+    public DrawCounts LastDrawn { get; private set; }
+
+    /// <summary>
+    /// Queues every press and release since the last frame, so a tap shorter than a frame still
+    /// presses. Keys come from raylib's queue of pressed keys, which keeps each press.
+    /// </summary>
     public void PollInput(Input input)
     {
-        input.SetPointer(Letterbox.ToGame(Raylib.GetMousePosition(), WindowSize), Raylib.IsMouseButtonDown(MouseButton.Left));
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
+        var position = Letterbox.ToGame(Raylib.GetMousePosition(), WindowSize);
+        if (_rawButtons != null)
+        {
+            _rawEdges.Clear();
+            _rawButtons.Drain(_rawEdges);
+            if (_rawEdges.Count > 0)
+            {
+                // Raw events carry no position: the pointer now, in the window's pixels.
+                var inWindow = _rawButtons.PointerOnScreen() - Raylib.GetWindowPosition();
+                var inside = inWindow.X >= 0 && inWindow.Y >= 0 && inWindow.X < WindowSize.X && inWindow.Y < WindowSize.Y;
+                var at = Letterbox.ToGame(inWindow, WindowSize);
+                // A press elsewhere on the screen is not ours; a release always ends our own press.
+                foreach (var held in _rawEdges)
+                    if (inside || !held) QueuePointer(input, at, held);
+            }
+        }
+        else QueuePointer(input, position, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.MovePointer(position);
+
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            if (key == (int)KeyboardKey.Escape) input.PressBack();
+    }
+
+    private void QueuePointer(Input input, Vector2 at, bool held)
+    {
+        if (held == _pointerHeld) return;
+        _pointerHeld = held;
+        input.QueuePointer(at, held);
     }
 
     public void Render(World world)
     {
+        DrawCounter.Take();
+        if (Raylib.IsWindowMinimized())
+        {
+            // Nothing is seen, so nothing is drawn; the window's events still need reading.
+            Raylib.PollInputEvents();
+            LastDrawn = default;
+            return;
+        }
         Raylib.BeginDrawing();
         DrawFrame(world);
         Raylib.EndDrawing();
+        LastDrawn = DrawCounter.Take();
         _lastDrawn = world;
     }
 
@@ -166,6 +212,7 @@ public sealed class RaylibPlatform : IPlatform
         if (_disposed) return;
         _disposed = true;
         _audio?.Dispose();
+        _rawButtons?.Dispose();
         _scene.Dispose();
         _sprites.Dispose();
         _font.Dispose();

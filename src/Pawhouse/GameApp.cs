@@ -14,12 +14,13 @@ public sealed class GameApp
 
     private readonly IPlatform _platform;
     private readonly LaunchOptions _options;
-    private readonly FrameStats _stats = new();
+    private readonly FrameStats? _stats;
 
     public GameApp(LaunchOptions options, IPlatform platform, IPreferenceStore store, DateTime now, string systemCulture)
     {
         _options = options;
         _platform = platform;
+        if (options.Stats != null) _stats = new FrameStats();
         World = new World(new GameClock(options.Now ?? now), store, new GameRandom(options.Seed));
         World.ScreenSize = platform.ScreenSize;
         World.Audio.Device = platform.Audio;
@@ -108,8 +109,7 @@ public sealed class GameApp
             World.Frame(dt);
             var t1 = Stopwatch.GetTimestamp();
             _platform.Render(World);
-            var t2 = Stopwatch.GetTimestamp();
-            _stats.Add(t0, t1, t2);
+            _stats?.Add(t0, t1, Stopwatch.GetTimestamp(), _platform.LastDrawn);
             if (SaveFault() is { } fault)
             {
                 Fault = fault;
@@ -119,7 +119,7 @@ public sealed class GameApp
         }
         // A normal quit (the window closed, the quit dialog, the script's end) pays what care still owes.
         PendingPayments.FinishAll();
-        if (_options.Stats is { } stats)
+        if (_stats != null && _options.Stats is { } stats)
         {
             try
             {

@@ -17,8 +17,11 @@ public interface IPlatform : IDisposable
     /// <summary>Reads the real mouse and keys into <paramref name="input"/> (window mode without a script).</summary>
     void PollInput(Input input);
 
-    /// <summary>Draws the world's shown cameras, meshes and canvases.</summary>
+    /// <summary>Draws the world's shown cameras, meshes and canvases; a minimized window draws nothing.</summary>
     void Render(World world);
+
+    /// <summary>What the last <see cref="Render"/> sent to the GPU.</summary>
+    DrawCounts LastDrawn { get; }
 
     /// <summary>Writes a PNG of the last drawn frame; false when there is no window.</summary>
     bool Screenshot(string path);
@@ -49,9 +52,13 @@ public sealed class NullPlatform : IPlatform
     public IAudioDevice? Audio => null;
     public void PollInput(Input input) { }
     public void Render(World world) { }
+    public DrawCounts LastDrawn => default;
     public bool Screenshot(string path) => false;
     public void ShowError(string message) { }
     public double Seconds => _watch.Elapsed.TotalSeconds;
     public void Pace(int framesPerSecond) { }
     public void Dispose() { }
 }
+
+/// <summary>Draw calls and triangles of one frame: a cost that holds on any GPU.</summary>
+public readonly record struct DrawCounts(int DrawCalls, int Triangles);

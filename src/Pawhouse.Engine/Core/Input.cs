@@ -4,11 +4,15 @@ namespace Pawhouse.Engine;
 
 /// <summary>
 /// One pointer and the back key. The host (window or script) sets the raw state before a frame;
-/// the edges (down, up) are derived once per frame.
+/// the edges (down, up) are derived once per frame. A host that sees presses and releases as events
+/// queues them instead: each frame takes the next one, so a press and its release that came between
+/// two frames still give one frame down and the next one up.
 /// </summary>
 public sealed class Input
 {
-    private bool _held, _wasHeld, _backQueued;
+    private readonly Queue<(Vector2 At, bool Held)> _edges = new();
+    private bool _held, _wasHeld;
+    private int _backQueued;
 
     /// <summary>Pointer position in screen pixels, origin top-left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -27,20 +31,28 @@ public sealed class Input
         _held = held;
     }
 
-    public void PressBack() => _backQueued = true;
+    /// <summary>Moves the pointer without pressing or releasing it.</summary>
+    public void MovePointer(Vector2 screenPosition) => PointerPosition = screenPosition;
+
+    /// <summary>Queues a press (<paramref name="held"/>) or release of the pointer at a position.</summary>
+    public void QueuePointer(Vector2 screenPosition, bool held) => _edges.Enqueue((screenPosition, held));
+
+    /// <summary>Queues one press of the back key; presses between two frames each count.</summary>
+    public void PressBack() => _backQueued++;
 
     internal void BeginFrame()
     {
+        if (_edges.TryDequeue(out var edge)) SetPointer(edge.At, edge.Held);
         PointerDown = _held && !_wasHeld;
         PointerUp = !_held && _wasHeld;
-        BackPressed = _backQueued;
+        BackPressed = _backQueued > 0;
         PointerDelta = PointerPosition - _lastPosition;
     }
 
     internal void EndFrame()
     {
         _wasHeld = _held;
-        _backQueued = false;
+        if (_backQueued > 0) _backQueued--;
         _lastPosition = PointerPosition;
     }
 }

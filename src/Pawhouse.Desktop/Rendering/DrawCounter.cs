@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Pawhouse.Desktop;
+
+/// <summary>
+/// Counts the draw calls and triangles sent to the GPU. raylib calls OpenGL through the function
+/// pointers its loader keeps (exported as <c>glad_glDrawArrays</c> and <c>glad_glDrawElements</c>);
+/// they are wrapped once the context exists, so every draw is counted where it really happens:
+/// meshes, UI batches, shadows and sprite rasterising alike.
+/// </summary>
+internal static unsafe class DrawCounter
+{
+    private const uint Triangles = 0x0004, TriangleStrip = 0x0005, TriangleFan = 0x0006;
+
+    private static delegate* unmanaged<uint, int, int, void> _drawArrays;
+    private static delegate* unmanaged<uint, int, uint, void*, void> _drawElements;
+    private static int _calls, _triangles;
+
+    /// <summary>False when the loader's pointers can't be found (the counts then stay at zero).</summary>
+    public static bool Installed { get; private set; }
+
+    /// <summary>Wraps the draw entry points; call after the window (and its GL context) is open.</summary>
+    public static void Install()
+    {
+        if (Installed || !NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib)) return;
+        if (!NativeLibrary.TryGetExport(raylib, "glad_glDrawArrays", out var arrays) ||
+            !NativeLibrary.TryGetExport(raylib, "glad_glDrawElements", out var elements)) return;
+        var arraysSlot = (nint*)arrays;
+        var elementsSlot = (nint*)elements;
+        if (*arraysSlot == 0 || *elementsSlot == 0) return;
+        _drawArrays = (delegate* unmanaged<uint, int, int, void>)*arraysSlot;
+        _drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*elementsSlot;
+        *arraysSlot = (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
+        *elementsSlot = (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&DrawElements;
+        Installed = true;
+    }
+
+    /// <summary>The counts since the last call, and starts counting again.</summary>
+    public static Engine.DrawCounts Take()
+    {
+        var counts = new Engine.DrawCounts(_calls, _triangles);
+        _calls = 0;
+        _triangles = 0;
+        return counts;
+    }
+
+    private static int TrianglesOf(uint mode, int vertices) => mode switch
+    {
+        Triangles => vertices / 3,
+        TriangleStrip or TriangleFan => Math.Max(0, vertices - 2),
+        _ => 0,
+    };
+
+    [UnmanagedCallersOnly]
+    private static void DrawArrays(uint mode, int first, int count)
+    {
+        _calls++;
+        _triangles += TrianglesOf(mode, count);
+        _drawArrays(mode, first, count);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElements(uint mode, int count, uint type, void* indices)
+    {
+        _calls++;
+        _triangles += TrianglesOf(mode, count);
+        _drawElements(mode, count, type, indices);
+    }
+}
