@@ -33,7 +33,8 @@ internal sealed unsafe class RawButtons : IDisposable
         {
             var display = XOpenDisplay(0);
             if (display == 0) return null;
-            int major = 2, minor = 0;
+            // From 2.1 on, raw events arrive even while another client holds the pointer grab that a press starts.
+            int major = 2, minor = 2;
             if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             {
                 XCloseDisplay(display);
