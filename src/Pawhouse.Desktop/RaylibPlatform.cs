@@ -195,7 +195,8 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>
     /// Waits out the rest of the frame here rather than in EndDrawing, so the time Render takes is
-    /// drawing only. A frame that ran late does not make the next ones hurry.
+    /// drawing only. A frame that ran late does not make the next ones hurry. raylib's wait spins
+    /// through its last stretch for a precise frame; a minimized window sleeps all of it.
     /// </summary>
     public void Pace(int framesPerSecond)
     {
@@ -203,7 +204,8 @@ public sealed class RaylibPlatform : IPlatform
         var frame = 1.0 / framesPerSecond;
         var now = Raylib.GetTime();
         _nextFrame = _nextFrame < 0 ? now + frame : _nextFrame + frame;
-        if (_nextFrame > now) Raylib.WaitTime(_nextFrame - now);
+        if (_nextFrame > now && Raylib.IsWindowMinimized()) Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
+        else if (_nextFrame > now) Raylib.WaitTime(_nextFrame - now);
         else if (now - _nextFrame > frame) _nextFrame = now;
     }
 
