@@ -43,16 +43,34 @@ void WindowFrames(RaylibPlatform platform)
     var app = new GameApp(LaunchOptions.Parse(Array.Empty<string>()), platform, new MemoryPreferenceStore(), start, "en-US");
     app.World.Log.Sink = null;
     app.Boot();
+    Console.WriteLine("window frames (CPU ms: software GL here, so draw calls and triangles are the figures that hold on a GPU):");
+    Console.WriteLine($"  {"",-12} {"CPU p50",8} {"p99",7} {"max",7} {"draws p50",10} {"p99",5} {"max",5} {"tris p50",9} {"p99",7} {"max",7}");
+    WindowRow(platform, app, "lobby", 400, 50);
+}
+
+// Frames of update and draw in the window, after some to settle; one table row.
+void WindowRow(RaylibPlatform platform, GameApp app, string name, int frames, int settle)
+{
     var times = new List<double>();
-    for (var i = 0; i < 400; i++)
+    var draws = new List<int>();
+    var triangles = new List<int>();
+    for (var i = 0; i < frames; i++)
     {
         var t0 = Stopwatch.GetTimestamp();
         app.World.Frame(0.02f);
         platform.Render(app.World);
-        if (i > 50) times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        if (i < settle) continue;
+        times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        draws.Add(platform.LastDrawn.DrawCalls);
+        triangles.Add(platform.LastDrawn.Triangles);
     }
-    times.Sort();
-    Console.WriteLine($"window lobby CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+    static T[] Quantiles<T>(List<T> values)
+    {
+        values.Sort();
+        return [values[values.Count / 2], values[(int)(values.Count * 0.99)], values[^1]];
+    }
+    var (t, d, g) = (Quantiles(times), Quantiles(draws), Quantiles(triangles));
+    Console.WriteLine($"  {name,-12} {t[0],8:F2} {t[1],7:F2} {t[2],7:F2} {d[0],10} {d[1],5} {d[2],5} {g[0],9} {g[1],7} {g[2],7}");
 }
 
 GameApp Home(IPlatform platform)
@@ -84,16 +102,7 @@ void HomeWindowFrames(RaylibPlatform platform)
     {
         AnimController.instance!.isAnim_state = false;
         enter();
-        var times = new List<double>();
-        for (var i = 0; i < 300; i++)
-        {
-            var t0 = Stopwatch.GetTimestamp();
-            app.World.Frame(0.02f);
-            platform.Render(app.World);
-            if (i > 30) times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-        }
-        times.Sort();
-        Console.WriteLine($"window {name} CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
+        WindowRow(platform, app, name, 300, 30);
     }
 }
 
