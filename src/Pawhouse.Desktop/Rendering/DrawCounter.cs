@@ -20,19 +20,31 @@ internal static unsafe class DrawCounter
     /// <summary>False when the loader's pointers can't be found (the counts then stay at zero).</summary>
     public static bool Installed { get; private set; }
 
-    /// <summary>Wraps the draw entry points; call after the window (and its GL context) is open.</summary>
+    /// <summary>
+    /// Wraps the draw entry points; call after each window (and its GL context) opens, since opening
+    /// one loads the pointers afresh.
+    /// </summary>
     public static void Install()
     {
-        if (Installed || !NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib)) return;
+        Installed = false;
+        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib)) return;
         if (!NativeLibrary.TryGetExport(raylib, "glad_glDrawArrays", out var arrays) ||
             !NativeLibrary.TryGetExport(raylib, "glad_glDrawElements", out var elements)) return;
         var arraysSlot = (nint*)arrays;
         var elementsSlot = (nint*)elements;
+        var countArrays = (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
+        var countElements = (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&DrawElements;
         if (*arraysSlot == 0 || *elementsSlot == 0) return;
-        _drawArrays = (delegate* unmanaged<uint, int, int, void>)*arraysSlot;
-        _drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*elementsSlot;
-        *arraysSlot = (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
-        *elementsSlot = (nint)(delegate* unmanaged<uint, int, uint, void*, void>)&DrawElements;
+        if (*arraysSlot != countArrays)
+        {
+            _drawArrays = (delegate* unmanaged<uint, int, int, void>)*arraysSlot;
+            *arraysSlot = countArrays;
+        }
+        if (*elementsSlot != countElements)
+        {
+            _drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*elementsSlot;
+            *elementsSlot = countElements;
+        }
         Installed = true;
     }
 

@@ -9,6 +9,7 @@ namespace Pawhouse.Desktop;
 /// <summary>
 /// The 3D pass: clears to the drawing camera's background, then draws every shown mesh renderer of
 /// the loaded scenes in tree order (opaque first, blob shadows, then see-through ones back to front).
+/// Opaque parts that stand still are drawn merged, one batch per material.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -19,6 +20,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly UnitMeshes _meshes = new();
     private readonly LitShader _shader = new();
     private readonly BlobShadows _shadows = new();
+    private readonly StaticBatches _batches = new();
+    private readonly Action<Mesh, Engine.Material, bool> _drawBatch;
     private readonly SpriteTextures _sprites;
     private readonly List<DrawItem> _opaque = new();
     private readonly List<DrawItem> _transparent = new();
@@ -36,6 +39,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _sprites = sprites;
         _material = Materials.Create(_shader.Shader, Materials.WhiteTexture);
+        _drawBatch = (mesh, material, twoSided) => Submit(mesh, material, null, Matrix4x4.Identity, twoSided);
     }
 
     /// <param name="through">The camera to draw through instead of the main one (a photo).</param>
@@ -61,12 +65,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Begin3D(_view, projection);
         _shader.SetLight(_camera, _camera.Node.Position);
-        foreach (var item in _opaque) DrawMesh(item);
+        _batches.Begin();
+        foreach (var item in _opaque) DrawMesh(item, batchable: true);
+        _batches.Draw(_drawBatch);
         Rlgl.DisableDepthMask();
         _shadows.Begin();
         foreach (var item in _casters) _shadows.Add(item.World.Translation, item.Renderer.ShadowRadius);
         _shadows.End();
-        foreach (var item in _transparent) DrawMesh(item);
+        foreach (var item in _transparent) DrawMesh(item, batchable: false);
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }
@@ -147,7 +153,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             0, 0, 2 * far * n / (n - far), 0);
     }
 
-    private void DrawMesh(in DrawItem item)
+    private void DrawMesh(in DrawItem item, bool batchable)
     {
         var r = item.Renderer;
         var world = item.World;
@@ -163,15 +169,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var coarse = largest / 2 * _pixelsAtUnitDistance / distance < CoarseBelowPixels;
         var mesh = _meshes.Get(r.Shape, scale, coarse, out var size);
         if (size != Vector3.One) world = Matrix4x4.CreateScale(Vector3.One / size) * world;
-
-        var texture = r.Texture != null ? _sprites.Get(r.Texture) : Materials.WhiteTexture;
-        _material.Maps[0].Texture = texture;
-        _material.Maps[0].Color = Colors.ToRaylib(r.Material.Color);
-        // A mirrored node (negative scale) turns its triangles' winding inside out.
-        var mirrored = world.GetDeterminant() < 0;
-        _shader.SetSurface(r.Material, mirrored);
         // Flat pictures and discs are seen from both sides.
         var twoSided = r.Shape is MeshShape.Quad or MeshShape.Disc;
+        if (batchable && r.Texture == null && _batches.Offer(r, mesh, world, twoSided)) return;
+        Submit(mesh, r.Material, r.Texture, world, twoSided);
+    }
+
+    private void Submit(Mesh mesh, Engine.Material material, Sprite? sprite, in Matrix4x4 world, bool twoSided)
+    {
+        var texture = sprite != null ? _sprites.Get(sprite) : Materials.WhiteTexture;
+        _material.Maps[0].Texture = texture;
+        _material.Maps[0].Color = Colors.ToRaylib(material.Color);
+        // A mirrored node (negative scale) turns its triangles' winding inside out.
+        var mirrored = world.GetDeterminant() < 0;
+        _shader.SetSurface(material, mirrored);
         if (twoSided) Rlgl.DisableBackfaceCulling();
         else if (mirrored) Rlgl.SetCullFace(CullFront);
         Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(world));
@@ -185,6 +196,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         Materials.Free(_material);
+        _batches.Dispose();
         _shadows.Dispose();
         _shader.Dispose();
         _meshes.Dispose();

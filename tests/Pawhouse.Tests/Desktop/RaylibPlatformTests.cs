@@ -172,6 +172,42 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
         Assert.Single(_window.Log, line => line.StartsWith("Font atlas rebuilt", StringComparison.Ordinal) && line.EndsWith('龘'));
     }
 
+    [DisplayFact]
+    public void Parts_that_stand_still_share_one_draw_and_a_moving_part_is_drawn_on_its_own()
+    {
+        var platform = _window.Platform;
+        int DrawsOf(int boxes, bool moveOne)
+        {
+            var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+            var parts = new List<Node>();
+            world.RegisterScene("Boxes", scene =>
+            {
+                scene.Root.Add("Camera").AddComponent<Camera>().LookAt(new Vector3(0, 3, 8), Vector3.Zero);
+                for (var i = 0; i < boxes; i++)
+                {
+                    var box = scene.Root.Add("box" + i);
+                    box.LocalPosition = new Vector3(i % 6 - 2.5f, 0, i / 6 - 2f);
+                    box.LocalScale = new Vector3(0.5f);
+                    box.AddComponent<MeshRenderer>().Shape = MeshShape.Box;
+                    parts.Add(box);
+                }
+            });
+            world.LoadScene("Boxes");
+            world.Flush();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                if (moveOne) parts[0].LocalPosition += new Vector3(0, 0.1f, 0);
+                platform.Render(world);
+            }
+            return platform.LastDrawn.DrawCalls;
+        }
+
+        Assert.True(DrawCounter.Installed, "draws are counted");
+        var one = DrawsOf(1, moveOne: false);
+        Assert.Equal(one, DrawsOf(30, moveOne: false));
+        Assert.Equal(one + 1, DrawsOf(30, moveOne: true));
+    }
+
     private static World BuildWorld(RaylibPlatform platform, string chinese, string english)
     {
         var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
