@@ -151,7 +151,21 @@ internal sealed unsafe class StaticBatches : IDisposable
             }
         }
         Raylib.UploadMesh(ref mesh, false);
+        // Only the GPU's copy is drawn; a batch is rebuilt from its parts, never from itself.
+        FreeCpuCopy(ref mesh);
         return mesh;
+    }
+
+    private static void FreeCpuCopy(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Indices);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Indices = null;
     }
 
     public void Dispose()

@@ -171,7 +171,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private static Image Downsample(Image big, int w, int h, int factor)
     {
         var src = (RlColor*)big.Data;
-        var premultiplied = new Vector4[w * h];
+        var pixels = Raylib.New<RlColor>((uint)(w * h));
         var samples = 1f / (factor * factor);
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
@@ -186,16 +186,10 @@ internal sealed unsafe class SpriteTextures : IDisposable
                         sum += new Vector4(p.R, p.G, p.B, p.A);
                     }
                 }
-                premultiplied[y * w + x] = sum * samples;
+                var premultiplied = sum * samples;
+                var rgb = premultiplied.W > 0 ? new Vector3(premultiplied.X, premultiplied.Y, premultiplied.Z) * (255f / premultiplied.W) : Vector3.Zero;
+                pixels[y * w + x] = new RlColor(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z), ToByte(premultiplied.W));
             }
-
-        var pixels = Raylib.New<RlColor>((uint)(w * h));
-        for (var i = 0; i < w * h; i++)
-        {
-            var p = premultiplied[i];
-            var rgb = p.W > 0 ? new Vector3(p.X, p.Y, p.Z) * (255f / p.W) : Vector3.Zero;
-            pixels[i] = new RlColor(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z), ToByte(p.W));
-        }
         Bleed(pixels, w, h);
         return new Image { Data = pixels, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
