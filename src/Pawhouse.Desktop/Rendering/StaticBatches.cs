@@ -151,21 +151,20 @@ internal sealed unsafe class StaticBatches : IDisposable
             }
         }
         Raylib.UploadMesh(ref mesh, false);
-        // Only the GPU's copy is drawn; a batch is rebuilt from its parts, never from itself.
-        FreeCpuCopy(ref mesh);
+        // Only the GPU's copy is drawn; a batch is rebuilt from its parts, never from itself. The
+        // indices stay: raylib draws a mesh without them as a plain list of vertices.
+        FreeVertexCopy(ref mesh);
         return mesh;
     }
 
-    private static void FreeCpuCopy(ref Mesh mesh)
+    private static void FreeVertexCopy(ref Mesh mesh)
     {
         Raylib.MemFree(mesh.Vertices);
         Raylib.MemFree(mesh.Normals);
         Raylib.MemFree(mesh.TexCoords);
-        Raylib.MemFree(mesh.Indices);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;
-        mesh.Indices = null;
     }
 
     public void Dispose()

@@ -20,8 +20,8 @@ public interface IPlatform : IDisposable
     /// <summary>Draws the world's shown cameras, meshes and canvases; a minimized window draws nothing.</summary>
     void Render(World world);
 
-    /// <summary>What the last <see cref="Render"/> sent to the GPU.</summary>
-    DrawCounts LastDrawn { get; }
+    /// <summary>What the last <see cref="Render"/> sent to the GPU (nothing, without one).</summary>
+    DrawCounts LastDrawn => default;
 
     /// <summary>Writes a PNG of the last drawn frame; false when there is no window.</summary>
     bool Screenshot(string path);
@@ -52,7 +52,6 @@ public sealed class NullPlatform : IPlatform
     public IAudioDevice? Audio => null;
     public void PollInput(Input input) { }
     public void Render(World world) { }
-    public DrawCounts LastDrawn => default;
     public bool Screenshot(string path) => false;
     public void ShowError(string message) { }
     public double Seconds => _watch.Elapsed.TotalSeconds;

@@ -19,6 +19,7 @@ public sealed class XdotoolFactAttribute : FactAttribute
 /// Presses sent through the window system while the game is between two frames (the press and the
 /// release both arrive before the next frame reads them), as a touchpad tap does.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class RealInputTests : IClassFixture<WindowFixture>
 {
     private const string Title = "Pawhouse tests";
