@@ -19,8 +19,8 @@ public static class RoomSpots
     public static readonly Vector3 LivingTv = new(2.1f, 1.15f, -2.1f);
     /// <summary>The flower pot on the floor, within a paw's reach to the dog's left.</summary>
     public static readonly Vector3 LivingFlowerPot = new(0.85f, 0f, -0.25f);
-    /// <summary>The music player on its low stand, to the dog's right.</summary>
-    public static readonly Vector3 LivingMusic = new(-0.95f, 0f, 0.05f);
+    /// <summary>The music player on its low stand, to the dog's right; forward of the sofa by more than the dog's width, so the walks to the sofa pass behind it.</summary>
+    public static readonly Vector3 LivingMusic = new(-0.95f, 0f, 0.4f);
     /// <summary>The floor in front of the play-room door, where the dog paws at it.</summary>
     public static readonly Vector3 LivingDoorFront = new(0.2f, 0f, -1.9f);
 

@@ -245,14 +245,14 @@ public static class WCRoomScene
         return new[] { sit, flush, tap, Vacuum() };
     }
 
-    /// <summary>The vacuum leaves its spot, sweeps a loop round the dog (passing under its tail), then backs home.</summary>
+    /// <summary>The vacuum leaves its spot, sweeps a loop round the dog (wide of its paws and the toilet), then backs home.</summary>
     private static AnimationClip Vacuum()
     {
         const float outSeconds = 0.8f, loopSeconds = 7f, backSeconds = 1.2f;
         const int samples = 28;
         var rest = Anchor + RoomSpots.WCVacuum;
-        var centre = Anchor + new Vector3(0.15f, 0, 0.2f);
-        const float rx = 0.95f, rz = 0.8f;
+        var centre = Anchor + new Vector3(0.15f, 0, 0.1f);
+        const float rx = 1f, rz = 0.88f;
         var start = 0.375f;
         Vector3 At(float angle) => centre + new Vector3(rx * MathF.Cos(angle), 0, rz * MathF.Sin(angle));
         // The heading follows the direction of travel: yaw 0 faces +Z.
