@@ -29,6 +29,24 @@ public class WardrobeTests
         Wardrobe.Node.Find($"Clothe_Tool/left/{slot}/Viewport/Content/{item}/Money")!.GetChild(label).ActiveSelf;
 
     [Fact]
+    public void The_got_it_badge_of_a_purchase_covers_none_of_the_wardrobes_controls()
+    {
+        var game = InWardrobe("--set playerLv=2 --set playerGolds=1000");
+        game.Run("click SelectShangYi:1\nframes 2\nexpect shown has UI_Got");
+        var badge = UILayout.Resolve(Home.UI_Got);
+        var controls = game.World.ActiveScene!.Root.Descendants()
+            .Where(n => n.ActiveInHierarchy && n.Rect != null && n.Components.Any(c => c is Button or Toggle))
+            .ToList();
+        Assert.Contains(controls, n => n.GetComponent<Toggle>() != null);
+        foreach (var control in controls)
+        {
+            var r = UILayout.Resolve(control);
+            var overlap = r.Left < badge.Right && badge.Left < r.Right && r.Bottom < badge.Top && badge.Bottom < r.Top;
+            Assert.False(overlap, $"the badge covers {control.Path}");
+        }
+    }
+
+    [Fact]
     public void A_top_bought_for_gold_is_charged_once_worn_at_once_and_a_second_tap_takes_it_off()
     {
         // Top 1 unlocks at level 2 and costs 150 gold.

@@ -32,7 +32,7 @@ public static class HomeMessages
 
     private static void Got(Node canvas, GameControl home)
     {
-        // High in the middle, above a reward panel's ribbon and clear of its collect button.
+        // High in the middle, above a reward panel's ribbon: clear of the wardrobe's tabs and every collect button.
         var got = UiKit.Mark(UiKit.Rect(canvas, "UI_Got", 0, 300, 420, 110));
         got.AddComponent(new CanvasGroup());
         var badge = UiKit.Panel(got, "bg", 0, 0, 420, 110, Palette.Green, 55, true);
