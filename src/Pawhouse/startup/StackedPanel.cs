@@ -12,9 +12,16 @@ public sealed class StackedPanel : Component
     private ClosePanelFunc? _entry;
 
     /// <summary>Makes <paramref name="panel"/> a stacked dialog that the back key closes with <paramref name="close"/>.</summary>
-    public static Node On(Node panel, Action close)
+    public static Node On(Node panel, Action close) => On(panel, () =>
     {
-        panel.AddComponent(new StackedPanel { close = () => { close(); return true; } });
+        close();
+        return true;
+    });
+
+    /// <summary>As <see cref="On(Node, Action)"/>, with a close that answers false while the panel can't close yet.</summary>
+    public static Node On(Node panel, Func<bool> close)
+    {
+        panel.AddComponent(new StackedPanel { close = close });
         return panel;
     }
 

@@ -49,6 +49,71 @@ public class MessageTests
         Assert.Equal(1, game.Played("ui_GetReword"));
     }
 
+    /// <summary>How to open each modal sandbox card, and the card.</summary>
+    public static TheoryData<string, string> Cards => new()
+    {
+        { "offer", "Sandbox_OfferWall" },
+        { "more", "Sandbox_MoreGames" },
+        { "rate", "Sandbox_Rate" },
+        { "share", "Sandbox_Share" },
+        { "exit", "Sandbox_Exit" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void Back_closes_a_sandbox_page_over_an_open_panel_and_leaves_the_panel(string page, string card)
+    {
+        var game = Arrive();
+        game.Run("click Btn_Task\nframes 2");
+        var host = (SandboxHost)MetaBridge.Host!;
+        Action open = page switch
+        {
+            "offer" => host.ShowOffer,
+            "more" => host.ShowMore,
+            "rate" => host.ShowRate,
+            "share" => () => host.ShowShare("photo.jpg"),
+            _ => host.ShowExitDialog,
+        };
+        open();
+        game.Run($"frames 2\nexpect shown has {card}\nkey back\nframes 2\nexpect shown !has {card}\nexpect shown has UI_Task");
+        Assert.False(game.World.QuitRequested);
+        game.Run("key back\nframes 2\nexpect shown !has UI_Task\nexpect room == LivingRoom");
+    }
+
+    [Fact]
+    public void Back_closes_a_full_screen_ad_only_once_its_close_button_shows()
+    {
+        var game = Arrive();
+        ADController.instance!.ShowInsertAD();
+        game.Run("wait 1\nkey back\nframes 2\nexpect shown has Sandbox_Interstitial\nexpect scene == 002-Game");
+        game.Run("wait 1.1\nkey back\nframes 2\nexpect shown !has Sandbox_Interstitial\nexpect room == LivingRoom");
+    }
+
+    [Fact]
+    public void Back_on_a_rewarded_video_closes_it_and_an_early_close_rewards_nothing()
+    {
+        var game = Arrive();
+        var rewarded = 0;
+        ADController.VideoWatched += () => rewarded++;
+        ADController.instance!.ShowTVAD();
+        game.Run("wait 3\nkey back\nframes 2\nexpect shown !has Sandbox_Video\nexpect room == LivingRoom\nwait 4");
+        Assert.Equal(0, rewarded);
+        ADController.instance.ShowTVAD();
+        game.Run("wait 5.2\nkey back\nframes 2\nexpect shown !has Sandbox_Video");
+        Assert.Equal(1, rewarded);
+    }
+
+    [Fact]
+    public void Back_on_the_purchase_dialog_is_a_cancel_and_leaves_the_shop_open()
+    {
+        var game = Arrive();
+        var answers = new List<(int, string)>();
+        MetaBridge.PurchaseItemComplete += (result, sku) => answers.Add((result, sku));
+        game.Run("click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4\nframes 2\nexpect shown has Sandbox_Purchase\nkey back\nframes 2");
+        game.Run("expect shown !has Sandbox_Purchase\nexpect shown has UI_Shoping\nexpect prefs.playerDiamond == 0");
+        Assert.Equal([(2, Sku(4))], answers);
+    }
+
     [Fact]
     public void A_full_screen_ad_can_be_closed_after_two_seconds()
     {

@@ -31,6 +31,19 @@ public static class SandboxUi
         path.RaycastTarget = false;
         host.SharePath = UiKit.Mark(UiKit.Label(path.Node, "Sandbox_SharePath", "", 0, 0, 1000, 70, 28, Palette.Ink));
         host.Exit = ExitDialog(canvas, host);
+
+        // The back key answers each modal card as its own close or cancel button does, and only once that button shows.
+        StackedPanel.On(host.Interstitial, () => Press(host.InterstitialClose, host.Close));
+        StackedPanel.On(host.Video, () => Press(host.VideoClose, host.CloseVideo));
+        StackedPanel.On(host.Purchase, () => host.AnswerPurchase(2));
+        foreach (var page in new[] { host.OfferWall, host.MoreGames, host.Rate, host.Share, host.Exit }) StackedPanel.On(page, host.Close);
+    }
+
+    private static bool Press(Node button, Action click)
+    {
+        if (!button.ActiveSelf) return false;
+        click();
+        return true;
     }
 
     private static Node Banner(Node canvas)
