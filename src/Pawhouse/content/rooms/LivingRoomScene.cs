@@ -72,7 +72,8 @@ public static class LivingRoomScene
         BuildDecor(model);
 
         var gift = model.Add(GiftBoxPoint);
-        gift.LocalPosition = a + new Vector3(-1.75f, 0, 0.95f);
+        // Left of the rug and back from the front edge, so the room buttons stay clear of it on the widest screens.
+        gift.LocalPosition = a + new Vector3(-2.15f, 0, 0.7f);
 
         AddStates(model, States());
         // The television scene plays on the root itself, which rests in a static idle.
