@@ -45,7 +45,19 @@ public class BackKeyTests
             Free + "click Btn_EatRoom\nframes 2\n" + Free + "click OnClick_Food:3\nuntil prefs.playerLv == 2 20\nwait 3.3", "Get_Reword_levelUp", "FoodRoom", null),
         ["draw"] = ("", "click Btn_Draw", "UI_Draw", "LivingRoom", null),
         ["photo panel"] = ("", "click Btn_ScreenShot", "UI_ScreenShot", "LivingRoom", null),
+        ["shop's unlocked-item panel"] = ("--set playerLv=1 --set playerDiamond=1000 ", YogurtUnlock + "\nwait 0.5\nclick OnClick_ForwordBuy",
+            "unlock_item_tip", "LivingRoom", "UI_Shoping"),
+        // A prize left on the table is taken as the draw closes.
+        ["draw's prize"] = ("", "click Btn_Draw\nwait 2.1\nclick Get_Reword:0", "OneOrDouble", "LivingRoom", null),
+        ["first-purchase pack"] = ("", "click Btn_FirstPay", "UI_FirstPay", "LivingRoom", null),
+        ["saved-photo notice over the photo panel"] = ("", "click Btn_ScreenShot\nframes 1\nclick Btn_SavePhoto", "UI_SavePhoto_OK", "LivingRoom", "UI_ScreenShot"),
+        ["rating prompt"] = (SameDay() + "--set isSignToDay=1 --set numberShowWuXing=0 ", "frames 1", "UI_WuXing", "LivingRoom", null),
+        ["sandbox purchase dialog over the shop"] = ($"--services sandbox --data-dir {Services.SandboxGame.Folder()} ",
+            "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "Sandbox_Purchase", "LivingRoom", "UI_Shoping"),
     };
+
+    // What a case needs shown that a script can't bring about: the pack's button comes with a lucky level-up.
+    private static readonly Dictionary<string, Action> Before = new() { ["first-purchase pack"] = () => Home.Btn_FirstPay.SetActive(true) };
 
     public static TheoryData<string> CaseNames => new(Cases.Keys);
 
@@ -55,17 +67,18 @@ public class BackKeyTests
     {
         var (args, open, panel, room, under) = Cases[name];
         var game = Arrive(Calm + args);
+        if (Before.TryGetValue(name, out var before)) before();
         game.Run(open + "\nframes 2\nexpect shown has " + panel);
 
         // Everything under a panel is dimmed and blocked, the pause button included; the play room is a room, not a panel over one.
         if (panel is not ("p_pause" or "UI_PlayRoom")) game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
         if (panel != "UI_PlayRoom")
-            foreach (var hud in new[] { "Btn_Gold", "click_showPause", "Btn_Task", "Btn_Discounts_C" })
+            foreach (var hud in new[] { "Gold_pill/Btn_Gold", "click_showPause", "Btn_Task", "Btn_Discounts_C" })
                 Assert.False(TakesTaps(game, hud), $"the HUD's {hud} takes taps over the {name}");
 
         game.Run($"key back\nframes 2\nexpect shown !has {panel}\nexpect scene == 002-Game\nexpect room == {room}\nexpect shown !has quite_tip");
         if (under != null) game.Run("expect shown has " + under);
-        else Assert.False(FrameworkInit.instance!.AnyPanelOpen, "the closed panel left an entry on the stack");
+        else Assert.False(FrameworkInit.instance!.AnyPanelOpen, "the closed panel left an entry on the stack: " + string.Join(",", FrameworkInit.instance.closePanelList.Select(e => e.p_panel?.Name + ":" + e.MethodName)));
     }
 
     [Fact]

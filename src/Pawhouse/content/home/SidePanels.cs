@@ -111,5 +111,6 @@ public static class SidePanels
         UiKit.Mark(UiKit.Button(frame.Node, "NoWuXing", -200, -200, 320, 110, Palette.InkSoft, home.NoWuXing, "rate_no", null, 44));
         UiKit.Mark(UiKit.Button(frame.Node, "GoWuXing", 200, -200, 320, 110, Palette.Green, home.GoWuXing, "rate_go", null, 44));
         UiKit.Mark(UiKit.IconButton(frame.Node, "CloseWuXing", 420, 270, 100, Palette.Red, Icons.Close(), home.CloseWuXing));
+        StackedPanel.On(root, home.CloseWuXing);
     }
 }
