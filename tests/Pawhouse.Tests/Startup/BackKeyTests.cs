@@ -73,8 +73,11 @@ public class BackKeyTests
         // Everything under a panel is dimmed and blocked, the pause button included; the play room is a room, not a panel over one.
         if (panel is not ("p_pause" or "UI_PlayRoom")) game.Run("click click_showPause\nframes 2\nexpect shown !has p_pause");
         if (panel != "UI_PlayRoom")
+        {
+            Assert.True(TakesTaps(game, panel), $"the {name} is drawn under something opened before it");
             foreach (var hud in new[] { "Gold_pill/Btn_Gold", "click_showPause", "Btn_Task", "Btn_Discounts_C" })
                 Assert.False(TakesTaps(game, hud), $"the HUD's {hud} takes taps over the {name}");
+        }
 
         game.Run($"key back\nframes 2\nexpect shown !has {panel}\nexpect scene == 002-Game\nexpect room == {room}\nexpect shown !has quite_tip");
         if (under != null) game.Run("expect shown has " + under);
