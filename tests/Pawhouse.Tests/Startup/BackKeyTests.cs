@@ -52,6 +52,8 @@ public class BackKeyTests
         ["first-purchase pack"] = ("", "click Btn_FirstPay", "UI_FirstPay", "LivingRoom", null),
         ["saved-photo notice over the photo panel"] = ("", "click Btn_ScreenShot\nframes 1\nclick Btn_SavePhoto", "UI_SavePhoto_OK", "LivingRoom", "UI_ScreenShot"),
         ["rating prompt"] = (SameDay() + "--set isSignToDay=1 --set numberShowWuXing=0 ", "frames 1", "UI_WuXing", "LivingRoom", null),
+        // Without the device service a real-money button says purchases aren't available here.
+        ["notice over the shop"] = ("", "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "notice", "LivingRoom", "UI_Shoping"),
         ["sandbox purchase dialog over the shop"] = ($"--services sandbox --data-dir {Services.SandboxGame.Folder()} ",
             "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "Sandbox_Purchase", "LivingRoom", "UI_Shoping"),
     };
