@@ -39,8 +39,11 @@ public interface IPlatform : IDisposable
     void Pace(int framesPerSecond);
 }
 
-/// <summary>No window and no sound: the game runs headlessly as fast as it can.</summary>
-public sealed class NullPlatform : IPlatform
+/// <summary>
+/// No window and no sound: the game runs headlessly as fast as it can. Test hosts derive from it and
+/// name <see cref="IPlatform"/> again to answer what they add (a capture, a minimized window).
+/// </summary>
+public class NullPlatform : IPlatform
 {
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
 

@@ -11,7 +11,6 @@ namespace Pawhouse;
 /// </summary>
 public static class GarmentIcons
 {
-    private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
     private static readonly Tone Silver = Tone.Of("#4A5568", "#64748B", "#A9B6C8", "#DDE4EE");
     private static readonly Tone Snow = Tone.Of("#8A8FA0", "#A9AEBE", "#E6E9F0", "#FFFFFF");
     private static readonly Tone Ruby = Tone.Of("#7A1020", "#A8182E", "#E0304A", "#FF5A6E");
@@ -33,16 +32,6 @@ public static class GarmentIcons
             default: Shoe(s, item, tone); break;
         }
         return s;
-    }
-
-    /// <summary>A padlock, for the tiles that wait for a level.</summary>
-    public static Sprite Lock()
-    {
-        var s = new Sprite("icon_lock", 128, 128);
-        Sticker(s, Silver, p => p.Stroke(12, Arc(64, 52, 24, 180, 360, 10)), 4);
-        Sticker(s, Gold, p => p.Box(28, 52, 72, 58, 12));
-        s.Circle(64, 76, 8, Gold.Deep).Line(64, 78, 64, 94, 7, Gold.Deep);
-        return s.Line(38, 62, 38, 80, 5, White);
     }
 
     private static Tone ToneOf(Color c) => new(c.Scale(0.42f), c.Scale(0.6f), c.Scale(0.84f), c);

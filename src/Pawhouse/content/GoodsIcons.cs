@@ -15,7 +15,6 @@ public static class GoodsIcons
 
     private static readonly Tone Red = Tone.Of("#8E2230", "#B83442", "#D94848", "#F05A5A");
     private static readonly Tone Orange = Tone.Of("#A4461A", "#CC5F22", "#F58A30", "#FFA94D");
-    private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
     private static readonly Tone Lemon = Tone.Of("#A87A10", "#D6A21C", "#FFD83A", "#FFE86E");
     private static readonly Tone Leaf = Tone.Of("#1E6E36", "#2A9048", "#3FB860", "#5CD17A");
     private static readonly Tone Sky = Tone.Of("#1F4E96", "#2F6CC0", "#4F93E8", "#6FB2FF");

@@ -12,7 +12,6 @@ public static class HudIcons
 {
     private static readonly Tone Red = Tone.Of("#8E2230", "#B83442", "#D94848", "#F05A5A");
     private static readonly Color RedInk = Color.Hex("#5C1420");
-    private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
     private static readonly Tone Sky = Tone.Of("#1F4E96", "#2F6CC0", "#4F93E8", "#6FB2FF");
     private static readonly Tone Rose = Tone.Of("#962946", "#C23A5C", "#E85274", "#FF6F8E");
     private static readonly Tone Lilac = Tone.Of("#5B3FA0", "#7A5BC4", "#9C7DE0", "#B99AF2");

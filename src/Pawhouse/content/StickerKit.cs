@@ -14,6 +14,9 @@ internal static class StickerKit
 
     internal static readonly Color White = Color.White;
 
+    /// <summary>The coin gold that every sticker set shares.</summary>
+    internal static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
+
     /// <summary>The four colours of a sticker part, darkest first.</summary>
     internal readonly record struct Tone(Color Deep, Color Edge, Color Shade, Color Fill)
     {

@@ -120,20 +120,9 @@ public sealed class SidePanelsTests : IDisposable
     }
 
     /// <summary>A host that can draw a picture: a warm gradient the size asked for, noting the camera used.</summary>
-    private sealed class PhotoPlatform : IPlatform
+    private sealed class PhotoPlatform() : NullPlatform(new Vector2(640, 360)), IPlatform
     {
         public List<(Vector3 Position, float FieldOfView)> Shots { get; } = new();
-        public bool HasWindow => false;
-        public Vector2 ScreenSize => new(640, 360);
-        public bool CloseRequested => false;
-        public IAudioDevice? Audio => null;
-        public double Seconds => 0;
-        public void PollInput(Input input) { }
-        public void Render(World world) { }
-        public bool Screenshot(string path) => false;
-        public void ShowError(string message) { }
-        public void Pace(int framesPerSecond) { }
-        public void Dispose() { }
 
         public Picture Capture(World world, Camera camera, int width, int height)
         {

@@ -41,21 +41,10 @@ public class MinimizeTests
         Assert.True(FrameworkInit.PayStarting);
     }
 
-    private sealed class MinimizablePlatform : IPlatform
+    private sealed class MinimizablePlatform : NullPlatform, IPlatform
     {
         public Func<long, bool> MinimizedFrames { get; set; } = _ => false;
         public IClock? Clock { get; set; }
         public bool Minimized => Clock != null && MinimizedFrames(Clock.FrameCount);
-        public bool HasWindow => false;
-        public Vector2 ScreenSize => new(1280, 720);
-        public bool CloseRequested => false;
-        public IAudioDevice? Audio => null;
-        public double Seconds => 0;
-        public void PollInput(Input input) { }
-        public void Render(World world) { }
-        public bool Screenshot(string path) => false;
-        public void ShowError(string message) { }
-        public void Pace(int framesPerSecond) { }
-        public void Dispose() { }
     }
 }

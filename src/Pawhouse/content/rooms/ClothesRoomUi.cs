@@ -77,7 +77,7 @@ public static class ClothesRoomUi
         UiKit.Picture(tile, "i_image", GarmentIcons.Of(slot.Type, item), -118, 0, 100, 100);
         UiKit.Localised(tile, "name", $"clothes_{slot.Name}_{item}", 58, 24, 230, 50, 30, Palette.Ink, true, null, TextAlign.Left);
         var money = UiKit.Rect(tile, "Money", 58, -26, 230, 46);
-        Badge(money, "0", GarmentIcons.Lock(), "", Palette.InkSoft);
+        Badge(money, "0", ShopIcons.Padlock(), "", Palette.InkSoft);
         Badge(money, "1", HudIcons.Coin(), "", Palette.Orange);
         Badge(money, "2", HudIcons.Gift(), "pack", Rose);
         var script = tile.AddComponent(new clotheItemScript { Money = money });
@@ -145,7 +145,7 @@ public static class ClothesRoomUi
         var frame = UiKit.Panel(dialog, "frame", 0, 0, 820, 520, Palette.Paper).Node;
         var band = UiKit.Panel(frame, "title_band", 0, 230, 520, 96, Rose, 48, true);
         UiKit.Localised(band.Node, "title", "unlock_title", 0, 0, 500, 86, 48, Color.White, true, RoseDark);
-        UiKit.Picture(frame, "lock", GarmentIcons.Lock(), 0, 90, 130, 130);
+        UiKit.Picture(frame, "lock", ShopIcons.Padlock(), 0, 90, 130, 130);
         UiKit.Localised(frame, "text", "unlock_text", 0, -20, 740, 70, 40, Palette.Ink, true);
         var price = UiKit.Rect(frame, "price", 0, -90, 300, 70);
         UiKit.Picture(price, "gem", HudIcons.Diamond(), -50, 0, 64, 64);

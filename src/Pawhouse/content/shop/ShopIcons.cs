@@ -4,11 +4,10 @@ using static Pawhouse.StickerKit;
 
 namespace Pawhouse;
 
-/// <summary>The shop's own stickers: the cart, the padlock, page arrows, heaps of coins and gems, and the clothes pack's shirt.</summary>
+/// <summary>The shop's own stickers: the cart, the padlock (the wardrobe's locked tiles wear it too), page arrows, heaps of coins and gems, and the clothes pack's shirt.</summary>
 public static class ShopIcons
 {
     private static readonly Tone Red = Tone.Of("#8E2230", "#B83442", "#D94848", "#F05A5A");
-    private static readonly Tone Gold = Tone.Of("#A86414", "#D08A1C", "#F2AE2E", "#FFCF48");
     private static readonly Tone Steel = Tone.Of("#4A5568", "#64748B", "#A9B6C8", "#CDD6E2");
     private static readonly Tone Gem = Tone.Of("#2C3580", "#4352B0", "#7CC4FF", "#BDEBFF");
     private static readonly Tone Orange = Tone.Of("#A4461A", "#CC5F22", "#F58A30", "#FFA94D");
