@@ -19,6 +19,12 @@ public interface IPreferenceStore
     /// or not at all. Nested scopes join the outer one.
     /// </summary>
     StoreTransaction BeginTransaction();
+
+    /// <summary>
+    /// Raised after a change opened by <see cref="BeginTransaction"/> was rolled back (never committed, or
+    /// its commit failed): whoever keeps copies of stored values reads them again.
+    /// </summary>
+    event Action? RolledBack;
 }
 
 /// <summary>A store that lives in memory only (tests).</summary>
@@ -40,6 +46,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
             });
 
     public StoreTransaction BeginTransaction() => _transactions.Enter();
+
+    public event Action? RolledBack
+    {
+        add => _transactions.RolledBack += value;
+        remove => _transactions.RolledBack -= value;
+    }
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
     public void SetInt(string key, int value) => _values[key] = value;

@@ -37,10 +37,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _transactions = new TransactionOwner(
             () => Write("BEGIN IMMEDIATE"),
             () => Write("COMMIT"),
-            () => Write("ROLLBACK"));
+            RollBack);
     }
 
     public StoreTransaction BeginTransaction() => _transactions.Enter();
+
+    public event Action? RolledBack
+    {
+        add => _transactions.RolledBack += value;
+        remove => _transactions.RolledBack -= value;
+    }
 
     public string FilePath { get; }
 
@@ -203,6 +209,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>Ends the open change unwritten; a commit that failed on a full disk may have ended it already.</summary>
+    private void RollBack()
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Write("ROLLBACK");
+    }
+
     private static SqliteConnection Connect(string path)
     {
         // No pooling: Dispose must really close the file so a damaged one can be moved away.
@@ -225,7 +237,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
             if (tables.Count == 0)
                 Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
-            else if (!tables.Contains("prefs") || !Strings(connection, "SELECT name FROM pragma_table_info('prefs')").SequenceEqual(Columns))
+            else if (!tables.Contains("prefs") || !KnownColumns(connection))
                 return false;
             Scalar(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "PRAGMA synchronous = NORMAL");
@@ -235,6 +247,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whether the table has the columns the game reads and writes. A newer game may have added columns:
+    /// they are kept as they are, as long as a new row can leave them out.
+    /// </summary>
+    private static bool KnownColumns(SqliteConnection connection)
+    {
+        var names = Strings(connection, "SELECT name FROM pragma_table_info('prefs')");
+        var unwritable = Strings(connection, "SELECT name FROM pragma_table_info('prefs') WHERE \"notnull\" AND dflt_value IS NULL");
+        return Columns.All(names.Contains) && unwritable.All(Columns.Contains);
     }
 
     /// <summary>Moves the damaged file (and its write-ahead log) aside; returns the new path.</summary>

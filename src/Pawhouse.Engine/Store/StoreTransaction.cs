@@ -28,11 +28,17 @@ public sealed class StoreTransaction : IDisposable
     }
 }
 
-/// <summary>The depth bookkeeping shared by the stores: begin on the first scope, end on the last.</summary>
-internal sealed class TransactionOwner(Action begin, Action write, Action rollback)
+/// <summary>
+/// The depth bookkeeping shared by the stores: begin on the first scope, write or roll back on the last.
+/// A write that fails rolls the change back too, so a failed commit leaves the store as it was.
+/// </summary>
+public sealed class TransactionOwner(Action begin, Action write, Action rollback)
 {
     private int _depth;
     private bool _doomed;
+
+    /// <summary>Raised after a change was rolled back, once the store holds its values from before the change.</summary>
+    public event Action? RolledBack;
 
     public StoreTransaction Enter()
     {
@@ -45,12 +51,30 @@ internal sealed class TransactionOwner(Action begin, Action write, Action rollba
         return new StoreTransaction(this);
     }
 
-    public void Leave(bool commit)
+    internal void Leave(bool commit)
     {
         if (_depth == 0) throw new InvalidOperationException("No transaction scope is open.");
         if (!commit) _doomed = true;
         if (--_depth > 0) return;
-        if (_doomed) rollback();
-        else write();
+        if (_doomed)
+        {
+            RollBack();
+            return;
+        }
+        try
+        {
+            write();
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
+
+    private void RollBack()
+    {
+        rollback();
+        RolledBack?.Invoke();
     }
 }

@@ -94,7 +94,8 @@ public sealed class Pai_Controller : Component
         change.Commit();
     }
 
-    private static int Price => GameBean.getFanpaiCount * PriceStep;
+    /// <summary>Saturates rather than wraps: a price past the purse's limit is one no purse can pay.</summary>
+    private static int Price => (int)Math.Min((long)GameBean.getFanpaiCount * PriceStep, int.MaxValue);
 
     /// <summary>Writes the price of the next paid draw on the card.</summary>
     public void Refresh() => needGoldNumTxt.Content = Price.ToString(CultureInfo.InvariantCulture);

@@ -50,7 +50,7 @@ public sealed partial class GameBean
     {
         get
         {
-            if (fanpaiCount < 0) fanpaiCount = Store.GetInt("fanpaiCount");
+            if (fanpaiCount < 0) fanpaiCount = Math.Max(0, Store.GetInt("fanpaiCount"));
             return fanpaiCount;
         }
     }

@@ -4,83 +4,117 @@ public sealed partial class GameBean
 {
     /// <summary>
     /// Reads every saved value into memory, then runs the daily reset. Values outside their range (a save
-    /// edited by hand, or from an older build) are brought into it, in memory and in the store.
+    /// edited by hand, or from another build) are brought into it, in memory and in the store.
     /// </summary>
     public static void readGameSave()
     {
-        var s = Store;
-        isSoundOn = s.GetInt("isSoundOn", 1);
-        isMusicOn = s.GetInt("isMusicOn", 1);
-        isFristInGame = s.GetInt("isFristInGame");
-        gameLanguage = s.GetInt("gameLanguage");
-        playerLv = ReadInt("playerLv", 1, 1, Math.Max(1, GameData.jingyanDataList.Length - 1));
-        playerExp = ReadInt("playerExp", 0, 0, int.MaxValue);
-        playerGolds = ReadInt("playerGolds", 0, 0, int.MaxValue);
-        playerDiamond = ReadInt("playerDiamond", 0, 0, int.MaxValue);
-        xinqingzhi = ReadInt("xinqingzhi", 0, 0, MaxNeed);
-        jiezhi = ReadInt("jiezhi", 0, 0, MaxNeed);
-        WCzhi = ReadInt("WCzhi", 0, 0, MaxNeed);
-        qingjiezhi = ReadInt("qingjiezhi", 0, 0, MaxNeed);
-        jinglizhi = ReadInt("jinglizhi", 0, 0, MaxNeed);
-        switchDogID = s.GetInt("switchDogID");
-        dogName = s.GetString("dogName");
-        isFirstGame = s.GetInt("isFirstGame");
+        var reader = new SaveReader(Store, writeBack: true);
+        ReadValues(reader);
+        BringStoreOnlyValuesIntoRange(reader);
+        DailyReset();
+    }
+
+    /// <summary>
+    /// After a change was rolled back the store holds its values from before it; the copies in memory
+    /// are read again, so a later save can't write the undone change after all.
+    /// </summary>
+    private static void ReadBack()
+    {
+        if (store == null) return;
+        ReadValues(new SaveReader(Store, writeBack: false));
+        PendingPayments.ForgetUnmarked();
+    }
+
+    /// <summary>Reads every key that has a copy in memory, each within its range.</summary>
+    private static void ReadValues(SaveReader s)
+    {
+        isSoundOn = s.Flag("isSoundOn", 1);
+        isMusicOn = s.Flag("isMusicOn", 1);
+        isFristInGame = s.Flag("isFristInGame");
+        gameLanguage = s.Flag("gameLanguage");
+        playerLv = s.Int("playerLv", 1, 1, Math.Max(1, GameData.jingyanDataList.Length - 1));
+        playerExp = s.Count("playerExp");
+        playerGolds = s.Count("playerGolds");
+        playerDiamond = s.Count("playerDiamond");
+        xinqingzhi = s.Int("xinqingzhi", 0, 0, MaxNeed);
+        jiezhi = s.Int("jiezhi", 0, 0, MaxNeed);
+        WCzhi = s.Int("WCzhi", 0, 0, MaxNeed);
+        qingjiezhi = s.Int("qingjiezhi", 0, 0, MaxNeed);
+        jinglizhi = s.Int("jinglizhi", 0, 0, MaxNeed);
+        switchDogID = s.Int("switchDogID", 0, 0, DogCount);
+        dogName = Store.GetString("dogName");
+        isFirstGame = s.Flag("isFirstGame");
         firstGameTime = ReadTime("firstGameTime");
-        isDoneGuide = s.GetInt("isDoGuide");
-        numberGuideIndex = s.GetInt("numberGuideIndex");
-        DogYanJing = s.GetInt("DogYanJing", 100);
-        DogShangYi = s.GetInt("DogShangYi", 100);
-        DogXieZi = s.GetInt("DogXieZi", 100);
-        DogMaoZi = s.GetInt("DogMaoZi", 100);
-        DogXiangLian = s.GetInt("DogXiangLian", 100);
+        isDoneGuide = s.Flag("isDoGuide");
+        numberGuideIndex = s.Choice("numberGuideIndex", 0, 0, GameControl.LastGuideStep);
+        DogYanJing = WornItem(s, "DogYanJing", GameData.yanjingDataList);
+        DogShangYi = WornItem(s, "DogShangYi", GameData.shangyiDataList);
+        DogXieZi = WornItem(s, "DogXieZi", GameData.xieziDataList);
+        DogMaoZi = WornItem(s, "DogMaoZi", GameData.maoziDataList);
+        DogXiangLian = WornItem(s, "DogXiangLian", GameData.xianglianDataList);
         for (var id = 0; id < TaskCount; id++)
         {
-            TaskProgress(id) = s.GetInt("Task_" + id);
-            TaskGot(id) = s.GetInt("GotTask_" + id);
+            TaskProgress(id) = s.Int("Task_" + id, 0, 0, GameData.taskDataList[id].finish_deep);
+            TaskGot(id) = s.Flag("GotTask_" + id);
         }
-        NoGet_taskNumber = ReadInt("NoGet_taskNumber", TaskCount, 0, TaskCount);
-        lastTime_choujiang = ReadInt("lastTime_choujiang", 0, 0, 2);
-        flower = s.GetInt("flower");
-        iceBox = s.GetInt("iceBox");
-        signDay = ReadInt("signDay", 0, 0, 6);
-        isSignToDay = s.GetInt("isSignToDay");
+        NoGet_taskNumber = s.Int("NoGet_taskNumber", TaskCount, 0, TaskCount);
+        lastTime_choujiang = s.Int("lastTime_choujiang", 0, 0, 2);
+        // Read from the store on first use.
+        fanpaiCount = -1;
+        flower = s.Flag("flower");
+        iceBox = s.Flag("iceBox");
+        signDay = s.Int("signDay", 0, 0, 6);
+        isSignToDay = s.Flag("isSignToDay");
         signTime = ReadTime("signTime");
         nextShowGiftBoxTime = ReadTime("nextShowGiftBoxTime");
         nextInterstitialTime = ReadTime("nextInterstitialTime");
         ExitTime = ReadTime("ExitTime");
         loginGameTime = ReadTime("loginGameTime");
-        numberShowWuXing = ReadInt("numberShowWuXing", 10, 0, 10);
-        isRateGame = s.GetInt("isRateGame");
-        rate_playLevelCount = s.GetInt("rate_playLevelCount");
-        isShare = s.GetInt("isShare");
-        xianShiTeHui = s.GetInt("xianShiTeHui");
-        xianshitehuiL = s.GetInt("xianshitehuiL");
-        xianshitehuiR = s.GetInt("xianshitehuiR");
-        firstPay = s.GetInt("firstPay");
-        foodPackage = s.GetInt("foodPackage");
-        toyPackage = s.GetInt("toyPackage");
-        closePackage = s.GetInt("closePackage");
-        isNoAD = s.GetInt("isNoAD");
-        isAdState = s.GetInt("isAdState");
-        adOpenValues = s.GetInt("adOpenValues");
+        numberShowWuXing = s.Int("numberShowWuXing", 10, 0, 10);
+        isRateGame = s.Flag("isRateGame");
+        rate_playLevelCount = s.Count("rate_playLevelCount");
+        isShare = s.Flag("isShare");
+        xianShiTeHui = s.Flag("xianShiTeHui");
+        xianshitehuiL = s.Flag("xianshitehuiL");
+        xianshitehuiR = s.Flag("xianshitehuiR");
+        firstPay = s.Flag("firstPay");
+        foodPackage = s.Flag("foodPackage");
+        toyPackage = s.Flag("toyPackage");
+        closePackage = s.Flag("closePackage");
+        isNoAD = s.Flag("isNoAD");
+        isAdState = s.Flag("isAdState");
+        adOpenValues = s.Count("adOpenValues");
         time_ad = ReadTime("time_ad");
         adCdTime = ReadTime("adCdTime");
-        openGetDoubleGoldsNum = s.GetInt("openGetDoubleGoldsNum");
-        loadAwheelData();
-
-        DailyReset();
-
-        for (var i = 0; i < playerProp.Length; i++) playerProp[i] = s.GetInt("playerProp" + i);
+        openGetDoubleGoldsNum = s.Count("openGetDoubleGoldsNum");
+        isOpenGambling = s.Int("isOpenGambling", 0, 0, 2);
+        awheelGetAwradsCount = s.Count("awheelGetAwradsCount");
+        awheelTime = ReadTime("awheelTime");
+        for (var i = 0; i < playerProp.Length; i++) playerProp[i] = s.Count("playerProp" + i);
     }
 
-    /// <summary>Reads an int key kept within <paramref name="min"/>..<paramref name="max"/>; a value outside is stored back in range.</summary>
-    private static int ReadInt(string key, int defaultValue, int min, int max)
+    /// <summary>The keys with no copy in memory: item counts, unlock and bought flags, the draw and photo counters.</summary>
+    private static void BringStoreOnlyValuesIntoRange(SaveReader s)
     {
-        var stored = Store.GetInt(key, defaultValue);
-        var ranged = Math.Clamp(stored, min, max);
-        if (ranged != stored) Store.SetInt(key, ranged);
-        return ranged;
+        s.Count("fanpaiCount");
+        s.Int("cat1_photo_id", 0, 0, int.MaxValue - 1);
+        s.Flag("Buy_GiftPackage");
+        foreach (var kind in new[] { ("food_", GameData.foodshopDataList.Length), ("toy_", GameData.toyshopDataList.Length) })
+            for (var id = 0; id < kind.Item2; id++)
+            {
+                s.Int(kind.Item1 + id, 0, 0, MaxItemCount);
+                s.Flag(kind.Item1 + id + "_lock");
+            }
+        foreach (var slot in ClothesSlot.All)
+            for (var id = 0; id < slot.Table().Length; id++)
+            {
+                s.Flag(slot.Name + "L" + id);
+                s.Flag(slot.Name + "B" + id);
+            }
     }
+
+    /// <summary>An item of the slot's table, or nothing worn.</summary>
+    private static int WornItem(SaveReader s, string key, ClotheData[] items) => s.Choice(key, DogOutfit.Nothing, 0, items.Length - 1);
 
     /// <summary>The first launch of a calendar day, or the first frame after midnight, restarts the daily counters.</summary>
     private static void DailyReset()
@@ -115,14 +149,17 @@ public sealed partial class GameBean
             awheelGetAwradsCount = 0;
         }
 
-        awheelTime = now;
-        // From here on the reset's own moment counts as the last launch, so a date change while
-        // running is measured from it.
-        time_ad = now;
+        // From here on the reset's own moment counts as the last launch, so a date change while running
+        // is measured from it. A clock set back keeps the latest moment reached: a day is rewarded once,
+        // however the clock moves.
+        awheelTime = Later(awheelTime, now);
+        time_ad = Later(time_ad, now);
         saveAwheelData();
         saveAdValuesData();
     }
 
     /// <summary>Whole calendar days from the date of <paramref name="then"/> to today.</summary>
     private static int DaysSince(DateTime then, DateTime now) => (now.Date - then.Date).Days;
+
+    private static DateTime Later(DateTime a, DateTime b) => a > b ? a : b;
 }

@@ -42,12 +42,12 @@ public sealed partial class GameBean
         MetaBridge.HideNative();
     }
 
-    /// <summary>Writes the ad counter, the current time as this launch's time, and the last ad reset.</summary>
+    /// <summary>Writes the ad counter, the latest launch time the save has seen, and the last ad reset.</summary>
     public static void saveAdValuesData()
     {
         using var change = Transaction();
         Store.SetInt("adOpenValues", adOpenValues);
-        SaveTime("time_ad", Now);
+        SaveTime("time_ad", time_ad);
         SaveTime("adCdTime", adCdTime);
         change.Commit();
     }
@@ -61,13 +61,6 @@ public sealed partial class GameBean
     public static void saveNextShowTime() => SaveTime("nextShowGiftBoxTime", nextShowGiftBoxTime);
 
     public static void saveNextInterstitialTime() => SaveTime("nextInterstitialTime", nextInterstitialTime);
-
-    public static void loadAwheelData()
-    {
-        isOpenGambling = Store.GetInt("isOpenGambling");
-        awheelGetAwradsCount = Store.GetInt("awheelGetAwradsCount");
-        awheelTime = ReadTime("awheelTime");
-    }
 
     public static void saveAwheelData()
     {

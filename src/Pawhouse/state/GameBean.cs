@@ -40,6 +40,9 @@ public sealed partial class GameBean : Component
     [ThreadStatic] public static DateTime loginGameTime;
 #pragma warning restore CS8618
 
+    /// <summary>The puppies to choose from, 1..3.</summary>
+    private const int DogCount = 3;
+
     [ThreadStatic] private static IPreferenceStore? store;
     [ThreadStatic] private static IClock? clock;
 
@@ -67,6 +70,9 @@ public sealed partial class GameBean : Component
     protected override void Awake()
     {
         Bind(World);
+        // Once per store, however often it is launched on.
+        Store.RolledBack -= ReadBack;
+        Store.RolledBack += ReadBack;
         // The load writes several keys (the daily reset, refunds, values brought into range): all or none.
         using var change = Transaction();
         // The first top is always owned.

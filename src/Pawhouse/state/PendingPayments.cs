@@ -73,16 +73,28 @@ public static class PendingPayments
         foreach (var payment in owed.Keys.ToArray()) Finish(payment);
     }
 
-    /// <summary>At start-up: a marker left behind means the last run died before paying; its cost goes back.</summary>
+    /// <summary>
+    /// At start-up: a marker left behind means the last run died before paying; its cost goes back. The
+    /// refunds and the markers' removal are one change, so a run killed in between refunds nothing twice.
+    /// </summary>
     public static void RefundLeftovers()
     {
         var store = GameBean.Store;
+        using var change = GameBean.Transaction();
         foreach (var payment in PendingPayment.All)
         {
             if (!store.HasKey(payment.Key)) continue;
             payment.Refund(store.GetInt(payment.Key));
             store.DeleteKey(payment.Key);
         }
+        change.Commit();
+    }
+
+    /// <summary>A change was rolled back: a reward whose marker went with it is owed no more, as its cost was never taken.</summary>
+    internal static void ForgetUnmarked()
+    {
+        foreach (var payment in owed.Keys.ToArray())
+            if (!GameBean.Store.HasKey(payment.Key)) owed.Remove(payment);
     }
 
     private static void Pay(PendingPayment payment, Action pay)

@@ -68,6 +68,47 @@ public class SignInTests
         again.Run("expect shown has UI_Denglu\nexpect prefs.signDay == 1");
     }
 
+    [Fact]
+    public void A_clock_moved_back_and_forth_between_two_dates_rewards_each_date_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("pawhouse-clock").FullName;
+        try
+        {
+            for (var launch = 0; launch < 6; launch++)
+            {
+                var now = Scenes.GameHarness.Start.AddDays(launch % 2).AddMinutes(launch);
+                using var store = SqlitePreferenceStore.Open(Path.Combine(folder, SqlitePreferenceStore.FileName), now);
+                var game = Arrive("--now " + now.ToString("yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture), store: store, closeSignIn: false);
+                var newDate = launch < 2;
+                Assert.True(newDate == game.Shown("UI_Denglu"), $"launch {launch + 1}: the sign-in shows on a date not yet rewarded only");
+                if (newDate)
+                {
+                    game.Run("click SignGetReword\nwait 1.1");
+                    // The day's allowances are used up: both free draws, the flower pot, the fridge gift, some of a task.
+                    GameBean.Reduce_LastTime_Choujiang();
+                    GameBean.Reduce_LastTime_Choujiang();
+                    GameBean.saveFlowerGold(1);
+                    GameBean.saveIceBox(1);
+                    GameBean.Add_Task0(2);
+                    continue;
+                }
+                game.Run("""
+                    expect prefs.lastTime_choujiang == 0
+                    expect prefs.flower == 1
+                    expect prefs.iceBox == 1
+                    expect prefs.Task_0 == 2
+                    """);
+            }
+            using var last = SqlitePreferenceStore.Open(Path.Combine(folder, SqlitePreferenceStore.FileName), Scenes.GameHarness.Start);
+            // Day 1 of the track pays 100 gold, day 2 three of food 3.
+            Assert.Equal((2, 100, 3), (last.GetInt("signDay"), last.GetInt("playerGolds"), last.GetInt("food_3")));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     public static TheoryData<int, bool, int> Relaunches => new()
     {
         // days after the claim, panel shown, track position

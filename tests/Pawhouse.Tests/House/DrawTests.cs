@@ -60,6 +60,18 @@ public class DrawTests
     }
 
     [Fact]
+    public void A_draw_count_past_any_purse_asks_a_price_no_purse_pays_instead_of_wrapping()
+    {
+        var game = Arrive(SameDay() + "--set isSignToDay=1 --set lastTime_choujiang=0 --set fanpaiCount=50000000 --set playerGolds=100", DrawTable);
+        game.UntilFree();
+        game.Run("click Btn_Draw\nwait 2.1\nexpect shown has UI_Draw");
+        Assert.Equal("2147483647", Price(0));
+
+        game.Run("click Get_Reword:0\nframes 1\nexpect shown has UI_LackGold\nexpect shown !has OneOrDouble\nexpect prefs.playerGolds == 100");
+        Assert.False(game.Store.HasKey("pending_drawPrize"));
+    }
+
+    [Fact]
     public void A_finished_video_doubles_the_prize_once_and_its_cool_down_counts_on_across_a_reopen()
     {
         var game = AtTheDraw(0);

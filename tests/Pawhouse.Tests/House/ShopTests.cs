@@ -319,6 +319,21 @@ public class ShopTests
         Assert.Equal((1, 0f), (Shop.foodpage, Shop.foodContent.LocalPosition.X));
     }
 
+    [Fact]
+    public void A_purchase_whose_commit_fails_is_undone_in_memory_too_so_the_next_save_charges_once()
+    {
+        var store = new State.DyingStore(new MemoryPreferenceStore());
+        var game = InShop("Btn_Gold", "--set playerGolds=100", store);
+        game.Run("click Btn_ShopFood\nframes 1\nclick Close_foodpackage");
+        var goods = Tile("BuyFood:3").GetComponent<Goods>()!;
+        store.FailNextCommit = true;
+
+        Assert.Throws<IOException>(goods.BuyFood);
+
+        Assert.Equal((100, 100, 0), (GameBean.playerGolds, store.GetInt("playerGolds"), store.GetInt("food_3")));
+        game.Run("click BuyFood:3\nframes 2\nexpect prefs.playerGolds == 75\nexpect prefs.food_3 == 1");
+    }
+
     [Theory]
     [InlineData("0", "此版本暂不支持购买。")]
     [InlineData("1", "Purchases are not available in this edition.")]
@@ -365,5 +380,6 @@ public class ShopTests
         public void DeleteAll() => _inner.DeleteAll();
         public IReadOnlyDictionary<string, object> Snapshot() => _inner.Snapshot();
         public StoreTransaction BeginTransaction() => _inner.BeginTransaction();
+        public event Action? RolledBack { add => _inner.RolledBack += value; remove => _inner.RolledBack -= value; }
     }
 }

@@ -236,6 +236,7 @@ public class WardrobeTests
         public bool Armed;
 
         public StoreTransaction BeginTransaction() => _inner.BeginTransaction();
+        public event Action? RolledBack { add => _inner.RolledBack += value; remove => _inner.RolledBack -= value; }
         public int GetInt(string k, int defaultValue = 0) => _inner.GetInt(k, defaultValue);
         public void SetInt(string k, int value)
         {

@@ -55,6 +55,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     {
         using var disk = sqlite ? SqlitePreferenceStore.Open(SavePath, Now) : null;
         IPreferenceStore store = (IPreferenceStore?)disk ?? new MemoryPreferenceStore();
+        var rolledBack = 0;
+        store.RolledBack += () => rolledBack++;
         store.SetInt("playerLv", 1);
 
         using (var outer = store.BeginTransaction())
@@ -80,6 +82,21 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         using (store.BeginTransaction()) store.SetString("dogName", "lost");
         Assert.False(store.HasKey("dogName"));
+        Assert.Equal(2, rolledBack);
+    }
+
+    [Fact]
+    public void A_commit_that_fails_rolls_the_change_back_and_says_so()
+    {
+        var log = new List<string>();
+        var owner = new TransactionOwner(() => log.Add("begin"), () => throw new IOException("disk full"), () => log.Add("rollback"));
+        owner.RolledBack += () => log.Add("rolled back");
+
+        var scope = owner.Enter();
+        Assert.Throws<IOException>(scope.Commit);
+        scope.Dispose();
+
+        Assert.Equal(["begin", "rollback", "rolled back"], log);
     }
 
     [Fact]
@@ -144,6 +161,48 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             store.Snapshot());
     }
 
+    [Fact]
+    public void A_table_from_a_newer_game_with_columns_of_its_own_is_read_and_its_columns_kept()
+    {
+        Directory.CreateDirectory(_folder);
+        CreateDatabase(SavePath,
+            "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT, " +
+            "changed INTEGER NOT NULL DEFAULT 0, note TEXT) WITHOUT ROWID",
+            "INSERT INTO prefs VALUES ('playerGolds', 0, 500, NULL, 17, 'cloud'), ('dogName', 1, NULL, 'Bo', 18, NULL)");
+
+        using (var store = SqlitePreferenceStore.Open(SavePath, Now))
+        {
+            Assert.Null(store.Recovered);
+            Assert.Equal((500, "Bo"), (store.GetInt("playerGolds"), store.GetString("dogName")));
+            store.SetInt("playerGolds", 450);
+            store.SetInt("playerLv", 2);
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT group_concat(key || ':' || coalesce(int_value, text_value) || ':' || changed || ':' || coalesce(note, '-'), ' ') FROM (SELECT * FROM prefs ORDER BY key)";
+        Assert.Equal("dogName:Bo:18:- playerGolds:450:17:cloud playerLv:2:0:-", command.ExecuteScalar());
+    }
+
+    [Fact]
+    public void The_game_starts_on_a_save_from_a_newer_game_without_setting_it_aside()
+    {
+        Directory.CreateDirectory(_folder);
+        CreateDatabase(SavePath,
+            "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT, changed INTEGER) WITHOUT ROWID",
+            "INSERT INTO prefs VALUES ('playerGolds', 0, 500, NULL, 17), ('isFirstGame', 0, 1, NULL, 17), ('isDoGuide', 0, 1, NULL, 17)");
+        var script = Path.Combine(_folder, "play.txt");
+        File.WriteAllText(script, "click click_GamePlay\nwait 4\nexpect scene == 002-Game\nexpect prefs.playerGolds == 500\n");
+
+        var (code, _, error) = Startup.GameProcess.Run($"--headless --data-dir {_folder} --script {script}");
+
+        Assert.True(code == 0, error);
+        Assert.DoesNotContain("damaged", error);
+        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+    }
+
     public static TheoryData<string, Action<string>> DamagedFiles => new()
     {
         { "garbage", path => File.WriteAllBytes(path, Enumerable.Range(0, 4096).Select(i => (byte)(i * 37)).ToArray()) },
@@ -154,6 +213,11 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 var bytes = File.ReadAllBytes(path);
                 File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
             } },
+        { "a table without the game's columns", path => CreateDatabase(path, "CREATE TABLE prefs (key TEXT PRIMARY KEY, value INTEGER)", "INSERT INTO prefs VALUES ('a', 1)") },
+        // A new key needs a value the game doesn't know, so no write could succeed.
+        { "a column no new row can leave out", path => CreateDatabase(path,
+            "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT, owner TEXT NOT NULL)",
+            "INSERT INTO prefs VALUES ('playerLv', 0, 3, NULL, 'me')") },
         { "another schema", path => CreateDatabase(path, "CREATE TABLE scores (name TEXT, points INTEGER)", "INSERT INTO scores VALUES ('a', 1)") },
     };
 

@@ -1,0 +1,36 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// Reads saved ints into their ranges. A save edited by hand, or written by another build, may hold any
+/// int; with write-back, a value found outside its range is stored back as it was read, so the save
+/// and the values in memory agree.
+/// </summary>
+internal readonly struct SaveReader(IPreferenceStore store, bool writeBack)
+{
+    /// <summary>A count, level or index, brought to the nearer end of <paramref name="min"/>..<paramref name="max"/>.</summary>
+    public int Int(string key, int defaultValue, int min, int max)
+    {
+        var stored = store.GetInt(key, defaultValue);
+        return Kept(key, stored, Math.Clamp(stored, min, max));
+    }
+
+    /// <summary>A count that only grows from 0.</summary>
+    public int Count(string key, int defaultValue = 0) => Int(key, defaultValue, 0, int.MaxValue);
+
+    public int Flag(string key, int defaultValue = 0) => Int(key, defaultValue, 0, 1);
+
+    /// <summary>A value that means something only within <paramref name="min"/>..<paramref name="max"/> (an item worn, a guide step): any other reads as the default.</summary>
+    public int Choice(string key, int defaultValue, int min, int max)
+    {
+        var stored = store.GetInt(key, defaultValue);
+        return Kept(key, stored, stored >= min && stored <= max ? stored : defaultValue);
+    }
+
+    private int Kept(string key, int stored, int ranged)
+    {
+        if (writeBack && ranged != stored) store.SetInt(key, ranged);
+        return ranged;
+    }
+}
