@@ -93,12 +93,15 @@ public sealed partial class GameBean
         for (var i = 0; i < playerProp.Length; i++) playerProp[i] = s.Count("playerProp" + i);
     }
 
-    /// <summary>The keys with no copy in memory: item counts, unlock and bought flags, the draw and photo counters.</summary>
+    /// <summary>The keys with no copy in memory: item counts, unlock and bought flags, the draw, photo and login counters.</summary>
     private static void BringStoreOnlyValuesIntoRange(SaveReader s)
     {
         s.Count("fanpaiCount");
+        // Each takes one more on use.
         s.Int("cat1_photo_id", 0, 0, int.MaxValue - 1);
+        s.Int("login_times", 0, 0, int.MaxValue - 1);
         s.Flag("Buy_GiftPackage");
+        s.Flag(YuShi_UIController.RewardKey);
         foreach (var kind in new[] { ("food_", GameData.foodshopDataList.Length), ("toy_", GameData.toyshopDataList.Length) })
             for (var id = 0; id < kind.Item2; id++)
             {

@@ -66,6 +66,8 @@ public sealed class SaveIntegrityTests : GameBeanFixture
         { "xieziL9", 5, null, 1 },
         { "Buy_GiftPackage", 7, null, 1 },
         { "cat1_photo_id", int.MaxValue, null, int.MaxValue - 1 },
+        { "login_times", -3, null, 0 },
+        { "yushi_reward_gold", 5, null, 1 },
     };
 
     [Theory]
