@@ -217,6 +217,24 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void Values_out_of_range_in_the_save_are_mended_at_load_and_the_wardrobe_opens_on_them()
+    {
+        var game = InWardrobe("--set DogShangYi=-1 --set DogMaoZi=-2147483648 --set shangyiB3=5 --set maoziL1=-1 --set switchDogID=9 --set isDoGuide=2 --set food_22=-5");
+        game.Run("""
+            expect prefs.DogShangYi == 100
+            expect prefs.DogMaoZi == 100
+            expect prefs.shangyiB3 == 1
+            expect prefs.maoziL1 == 0
+            expect prefs.switchDogID == 3
+            expect prefs.isDoGuide == 1
+            expect prefs.food_22 == 0
+            click SelectShangYi:0
+            frames 2
+            expect prefs.DogShangYi == 0
+            """);
+    }
+
+    [Fact]
     public void A_purchase_cut_short_by_a_failed_write_leaves_neither_the_charge_nor_the_goods()
     {
         var store = new FailingStore("DogShangYi");
