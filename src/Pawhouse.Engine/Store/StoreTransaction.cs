@@ -40,6 +40,7 @@ public sealed class TransactionOwner(Action begin, Action write, Action rollback
     /// <summary>Raised after a change was rolled back, once the store holds its values from before the change.</summary>
     public event Action? RolledBack;
 
+    /// <summary>Opens a scope; the first one begins the change, later ones join it.</summary>
     public StoreTransaction Enter()
     {
         if (_depth == 0)
