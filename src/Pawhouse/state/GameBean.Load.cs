@@ -97,16 +97,16 @@ public sealed partial class GameBean
     private static void BringStoreOnlyValuesIntoRange(SaveReader s)
     {
         s.Count("fanpaiCount");
-        // Each takes one more on use.
+        // Each grows by one on use, so it stays below the int limit.
         s.Int("cat1_photo_id", 0, 0, int.MaxValue - 1);
         s.Int("login_times", 0, 0, int.MaxValue - 1);
         s.Flag("Buy_GiftPackage");
         s.Flag(YuShi_UIController.RewardKey);
-        foreach (var kind in new[] { ("food_", GameData.foodshopDataList.Length), ("toy_", GameData.toyshopDataList.Length) })
-            for (var id = 0; id < kind.Item2; id++)
+        foreach (var (prefix, count) in new[] { ("food_", GameData.foodshopDataList.Length), ("toy_", GameData.toyshopDataList.Length) })
+            for (var id = 0; id < count; id++)
             {
-                s.Int(kind.Item1 + id, 0, 0, MaxItemCount);
-                s.Flag(kind.Item1 + id + "_lock");
+                s.Int(prefix + id, 0, 0, MaxItemCount);
+                s.Flag(prefix + id + "_lock");
             }
         foreach (var slot in ClothesSlot.All)
             for (var id = 0; id < slot.Table().Length; id++)
