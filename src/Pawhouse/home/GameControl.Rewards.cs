@@ -149,13 +149,28 @@ public sealed partial class GameControl
     /// <summary>The level rose: the puppy cheers, the effect plays three times and the reward panel follows.</summary>
     public void LevelUp()
     {
+        OweLevelReward(GameBean.playerLv);
+        CelebrateLevel();
+    }
+
+    /// <summary>The row of <paramref name="level"/> is owed from this moment: its panel pays it, a quit at once, a crash at the next start.</summary>
+    public static void OweLevelReward(int level) =>
+        PendingPayments.Open(PendingPayment.LevelReward, level, () => LevelUpController.PayQuietly(level));
+
+    /// <summary>At scene start: a level reached while the player was away (the shooter) is celebrated now.</summary>
+    private void CelebrateOwedLevel()
+    {
+        if (!PendingPayments.IsOwed(PendingPayment.LevelReward)) return;
+        ShowIcon_AD();
+        CelebrateLevel();
+    }
+
+    private void CelebrateLevel()
+    {
         Sound(SoundName.ui_LevelUP);
         dog_AnimController.isAnim_state = false;
         dog_AnimController.AnimEnter(Wait_ShengJi);
         if (GameRoom_ToolController.instance is { } toys) toys.isPlayToy = false;
-        // The reward is owed from this moment: a quit pays it at once, a crash at the next start.
-        var level = GameBean.playerLv;
-        PendingPayments.Open(PendingPayment.LevelReward, level, () => LevelUpController.PayQuietly(level));
         StartCoroutine(LevelUp_IE());
     }
 

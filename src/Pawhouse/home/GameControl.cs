@@ -76,6 +76,7 @@ public sealed partial class GameControl : Component
         dog_AnimController = Dog.GetComponent<AnimController>()!;
         BindSideButtons();
         Init();
+        CelebrateOwedLevel();
         MetaBridge.EnterShoping();
     }
 
