@@ -104,7 +104,8 @@ public sealed partial class GameControl
     {
         Sound(SoundName.ui_GetReword);
         if (UI_SmallGame.ActiveSelf) LivingRoomController.instance?.Close_Game_PinTu();
-        if (GiftBox.ActiveSelf) GiftBox.SetActive(false);
+        // Only an opened box goes; one still waiting for its tap stays for it.
+        if (GiftBox.ActiveSelf && !isShowGiftbox) GiftBox.SetActive(false);
         CloseRewardTip();
     }
 
@@ -120,7 +121,7 @@ public sealed partial class GameControl
     public void ShowReward(int amount, shopType kind)
     {
         if (kind != shopType.Diamond) return;
-        OpenBox();
+        if (!isShowGiftbox) OpenBox();
         Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), "X" + amount);
     }
 
