@@ -217,6 +217,24 @@ public class RewardsTests
         game.Run("wait 1.5\nexpect shown has GiftBox");
     }
 
+    [Theory]
+    // Due this long after the harness's start; the house's box check starts some 4 s later.
+    [InlineData(365 * 24 * 3600, true)]
+    [InlineData(19 * 60 + 30, true)]
+    [InlineData(19 * 60, false)]
+    public void A_box_due_further_ahead_than_the_longest_wait_is_drawn_afresh_from_now(int aheadSeconds, bool redrawn)
+    {
+        var due = GameHarness.Start.AddSeconds(aheadSeconds);
+        var game = Arrive($"--set isSignToDay=1 --set s:nextShowGiftBoxTime={due.Ticks}");
+        game.Run("wait 1.5\nexpect shown !has GiftBox");
+        var saved = GameBean.ReadTime("nextShowGiftBoxTime");
+        if (redrawn) Assert.InRange((saved - game.World.Clock.Now).TotalMinutes, 9.9, 19);
+        else Assert.Equal(due, saved);
+        Assert.Equal(saved, GameBean.nextShowGiftBoxTime);
+        game.World.Clock.Skip(TimeSpan.FromMinutes(19));
+        game.Run("wait 1.5\nexpect shown has GiftBox");
+    }
+
     [Fact]
     public void Diamonds_open_the_reward_display_and_other_kinds_do_not()
     {
