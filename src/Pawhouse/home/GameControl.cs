@@ -83,6 +83,7 @@ public sealed partial class GameControl : Component
     /// <summary>Back to the living room with the dog idling; also run again when the first-run guide ends.</summary>
     public void Init()
     {
+        ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
         LivingRoom.SetActive(true);
