@@ -223,7 +223,10 @@ public sealed class DaFeiJiController : Component, IMiniGameState
         GetExpHint.SetActive(!FrameworkInit.chushifeiji);
         using var tx = GameBean.Transaction();
         GameBean.addPlayerGolds(reward, true);
+        var level = GameBean.playerLv;
         if (FrameworkInit.chushifeiji) GameBean.addPlayerExp(reward, true);
+        // No house here to celebrate a level: its row stays owed until the house shows its panel.
+        if (GameBean.playerLv > level) GameControl.OweLevelReward(GameBean.playerLv);
         tx.Commit();
     }
 

@@ -16,8 +16,27 @@ public sealed partial class GameControl
     public Text gift_Number = null!, talkValue = null!;
     public bool isShowGiftbox;
 
+    /// <summary>The longest wait for the next box.</summary>
+    private static readonly TimeSpan LongestBoxWait = TimeSpan.FromMinutes(NextBoxMaxMinutes - 1);
+
     /// <summary>True when no box is waiting and the living room is current.</summary>
     public bool isShowGift => !isShowGiftbox && CurrentRoom == LivingRoom;
+
+    /// <summary>
+    /// True when the next box is due. One due further ahead than the longest wait was drawn by a clock
+    /// that ran ahead and has been put back: its wait is drawn afresh from now.
+    /// </summary>
+    public bool GiftBoxDue()
+    {
+        if (GameBean.nextShowGiftBoxTime - Clock.Now > LongestBoxWait) ScheduleNextBox();
+        return Clock.Now >= GameBean.nextShowGiftBoxTime;
+    }
+
+    private void ScheduleNextBox()
+    {
+        GameBean.nextShowGiftBoxTime = Clock.Now.AddMinutes(World.Random.Range(NextBoxMinMinutes, NextBoxMaxMinutes));
+        GameBean.saveNextShowTime();
+    }
 
     public void ShowGiftBox()
     {
@@ -60,8 +79,7 @@ public sealed partial class GameControl
         gift_Number.Content = "X" + row.number;
         talkValue.Content = "";
         isShowGiftbox = false;
-        GameBean.nextShowGiftBoxTime = Clock.Now.AddMinutes(World.Random.Range(NextBoxMinMinutes, NextBoxMaxMinutes));
-        GameBean.saveNextShowTime();
+        ScheduleNextBox();
         change.Commit();
         UpdateGoldAndDiamond();
     }

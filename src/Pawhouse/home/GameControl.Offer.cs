@@ -11,10 +11,10 @@ public sealed partial class GameControl
     /// <summary>True while the offer's 48 hours run.</summary>
     public bool OfferRunning => GameBean.firstGameTime - Clock.Now >= TimeSpan.Zero;
 
-    /// <summary>The offer's button shows while its time runs, after the guide, until both deals are taken.</summary>
+    /// <summary>The offer's button shows while its time runs, after the guide, until both deals are taken, where the ad icons fit.</summary>
     public void UpdateDiscountsButton()
     {
-        var show = GameBean.isDoneGuide == 1 && OfferRunning && (GameBean.xianshitehuiL == 0 || GameBean.xianshitehuiR == 0);
+        var show = GameBean.isDoneGuide == 1 && OfferRunning && (GameBean.xianshitehuiL == 0 || GameBean.xianshitehuiR == 0) && AdIconsFit;
         if (Btn_Discounts_C.ActiveSelf != show) Btn_Discounts_C.SetActive(show);
     }
 

@@ -104,7 +104,8 @@ public sealed partial class GameControl
     {
         Sound(SoundName.ui_GetReword);
         if (UI_SmallGame.ActiveSelf) LivingRoomController.instance?.Close_Game_PinTu();
-        if (GiftBox.ActiveSelf) GiftBox.SetActive(false);
+        // Only an opened box goes; one still waiting for its tap stays for it.
+        if (GiftBox.ActiveSelf && !isShowGiftbox) GiftBox.SetActive(false);
         CloseRewardTip();
     }
 
@@ -120,7 +121,7 @@ public sealed partial class GameControl
     public void ShowReward(int amount, shopType kind)
     {
         if (kind != shopType.Diamond) return;
-        OpenBox();
+        if (!isShowGiftbox) OpenBox();
         Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), "X" + amount);
     }
 
@@ -149,13 +150,28 @@ public sealed partial class GameControl
     /// <summary>The level rose: the puppy cheers, the effect plays three times and the reward panel follows.</summary>
     public void LevelUp()
     {
+        OweLevelReward(GameBean.playerLv);
+        CelebrateLevel();
+    }
+
+    /// <summary>The row of <paramref name="level"/> is owed from this moment: its panel pays it, a quit at once, a crash at the next start.</summary>
+    public static void OweLevelReward(int level) =>
+        PendingPayments.Open(PendingPayment.LevelReward, level, () => LevelUpController.PayQuietly(level));
+
+    /// <summary>At scene start: a level reached while the player was away (the shooter) is celebrated now.</summary>
+    private void CelebrateOwedLevel()
+    {
+        if (!PendingPayments.IsOwed(PendingPayment.LevelReward)) return;
+        ShowIcon_AD();
+        CelebrateLevel();
+    }
+
+    private void CelebrateLevel()
+    {
         Sound(SoundName.ui_LevelUP);
         dog_AnimController.isAnim_state = false;
         dog_AnimController.AnimEnter(Wait_ShengJi);
         if (GameRoom_ToolController.instance is { } toys) toys.isPlayToy = false;
-        // The reward is owed from this moment: a quit pays it at once, a crash at the next start.
-        var level = GameBean.playerLv;
-        PendingPayments.Open(PendingPayment.LevelReward, level, () => LevelUpController.PayQuietly(level));
         StartCoroutine(LevelUp_IE());
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameControl
     /// <summary>The saved-photo notice's text: where the photos are kept.</summary>
     public Text txt_SavePhotoPath = null!;
 
-    /// <summary>Binds the side buttons; the service pages and rating show only when a service can answer them.</summary>
+    /// <summary>Binds the side buttons, once before the first frame.</summary>
     public void BindSideButtons()
     {
         Bind(Btn_FirstPay, OnClick_FirstPay);
@@ -38,6 +38,11 @@ public sealed partial class GameControl
         Bind(Btn_JiFenqiang_C, OnClick_JiFenqiang);
         Bind(Btn_MoreGame_C, OnClick_MoreGame);
         Bind(Btn_WuXing_C, OnClick_WuXing);
+    }
+
+    /// <summary>The side buttons come after the guide; the service pages and rating only when a service can answer them.</summary>
+    public void ShowSideButtons()
+    {
         var guideDone = GameBean.isDoneGuide == 1;
         Btn_Draw.SetActive(guideDone);
         Btn_ScreenShot.SetActive(guideDone);
@@ -230,6 +235,13 @@ public sealed partial class GameControl
     }
 
     public void OnClick_WaitchTV() { }
+
+    /// <summary>
+    /// The rooms whose left column is free for the ad icons. The food, toilet, bath and bed rooms hide them
+    /// as they open (their strips and tools stand there), the play room's toy strip covers them, and the
+    /// wardrobe hides the whole column.
+    /// </summary>
+    private bool AdIconsFit => CurrentRoom == LivingRoom || CurrentRoom == BengChuangRoom;
 
     /// <summary>Hides the ad-related buttons and the potion prompt (rooms that have no place for them).</summary>
     public void HideIcon_AD()

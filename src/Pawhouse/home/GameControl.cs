@@ -50,6 +50,9 @@ public sealed partial class GameControl : Component
 
     public float Enter_Wczhi, Enter_xinqing, EnterYuShi_qingjiezhi;
 
+    /// <summary>The house is set up: a room shown from now on is shown to the player, not woken by the scene's build.</summary>
+    public bool houseReady { get; private set; }
+
     /// <summary>The food and toy strips, whose badges show owned counts; their layers may not have woken yet.</summary>
     public FoodRoom_ToolController? foodTool;
     public GameRoom_ToolController? toyTool;
@@ -76,12 +79,15 @@ public sealed partial class GameControl : Component
         dog_AnimController = Dog.GetComponent<AnimController>()!;
         BindSideButtons();
         Init();
+        houseReady = true;
+        CelebrateOwedLevel();
         MetaBridge.EnterShoping();
     }
 
     /// <summary>Back to the living room with the dog idling; also run again when the first-run guide ends.</summary>
     public void Init()
     {
+        ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
         LivingRoom.SetActive(true);

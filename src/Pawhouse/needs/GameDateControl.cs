@@ -70,7 +70,7 @@ public sealed partial class GameDateControl : Component
 
     private void CheckGiftBox()
     {
-        if (GameControl.instance is { isShowGift: true } home && Clock.Now >= GameBean.nextShowGiftBoxTime) home.ShowGiftBox();
+        if (GameControl.instance is { isShowGift: true } home && home.GiftBoxDue()) home.ShowGiftBox();
     }
 
     /// <summary>Shows every counter at its current value without animation.</summary>

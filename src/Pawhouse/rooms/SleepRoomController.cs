@@ -43,7 +43,7 @@ public sealed class SleepRoomController : Component
 
     protected override void OnEnable()
     {
-        AnalysisHelper.EnterRoomLog(5);
+        if (GameControl.instance is { houseReady: true }) AnalysisHelper.EnterRoomLog(5);
         ShowLight();
     }
 

@@ -32,7 +32,7 @@ public static class LoadSceneControl
     public static void loadSceneLoadingHUD(string name, string addName = "")
     {
         // The scene that is left can't finish its care any more: what it still owes is paid now, as a quit pays it.
-        PendingPayments.FinishAll();
+        PendingPayments.FinishSceneCare();
         sceneName = name;
         addSceneName = addName;
         World.LoadScene(SceneName.LoadingHUD);

@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// event, the end of a flight). Its marker key holds one number (which food, which toy) while the
 /// reward is owed; <see cref="Refund"/> gives the cost back when a run died before paying.
 /// </summary>
-public sealed record PendingPayment(string Key, Action<int> Refund)
+public sealed record PendingPayment(string Key, Action<int> Refund, bool WaitsForHome = false)
 {
     /// <summary>A served food: hunger, experience and the feeding task come when the eating clip gets there.</summary>
     public static readonly PendingPayment Meal = new("pending_meal", food => GameBean.saveNumber_Food(food, 1));
@@ -16,8 +16,11 @@ public sealed record PendingPayment(string Key, Action<int> Refund)
     /// <summary>A toy in play: mood, experience and the toy task come when its clip ends.</summary>
     public static readonly PendingPayment Toy = new("pending_toy", toy => GameBean.saveNumber_Toy(toy, 1));
 
-    /// <summary>A level's reward row: the level is kept at once, the row paid when its panel opens 3 s later.</summary>
-    public static readonly PendingPayment LevelReward = new("pending_levelReward", LevelUpController.PayQuietly);
+    /// <summary>
+    /// A level's reward row: the level is kept at once, the row paid when its panel opens 3 s later. A level
+    /// reached away from the house (the shooter) or just before leaving it waits for the house's panel.
+    /// </summary>
+    public static readonly PendingPayment LevelReward = new("pending_levelReward", LevelUpController.PayQuietly, WaitsForHome: true);
 
     /// <summary>A turned card's prize: the draw's price is taken on the turn, the prize when the player takes it.</summary>
     public static readonly PendingPayment DrawPrize = new("pending_drawPrize", FanPaiController.GrantRow);
@@ -71,6 +74,13 @@ public static class PendingPayments
     public static void FinishAll()
     {
         foreach (var payment in owed.Keys.ToArray()) Finish(payment);
+    }
+
+    /// <summary>A scene is left: the care it can't finish is paid now; what waits for the house stays owed.</summary>
+    public static void FinishSceneCare()
+    {
+        foreach (var payment in owed.Keys.ToArray())
+            if (!payment.WaitsForHome) Finish(payment);
     }
 
     /// <summary>

@@ -54,16 +54,35 @@ public sealed class RealInputTests : IClassFixture<WindowFixture>
         Assert.NotNull(ScriptRunner.FindShown(app.World, "quite_tip"));
     }
 
-    private (RaylibPlatform, GameApp) Lobby(string options)
+    [XdotoolFact]
+    public void A_click_on_the_kibble_while_the_limited_offer_runs_serves_the_kibble()
+    {
+        var start = new DateTime(2026, 5, 1, 9, 30, 0);
+        var (platform, app) = Lobby("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set isSignToDay=1 " +
+            $"--set s:time_ad={start.Ticks} --set s:firstGameTime={start.AddHours(30).Ticks} " +
+            "--set food_0=2 --set jiezhi=40 --set WCzhi=80 --set xinqingzhi=80 --set qingjiezhi=80 --set jinglizhi=80",
+            "click click_GamePlay\nwait 4\nexpect scene == 002-Game\nuntil dog.busy == false 20\nclick Btn_EatRoom\nwait 1\nexpect room == FoodRoom");
+        var kibble = ScriptRunner.Target(app.World, "OnClick_Food:0")!.Value;
+
+        Xdotool($"mousemove --window %1 {kibble.X:F0} {kibble.Y:F0} click 1");
+        RunUntil(platform, app, () => GameBean.GetNumber_Food(0) < 2 || ScriptRunner.FindShown(app.World, "UI_Xianshitehui") != null);
+
+        Assert.Null(ScriptRunner.FindShown(app.World, "UI_Xianshitehui"));
+        Assert.Equal(1, GameBean.GetNumber_Food(0));
+    }
+
+    /// <summary>The game started in the window at the lobby, then led on by the script lines of <paramref name="then"/>.</summary>
+    private (RaylibPlatform, GameApp) Lobby(string options, string then = "")
     {
         var platform = _window.Platform;
         var app = new GameApp(LaunchOptions.Parse(options.Split(' ')), platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
         app.World.Log.Sink = null;
         app.Boot();
-        var script = new ScriptRunner("wait 1") { Report = _ => { } };
+        var script = new ScriptRunner("wait 1\n" + then) { Report = _ => { } };
         foreach (var step in script.Steps(app.World))
             if (step == null) app.World.Frame(GameApp.ScriptFrame);
-        Assert.Equal(SceneName.Lobby, app.World.ActiveScene?.Name);
+        Assert.True(script.Failures.Count == 0, string.Join("\n", script.Failures));
+        if (then == "") Assert.Equal(SceneName.Lobby, app.World.ActiveScene?.Name);
         // Drawn and polled once, so the window shows this frame and holds no input from earlier tests.
         platform.Render(app.World);
         platform.PollInput(app.World.Input);

@@ -118,6 +118,45 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_offer_button_stays_out_of_rooms_with_strips_and_tools_and_a_tap_on_the_kibble_serves_it()
+    {
+        var game = Arrive(Today + Ends(TimeSpan.FromHours(30)) + "--set food_0=2 --set jiezhi=40 --set WCzhi=80 --set xinqingzhi=80 --set qingjiezhi=80 --set jinglizhi=80");
+        game.UntilFree();
+        game.Run("""
+            expect shown has Btn_Discounts_C
+            click Btn_EatRoom
+            frames 2
+            expect room == FoodRoom
+            expect shown !has Btn_Discounts_C
+            click OnClick_Food:0
+            frames 2
+            expect prefs.food_0 == 1
+            expect shown !has UI_Xianshitehui
+            """);
+        game.Run("until dog.busy == true 10");
+        game.UntilFree();
+        // The toilet and the bedroom hide it as they open; the play room's toy strip stands where it would.
+        foreach (var room in new[] { "WCRoom", "SleepRoom" })
+        {
+            game.Run($"click Btn_{room}\nframes 2\nexpect room == {room}\nexpect shown !has Btn_Discounts_C");
+            game.UntilFree();
+        }
+        game.Run("""
+            click Btn_LivingRoom
+            frames 2
+            expect shown has Btn_Discounts_C
+            tap living_door
+            wait 2.5
+            expect room == GameRoom
+            expect shown !has Btn_Discounts_C
+            tap Game_paizi
+            frames 2
+            expect room == BengChuangRoom
+            expect shown has Btn_Discounts_C
+            """);
+    }
+
+    [Fact]
     public void The_offer_button_goes_when_the_time_runs_out_and_the_countdown_stops_at_zero()
     {
         // Arriving at home takes some seconds of the fourteen left.

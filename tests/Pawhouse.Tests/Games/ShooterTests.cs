@@ -22,9 +22,9 @@ public class ShooterTests
     }
 
     /// <summary>From the living room's console and the small-games panel's plane button to the end of the countdown.</summary>
-    private static GameHarness FromHome()
+    private static GameHarness FromHome(string args = "")
     {
-        var game = HomeHarness.Arrive("--set playerGolds=100 --set playerExp=0 --set Task_1=0 --set jinglizhi=80");
+        var game = HomeHarness.Arrive("--set playerGolds=100 --set playerExp=0 --set Task_1=0 --set jinglizhi=80 " + args);
         game.UntilFree();
         game.Run("""
             tap living_LittleGame
@@ -121,6 +121,40 @@ public class ShooterTests
         Assert.True(Shooter.GetExpRow.ActiveInHierarchy);
         Assert.All(Shooter.Blood, life => Assert.False(life.ActiveSelf));
         game.Run("click QuitGame\nuntil scene == 002-Game 1");
+    }
+
+    [Fact]
+    public void A_level_reached_in_the_shooter_is_owed_until_home_where_it_is_celebrated_and_its_row_paid()
+    {
+        // Level 1 needs 80: three short, so the game's 4 or more experience reaches level 2 (100 gold, 2 of food 1, 1 of toy 3).
+        var game = FromHome("--set playerLv=1 --set playerExp=77 --set isSignToDay=1 --set food_1=0 --set toy_3=0");
+        Catch(game, 35);
+        game.Run("until game.lives == 0 100");
+        var paid = DaFeiJiController.RewardOf(game.State("game.score")!.GetValue<int>());
+        game.Run($"""
+            expect prefs.playerLv == 2
+            expect prefs.playerGolds == {100 + paid}
+            expect prefs.pending_levelReward == 2
+            click QuitGame
+            until room == LivingRoom 5
+            frames 2
+            """);
+        // Still owed through the loading screen; the house cheers, and three seconds later its panel pays.
+        game.Run($"""
+            expect prefs.pending_levelReward == 2
+            expect dog.state == idle_shengji
+            expect sounds has ui_LevelUP
+            expect shown has effect_LevelUp
+            until shown has Get_Reword_levelUp 3.5
+            expect prefs.playerGolds == {200 + paid}
+            expect prefs.food_1 == 2
+            expect prefs.toy_3 == 1
+            click closeLevelupTip
+            frames 1
+            expect shown !has Get_Reword
+            """);
+        Assert.Equal("2", HomeHarness.Home.Get_Reword_levelUp.GetComponent<LevelUpController>()!.Level.Content);
+        Assert.False(game.Store.HasKey("pending_levelReward"));
     }
 
     [Fact]

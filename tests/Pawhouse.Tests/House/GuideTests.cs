@@ -225,8 +225,25 @@ public class GuideTests
         WaitForStep(game, LastStep, seconds: 1f);
         Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
         Assert.True(game.Shown("Btn_LivingRoom") && game.Shown("Btn_SleepRoom"));
+        Assert.False(game.Shown("Btn_Draw") || game.Shown("Btn_ScreenShot"), "the side buttons wait for the guide's end");
         game.Run("click OnClick_Guide\nframes 2\nexpect prefs.isDoGuide == 1");
         Assert.False(game.Shown("UI_Guide"));
+        // The draw and the photo booth are there at once, each opening its panel once.
+        game.Run("""
+            click Get_JiangPin
+            click Close_Denglujiangli
+            frames 1
+            click Btn_Draw
+            frames 1
+            expect shown has UI_Draw
+            key back
+            frames 1
+            expect shown !has UI_Draw
+            click Btn_ScreenShot
+            frames 1
+            expect shown has UI_ScreenShot
+            """);
+        Assert.Single(FrameworkInit.instance!.closePanelList);
     }
 
     [Fact]

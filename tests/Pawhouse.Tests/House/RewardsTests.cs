@@ -180,6 +180,61 @@ public class RewardsTests
         game.Run("wait 2\nexpect shown !has GiftBox\nclick Btn_LivingRoom\nwait 1.5\nexpect shown has GiftBox");
     }
 
+    [Theory]
+    [InlineData("sign-in")]
+    [InlineData("purchase")]
+    public void A_waiting_gift_box_outlasts_another_present_and_the_next_box_comes_on_schedule(string present)
+    {
+        // The seventh sign-in day pays 30 diamonds, a gem pack 220: each opens the same "A present!" panel.
+        var gifts = GiftTable("Gold\tGold\t70");
+        var game = present == "sign-in"
+            ? Arrive(SameDay() + "--set signDay=6 --set playerGolds=0", gifts, closeSignIn: false)
+            : Arrive($"--services sandbox --data-dir {Services.SandboxGame.Folder()} --set isSignToDay=1 --set playerGolds=0", gifts);
+        game.Run("frames 2\nexpect shown has GiftBox");
+        game.Run((present == "sign-in" ? "click SignGetReword" : Services.SandboxGame.Verify(0, Services.SandboxGame.Sku(1))) + """
+
+            frames 2
+            expect shown has Get_Gift
+            wait 1.1
+            click Get_JiangPin
+            frames 2
+            expect shown !has Get_Reword
+            expect shown has GiftBox
+            expect prefs.playerGolds == 0
+            """);
+        Assert.NotEqual(GameControl.GiftBoxTouch, Home.GiftBox.GetChild(0).GetComponent<Animator>()!.CurrentStateName);
+        Assert.False(Home.GiftBox_Effect.ActiveSelf, "the waiting box shows no opening sparkle");
+
+        game.Run("""
+            tap GiftBox
+            frames 1
+            expect prefs.playerGolds == 70
+            click Get_JiangPin
+            frames 1
+            expect shown !has GiftBox
+            """);
+        game.World.Clock.Skip(TimeSpan.FromMinutes(19));
+        game.Run("wait 1.5\nexpect shown has GiftBox");
+    }
+
+    [Theory]
+    // Due this long after the harness's start; the house's box check starts some 4 s later.
+    [InlineData(365 * 24 * 3600, true)]
+    [InlineData(19 * 60 + 30, true)]
+    [InlineData(19 * 60, false)]
+    public void A_box_due_further_ahead_than_the_longest_wait_is_drawn_afresh_from_now(int aheadSeconds, bool redrawn)
+    {
+        var due = GameHarness.Start.AddSeconds(aheadSeconds);
+        var game = Arrive($"--set isSignToDay=1 --set s:nextShowGiftBoxTime={due.Ticks}");
+        game.Run("wait 1.5\nexpect shown !has GiftBox");
+        var saved = GameBean.ReadTime("nextShowGiftBoxTime");
+        if (redrawn) Assert.InRange((saved - game.World.Clock.Now).TotalMinutes, 9.9, 19);
+        else Assert.Equal(due, saved);
+        Assert.Equal(saved, GameBean.nextShowGiftBoxTime);
+        game.World.Clock.Skip(TimeSpan.FromMinutes(19));
+        game.Run("wait 1.5\nexpect shown has GiftBox");
+    }
+
     [Fact]
     public void Diamonds_open_the_reward_display_and_other_kinds_do_not()
     {

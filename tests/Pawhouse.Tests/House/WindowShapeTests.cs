@@ -57,7 +57,9 @@ public class WindowShapeTests
 
         game.Run("click SelectRight:2\nframes 2\nclick SelectMaoZi:2\nframes 2\nexpect shown has LuckTip");
         AssertApart(game, ["PayLuck", "maozi/Viewport/Content/1", "maozi/Viewport/Content/3", "maozi/Viewport/Content/5"]);
-        game.Run("click CloseLuckTip\nframes 2\nkey back\nframes 2\nexpect room == SleepRoom\nexpect shown has Btn_Discounts_C");
+        // Back in the bedroom, which keeps the ad icons hidden.
+        game.Run("click CloseLuckTip\nframes 2\nkey back\nframes 2\nexpect room == SleepRoom\nexpect shown !has Btn_Discounts_C");
+        Assert.True(GameControl.instance!.SideButtons_Left.ActiveSelf, "the left column is back");
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Pawhouse.Engine;
 using Pawhouse.Tests.State;
+using Pawhouse.Tests.House;
 using static Pawhouse.Tests.Services.SandboxGame;
 
 namespace Pawhouse.Tests.Services;
@@ -26,6 +27,18 @@ public class AnalyticsTests : GameBeanFixture
         var line = Lines(folder).First(l => (string)l["flag"]! == "storepage_gemsopen");
         Assert.Equal(new[] { "time", "flag", "token", "price" }, line.AsObject().Select(p => p.Key));
         Assert.Equal("", (string)line["price"]!);
+    }
+
+    [Fact]
+    public void The_bedroom_is_reported_when_the_player_first_goes_in_not_when_the_house_is_built()
+    {
+        var folder = Folder();
+        var game = Arrive(dataDir: folder);
+        game.UntilFree();
+        game.Run("frames 5");
+        Assert.DoesNotContain("room_5_enter", Lines(folder).Select(l => (string)l["flag"]!));
+        game.Run("click Btn_SleepRoom\nframes 2\nexpect room == SleepRoom");
+        Assert.Single(Lines(folder), l => (string)l["flag"]! == "room_5_enter");
     }
 
     [Fact]
