@@ -18,6 +18,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int SqliteNotADatabase = 26;
     private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
 
+    /// <summary>How long a read or write waits for another program's lock on the file before it fails.</summary>
+    public const int BusySeconds = 3;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
     private readonly TransactionOwner _transactions;
@@ -211,6 +214,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            // Another program holding a write open (a database browser) is waited for this long, not for half a minute.
+            DefaultTimeout = BusySeconds,
         }.ToString());
         connection.Open();
         return connection;
@@ -225,7 +230,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
             if (tables.Count == 0)
                 Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
-            else if (!tables.Contains("prefs") || !Strings(connection, "SELECT name FROM pragma_table_info('prefs')").SequenceEqual(Columns))
+            else if (!tables.Contains("prefs") || !Strings(connection, "SELECT name FROM pragma_table_info('prefs')").SequenceEqual(Columns)
+                     || !KeyIsPrimary(connection) || Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'trigger'").Count > 0)
                 return false;
             Scalar(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "PRAGMA synchronous = NORMAL");
@@ -236,6 +242,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             return false;
         }
     }
+
+    /// <summary>Every write upserts on the key, so a table whose key is not its primary key can't be written.</summary>
+    private static bool KeyIsPrimary(SqliteConnection connection) =>
+        Strings(connection, "SELECT name FROM pragma_table_info('prefs') WHERE pk > 0").SequenceEqual(["key"]);
 
     /// <summary>Moves the damaged file (and its write-ahead log) aside; returns the new path.</summary>
     private static string SetAside(string path, DateTime now)
