@@ -38,7 +38,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
         _transactions = new TransactionOwner(
-            () => Write("BEGIN IMMEDIATE"),
+            () =>
+            {
+                FailIfFaulted();
+                Write("BEGIN IMMEDIATE");
+            },
             () => Write("COMMIT"),
             () => Write("ROLLBACK"));
     }
@@ -125,7 +129,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void DeleteKey(string key) => Execute(_delete, key, null);
 
-    public void DeleteAll() => Write("DELETE FROM prefs");
+    public void DeleteAll()
+    {
+        FailIfFaulted();
+        Write("DELETE FROM prefs");
+    }
 
     public IReadOnlyDictionary<string, object> Snapshot()
     {
@@ -181,9 +189,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void Execute(SqliteCommand command, string key, object? value)
     {
+        FailIfFaulted();
         command.Parameters[0].Value = key;
         if (value != null) command.Parameters[1].Value = value;
         Written(command);
+    }
+
+    // The run ends after this frame: a further write fails at once rather than wait on a lock again.
+    // A rollback still runs, so a transaction in flight never stays open.
+    private void FailIfFaulted()
+    {
+        if (Fault != null) throw new IOException(Fault);
     }
 
     private void Write(string sql)

@@ -70,7 +70,7 @@ public sealed class StartupCaseTests : IDisposable
 
         Assert.Equal(ExitCode.SaveUnusable, code);
         Assert.Contains("the database is locked", game.App.Fault);
-        Assert.InRange(took.Elapsed.TotalSeconds, 0, 3 * SqlitePreferenceStore.BusySeconds);
+        Assert.InRange(took.Elapsed.TotalSeconds, 0, SqlitePreferenceStore.BusySeconds + 1.5);
         holder.Dispose();
         using var after = SqlitePreferenceStore.Open(SaveFile, Scenes.GameHarness.Start);
         Assert.Equal(500, after.GetInt("playerGolds"));

@@ -205,6 +205,12 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.InRange(took.Elapsed.TotalSeconds, 0, SqlitePreferenceStore.BusySeconds + 2);
         Assert.Equal($"Another program holds the save file {SavePath} open for writing (the database is locked); close it first.", store.Fault);
         Assert.Equal(300, store.GetInt("playerGolds"));
+
+        // The run is ending: the next write fails at once instead of waiting on the lock again.
+        var again = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Throws<IOException>(() => store.BeginTransaction());
+        Assert.Throws<IOException>(() => store.SetInt("playerGolds", 50));
+        Assert.InRange(again.Elapsed.TotalSeconds, 0, 1);
     }
 
     [Fact]
