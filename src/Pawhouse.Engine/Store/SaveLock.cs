@@ -25,7 +25,7 @@ public sealed class SaveLock : IDisposable
         }
         catch (IOException)
         {
-            problem = $"Pawhouse is already running with this save ({folder}).";
+            problem = $"Pawhouse is already running with this save ({folder}); close that game first.";
         }
         catch (UnauthorizedAccessException)
         {

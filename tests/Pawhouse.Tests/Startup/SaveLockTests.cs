@@ -42,7 +42,8 @@ public sealed class SaveLockTests : IDisposable
     [Fact]
     public void A_second_game_on_the_same_save_ends_at_once_with_exit_code_4_and_a_killed_game_blocks_nothing()
     {
-        var first = GameProcess.Start(["--headless", "--data-dir", Save, "--set", "playerGolds=500", "--script", Script("stay.txt", "wait 86400")]);
+        // The idle lobby runs a week in seconds: a hundred weeks outlast the test, which kills it.
+        var first = GameProcess.Start(["--headless", "--data-dir", Save, "--set", "playerGolds=500", "--script", Script("stay.txt", string.Concat(Enumerable.Repeat("wait 604800\n", 100)))]);
         try
         {
             var started = Stopwatch.StartNew();
