@@ -22,19 +22,30 @@ catch (Exception e) when (e is ArgumentException or FormatException or IOExcepti
     return ExitCode.BadCommandLine;
 }
 
+// Without a display raylib would crash opening its window; nothing has been touched yet.
+if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
+{
+    Console.Error.WriteLine(WindowMessage(noDisplay));
+    return ExitCode.NoWindow;
+}
+
 // The host is the one place that reads the machine's clock and locale; the game reads them from here.
 var now = DateTime.Now;
 var savePath = Path.GetFullPath(Path.Combine(options.DataDir ?? SqlitePreferenceStore.UserDataFolder(), SqlitePreferenceStore.FileName));
-using var store = OpenSave(savePath, now, out var saveProblem);
+using var saveLock = LockSave(savePath, out var saveProblem);
+using var store = saveProblem == null ? OpenSave(savePath, now, out saveProblem) : null;
 if (saveProblem != null)
 {
     Console.Error.WriteLine(SaveMessage(saveProblem));
     if (options.Headless) return ExitCode.SaveUnusable;
 }
 
-using IPlatform platform = options.Headless
-    ? new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height))
-    : new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height);
+using var platform = OpenPlatform(options, out var windowProblem);
+if (platform == null)
+{
+    Console.Error.WriteLine(WindowMessage(windowProblem!));
+    return ExitCode.NoWindow;
+}
 // A save that can't be used is told in the lobby, over a game that keeps nothing; closing the notice quits.
 var app = new GameApp(options, platform, (IPreferenceStore?)store ?? new MemoryPreferenceStore(), now, CultureInfo.CurrentUICulture.Name);
 if (saveProblem != null)
@@ -47,7 +58,11 @@ else if (store!.Recovered is { } recovered)
     Console.Error.WriteLine("Pawhouse: " + recovered);
     app.Notice = recovered;
 }
-app.World.Log.Sink = line => Console.Error.WriteLine(line);
+// Once the save can't be written, the errors that follow are that one fault, told once as the run ends.
+app.World.Log.Sink = line =>
+{
+    if (store?.Fault == null) Console.Error.WriteLine(line);
+};
 app.SaveFault = () => store?.Fault;
 int code;
 try
@@ -76,13 +91,37 @@ int Stop(string message, int exitCode)
     return exitCode;
 }
 
+static IPlatform? OpenPlatform(LaunchOptions options, out string? problem)
+{
+    problem = null;
+    if (options.Headless) return new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height));
+    try
+    {
+        return new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height);
+    }
+    catch (InvalidOperationException e)
+    {
+        problem = e.Message;
+        return null;
+    }
+}
+
+static string WindowMessage(string problem) =>
+    $"Pawhouse can't open its window. {problem} Run it on a desktop, or with --headless and a --script.";
+
 static string SaveMessage(string problem) =>
     $"Pawhouse can't use its save. {problem} Nothing was written over; put this right and start the game again.";
 
-static SqlitePreferenceStore? OpenSave(string path, DateTime now, out string? problem)
+// The folder is checked first: a lock file can't be made where the folder can't be used.
+static SaveLock? LockSave(string path, out string? problem)
 {
     problem = SavePlace.Problem(path);
-    if (problem != null) return null;
+    return problem == null ? SaveLock.Take(Path.GetDirectoryName(path)!, out problem) : null;
+}
+
+static SqlitePreferenceStore? OpenSave(string path, DateTime now, out string? problem)
+{
+    problem = null;
     try
     {
         return SqlitePreferenceStore.Open(path, now);

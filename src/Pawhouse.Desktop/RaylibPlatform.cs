@@ -36,7 +36,7 @@ public sealed class RaylibPlatform : IPlatform
         // Always run: raylib would otherwise stop the whole loop while the window is minimized.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window library could not start (no OpenGL driver?).");
         DrawCounter.Install();
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);

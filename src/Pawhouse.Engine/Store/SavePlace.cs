@@ -9,7 +9,7 @@ namespace Pawhouse.Engine;
 /// </summary>
 public static class SavePlace
 {
-    private const int SqliteIoError = 10, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14, SqlitePermission = 3;
+    private const int SqliteBusy = 5, SqliteLocked = 6, SqliteIoError = 10, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14, SqlitePermission = 3;
 
     /// <summary>Null when the save at <paramref name="path"/> can be opened and written; else what stands in the way.</summary>
     public static string? Problem(string path)
@@ -50,10 +50,12 @@ public static class SavePlace
 
     /// <summary>
     /// The player's message for an error that means the save can't be read or written any more
-    /// (a full disk, a file made read-only, a folder gone); null for any other error.
+    /// (a full disk, a file made read-only, a folder gone, another program holding it locked); null for any other error.
     /// </summary>
     public static string? Describe(Exception error, string path) => error switch
     {
+        SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } =>
+            $"Another program holds the save file {path} open for writing (the database is locked); close it first.",
         SqliteException { SqliteErrorCode: SqliteFull } => $"The disk is full: the game can't write its save {path}.",
         SqliteException { SqliteErrorCode: SqliteReadOnly or SqlitePermission } => $"The save file {path} is read-only.",
         SqliteException { SqliteErrorCode: SqliteCantOpen } => $"The save file {path} can't be opened.",

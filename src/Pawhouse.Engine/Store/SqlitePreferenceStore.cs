@@ -18,6 +18,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int SqliteNotADatabase = 26;
     private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
 
+    /// <summary>How long a read or write waits for another program's lock on the file before it fails.</summary>
+    public const int BusySeconds = 3;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
     private readonly TransactionOwner _transactions;
@@ -35,7 +38,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
         _transactions = new TransactionOwner(
-            () => Write("BEGIN IMMEDIATE"),
+            () =>
+            {
+                FailIfFaulted();
+                Write("BEGIN IMMEDIATE");
+            },
             () => Write("COMMIT"),
             RollBack);
     }
@@ -128,7 +135,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void DeleteKey(string key) => Execute(_delete, key, null);
 
-    public void DeleteAll() => Write("DELETE FROM prefs");
+    public void DeleteAll()
+    {
+        FailIfFaulted();
+        Write("DELETE FROM prefs");
+    }
 
     public IReadOnlyDictionary<string, object> Snapshot()
     {
@@ -184,9 +195,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void Execute(SqliteCommand command, string key, object? value)
     {
+        FailIfFaulted();
         command.Parameters[0].Value = key;
         if (value != null) command.Parameters[1].Value = value;
         Written(command);
+    }
+
+    // The run ends after this frame: a further write fails at once rather than wait on a lock again.
+    // A rollback still runs, so a transaction in flight never stays open.
+    private void FailIfFaulted()
+    {
+        if (Fault != null) throw new IOException(Fault);
     }
 
     private void Write(string sql)
@@ -223,6 +242,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            // Another program holding a write open (a database browser) is waited for this long, not for half a minute.
+            DefaultTimeout = BusySeconds,
         }.ToString());
         connection.Open();
         return connection;
@@ -237,7 +258,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
             if (tables.Count == 0)
                 Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
-            else if (!tables.Contains("prefs") || !KnownColumns(connection))
+            else if (!tables.Contains("prefs") || !KnownColumns(connection) || !KeyIsPrimary(connection)
+                     || Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'trigger'").Count > 0)
                 return false;
             Scalar(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "PRAGMA synchronous = NORMAL");
@@ -259,6 +281,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         var unwritable = Strings(connection, "SELECT name FROM pragma_table_info('prefs') WHERE \"notnull\" AND dflt_value IS NULL");
         return Columns.All(names.Contains) && unwritable.All(Columns.Contains);
     }
+
+    /// <summary>Every write upserts on the key, so a table whose key is not its primary key can't be written.</summary>
+    private static bool KeyIsPrimary(SqliteConnection connection) =>
+        Strings(connection, "SELECT name FROM pragma_table_info('prefs') WHERE pk > 0").SequenceEqual(["key"]);
 
     /// <summary>Moves the damaged file (and its write-ahead log) aside; returns the new path.</summary>
     private static string SetAside(string path, DateTime now)

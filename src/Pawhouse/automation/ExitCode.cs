@@ -19,4 +19,7 @@ public static class ExitCode
 
     /// <summary>The --stats file could not be written at exit.</summary>
     public const int StatsUnwritable = 5;
+
+    /// <summary>No window can be opened: no display to open it on, or no X11 libraries.</summary>
+    public const int NoWindow = 6;
 }

@@ -26,6 +26,8 @@ public sealed class LaunchOptions
     /// <summary>--version: print <see cref="VersionLine"/> and stop.</summary>
     public bool ShowVersion { get; private set; }
 
+    public const int EarliestYear = 1970, LatestYear = 9998;
+
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
@@ -53,7 +55,7 @@ public sealed class LaunchOptions
           --version               print the game's version and exit
 
         exit codes: 0 done, 1 a script line failed, 2 bad option or script line, 3 bad table,
-                    4 the save can't be used, 5 the --stats file can't be written
+                    4 the save can't be used, 5 the --stats file can't be written, 6 no window can be opened
         """;
 
     /// <summary>"Pawhouse 0.1.0", with the commit it was built from when known.</summary>
@@ -77,7 +79,10 @@ public sealed class LaunchOptions
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"option {a} needs a value");
             switch (a)
             {
-                case "--data-dir": o.DataDir = Value(); break;
+                case "--data-dir":
+                    o.DataDir = Value();
+                    if (o.DataDir.Trim().Length == 0) throw new ArgumentException("--data-dir needs a folder, not an empty name");
+                    break;
                 case "--lang":
                     o.Language = Value() switch
                     {
@@ -93,6 +98,10 @@ public sealed class LaunchOptions
                     if (!DateTime.TryParseExact(now, new[] { "yyyy-MM-ddTHH:mm:ss", "yyyy-MM-ddTHH:mm", "yyyy-MM-dd" },
                             CultureInfo.InvariantCulture, DateTimeStyles.None, out var t))
                         throw new ArgumentException($"--now takes a local time like 2026-05-01T09:30:00, not '{now}'");
+                    // The game counts days, hours and gift-box minutes on from now: a clock at the end of the
+                    // calendar would have nowhere to count to.
+                    if (t.Year is < EarliestYear or > LatestYear)
+                        throw new ArgumentException($"--now takes a time from {EarliestYear} to {LatestYear}, not '{now}'");
                     o.Now = DateTime.SpecifyKind(t, DateTimeKind.Local);
                     break;
                 case "--script": o.Script = Value(); break;

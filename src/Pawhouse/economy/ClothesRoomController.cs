@@ -175,16 +175,16 @@ public sealed class ClothesRoomController : Component
     private void Select(ClothesType type, int index)
     {
         GameControl.instance?.OnClick_click();
-        if (index == shabidaima) return;
+        var slot = ClothesSlot.Of(type);
+        var row = slot.Row(index);
+        // Nothing worn, or a worn value that names no item (a save written elsewhere), marks no tile.
+        if (row == null) return;
         var marker = Marker(type);
         if (cutToggle && index == marker.getLastIndex())
         {
             marker.Clothe(true, index);
             return;
         }
-        var slot = ClothesSlot.Of(type);
-        var row = slot.Row(index);
-        if (row == null) return;
         indexSelect = index;
         if (slot.IsPackLocked(index))
         {

@@ -28,6 +28,20 @@ public class WardrobeTests
     private static bool Label(string slot, int item, int label) =>
         Wardrobe.Node.Find($"Clothe_Tool/left/{slot}/Viewport/Content/{item}/Money")!.GetChild(label).ActiveSelf;
 
+    [Theory]
+    [InlineData("DogShangYi", -1)]
+    [InlineData("DogMaoZi", -1)]
+    [InlineData("DogXieZi", 999)]
+    public void A_worn_value_that_names_no_item_opens_every_tab_with_no_tile_marked(string key, int worn)
+    {
+        var game = InWardrobe($"--set {key}={worn}");
+        game.Run("click SelectRight:1\nframes 2\nclick SelectRight:2\nframes 2\nclick SelectRight:3\nframes 2\nclick SelectRight:4\nframes 2\nclick SelectRight:0\nframes 2");
+
+        Assert.Equal("ClothesRoom", game.Text("room"));
+        Assert.All(new[] { Wardrobe.shangyiSelect, Wardrobe.yanjingSelect, Wardrobe.maoziSelect, Wardrobe.xianglianSelect, Wardrobe.xieziSelect },
+            marker => Assert.Equal(-1, marker.getLastIndex()));
+    }
+
     [Fact]
     public void The_got_it_badge_of_a_purchase_covers_none_of_the_wardrobes_controls()
     {

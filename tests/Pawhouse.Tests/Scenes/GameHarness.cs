@@ -22,6 +22,8 @@ public sealed class GameHarness
         if (!expectExceptions) App.World.FailOnException();
         App.TableSource = tables;
         App.Boot();
+        // A key the texts lack would show raw on the screen.
+        if (!expectExceptions) GameTexts.Missing = key => Assert.Fail($"The game asked for the text '{key}', which texts.tsv lacks.");
     }
 
     public GameApp App { get; }

@@ -8,25 +8,32 @@ public static class GameProcess
 {
     private static string BuiltApp => Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
 
-    public static (int Code, string Out, string Error) Run(string args, string? appFolder = null)
+    public static (int Code, string Out, string Error) Run(string args, string? appFolder = null) =>
+        Run(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), appFolder: appFolder);
+
+    /// <summary>Runs the game to its end; <paramref name="unset"/> names variables the game does not inherit.</summary>
+    public static (int Code, string Out, string Error) Run(IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment = null,
+        string? appFolder = null, IEnumerable<string>? unset = null)
     {
-        using var game = Start(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), appFolder: appFolder);
+        using var game = Start(args, environment, appFolder, unset);
         if (!game.Process.WaitForExit(60_000))
         {
             game.Process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not end: {args}");
+            throw new TimeoutException($"the game did not end: {string.Join(' ', args)}");
         }
         game.Process.WaitForExit();
         return (game.Process.ExitCode, game.Out, game.Error);
     }
 
     /// <summary>Starts the game and leaves it running, for tests that wait on it or kill it themselves.</summary>
-    public static RunningGame Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? appFolder = null)
+    public static RunningGame Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, string? appFolder = null,
+        IEnumerable<string>? unset = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(appFolder == null ? BuiltApp : Path.Combine(appFolder, "Pawhouse.Desktop.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+        foreach (var name in unset ?? []) start.Environment.Remove(name);
         return new RunningGame(Process.Start(start)!);
     }
 

@@ -33,6 +33,12 @@ public class StartupFaultTests
         { "fanpai", Cell(5, 2, "food_99"), "fanpai.tsv line 5, column 2 (name): there is no food 99 (the foods are 0 to 22)" },
         { "texts", t => t.TrimEnd() + "\nlonely\t孤单", "column 2 (en): missing (the line has 2 columns)" },
         { "texts", t => t.TrimEnd() + "\ntitle\t再\tAgain", "column 0 (key): 'title' is already a key above" },
+        // Every key the game shows must be there, in both languages, or the screens show raw keys.
+        { "texts", _ => "", "texts.tsv: the key 'title' is missing (the game shows it" },
+        { "texts", t => t.Split('\n')[0], "texts.tsv: the key 'title' is missing (the game shows it" },
+        { "texts", t => string.Join('\n', t.Split('\n').Where(l => !l.StartsWith("play\t", StringComparison.Ordinal))), "texts.tsv: the key 'play' is missing" },
+        { "texts", t => t.Replace("play\t开始游戏\tPlay", "play\t开始游戏\t "), "column 2 (en): the English text of 'play' is empty" },
+        { "texts", t => t.Replace("play\t开始游戏\tPlay", "play\t\tPlay"), "column 1 (zh): the Chinese text of 'play' is empty" },
     };
 
     [Theory]
@@ -53,6 +59,7 @@ public class StartupFaultTests
     [InlineData("folder", "food.tsv: the file is missing from")]
     [InlineData("food.tsv", "food.tsv: the file is missing from")]
     [InlineData("texts.tsv", "texts.tsv: the file is missing from")]
+    [InlineData("texts.tsv emptied", "texts.tsv: the key 'title' is missing")]
     public void A_missing_table_ends_the_game_with_exit_code_3(string removed, string message)
     {
         var folder = Path.Combine(Path.GetTempPath(), "pawhouse-app-" + Guid.NewGuid().ToString("N"));
@@ -61,6 +68,7 @@ public class StartupFaultTests
             GameProcess.CopyWithData(folder, data =>
             {
                 if (removed == "folder") Directory.Delete(data, true);
+                else if (removed.EndsWith(" emptied", StringComparison.Ordinal)) File.WriteAllText(Path.Combine(data, removed.Split(' ')[0]), "");
                 else File.Delete(Path.Combine(data, removed));
             });
             var (code, _, error) = GameProcess.Run($"--headless --data-dir {folder}/save --script /dev/null", folder);

@@ -219,6 +219,13 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT, owner TEXT NOT NULL)",
             "INSERT INTO prefs VALUES ('playerLv', 0, 3, NULL, 'me')") },
         { "another schema", path => CreateDatabase(path, "CREATE TABLE scores (name TEXT, points INTEGER)", "INSERT INTO scores VALUES ('a', 1)") },
+        // Every write upserts on the key: without its primary key, or with a trigger that refuses writes, no write could go in.
+        { "prefs without its primary key", path => CreateDatabase(path,
+            "CREATE TABLE prefs (key TEXT NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT)", "INSERT INTO prefs VALUES ('playerLv', 0, 4, NULL)") },
+        { "a trigger that aborts writes", path => CreateDatabase(path,
+            "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID",
+            "INSERT INTO prefs VALUES ('playerLv', 0, 4, NULL)",
+            "CREATE TRIGGER refuse BEFORE UPDATE ON prefs BEGIN SELECT RAISE(ABORT, 'read only'); END") },
     };
 
     [Theory]
@@ -241,6 +248,33 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(SavePath, Now);
         Assert.True(reopened.Recovered == null, damage);
         Assert.Equal(2, reopened.GetInt("playerLv"));
+    }
+
+    [Fact]
+    public void A_save_another_program_holds_a_write_open_on_fails_within_seconds_and_keeps_what_it_had()
+    {
+        using var store = SqlitePreferenceStore.Open(SavePath, Now);
+        store.SetInt("playerGolds", 300);
+        using var browser = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        browser.Open();
+        using (var hold = browser.CreateCommand())
+        {
+            hold.CommandText = "BEGIN IMMEDIATE";
+            hold.ExecuteNonQuery();
+        }
+
+        var took = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Throws<SqliteException>(() => store.SetInt("playerGolds", 100));
+
+        Assert.InRange(took.Elapsed.TotalSeconds, 0, SqlitePreferenceStore.BusySeconds + 2);
+        Assert.Equal($"Another program holds the save file {SavePath} open for writing (the database is locked); close it first.", store.Fault);
+        Assert.Equal(300, store.GetInt("playerGolds"));
+
+        // The run is ending: the next write fails at once instead of waiting on the lock again.
+        var again = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Throws<IOException>(() => store.BeginTransaction());
+        Assert.Throws<IOException>(() => store.SetInt("playerGolds", 50));
+        Assert.InRange(again.Elapsed.TotalSeconds, 0, 1);
     }
 
     [Fact]
