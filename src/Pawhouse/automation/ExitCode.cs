@@ -19,4 +19,7 @@ public static class ExitCode
 
     /// <summary>The --stats file could not be written at exit.</summary>
     public const int StatsUnwritable = 5;
+
+    /// <summary>The game ran out of memory (a heap limit too small for it).</summary>
+    public const int OutOfMemory = 6;
 }
