@@ -19,9 +19,9 @@ if (window)
     ShooterWindowFrames(platform);
 }
 HeadlessSpeed();
-HomeHeadlessSpeed();
+var homeFramesPerSecond = HomeHeadlessSpeed();
 HeadlessStart();
-ColdHourAtHome();
+ColdHourAtHome(homeFramesPerSecond);
 ShooterHeadlessSpeed();
 StoreWrites();
 using (var p = Process.GetCurrentProcess())
@@ -87,7 +87,7 @@ GameApp Home(IPlatform platform)
     return app;
 }
 
-void HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+double HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
 
 void HomeWindowFrames(RaylibPlatform platform)
 {
@@ -109,8 +109,9 @@ void HomeWindowFrames(RaylibPlatform platform)
 
 // One hour of home play in a fresh process, over the same script without the hour: what a cold
 // process (start-up, first calls compiled) spends on the play itself. It runs the game's own build
-// output, as `dotnet run` does, with its precompiled code and its compilation settings.
-void ColdHourAtHome()
+// output, as `dotnet run` does, with its precompiled code and its compilation settings. Its floor is the
+// same hour's frames warm, at the steady home rate measured in this run.
+void ColdHourAtHome(double warmFramesPerSecond)
 {
     var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
     Directory.CreateDirectory(dir);
@@ -123,7 +124,9 @@ void ColdHourAtHome()
     }
     var startUp = Run("");
     var hour = Run("wait 3600");
-    Console.WriteLine($"cold process, one hour at home: {hour - startUp:F2} s over its start-up ({startUp:F2} s)");
+    var warm = 3600 * 50 / warmFramesPerSecond;
+    Console.WriteLine($"cold process, one hour at home: {hour - startUp:F2} s over its start-up ({startUp:F2} s); " +
+                      $"{hour - startUp - warm:F2} s over the hour's frames warm ({warm:F2} s)");
     Directory.Delete(dir, true);
 }
 
@@ -219,8 +222,8 @@ void HeadlessSpeed()
     Steady(app, "headless lobby", 200);
 }
 
-// Runs warm-up frames, then times the frames (20000 unless told) and counts what they allocate.
-void Steady(GameApp app, string name, int warmUp, int frames = 20000)
+// Runs warm-up frames, then times the frames (20000 unless told) and counts what they allocate; returns frames a second.
+double Steady(GameApp app, string name, int warmUp, int frames = 20000)
 {
     for (var i = 0; i < warmUp; i++) app.World.Frame(0.02f);
     var gc0 = GC.CollectionCount(0);
@@ -231,6 +234,7 @@ void Steady(GameApp app, string name, int warmUp, int frames = 20000)
     var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
     Console.WriteLine($"{name}: {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
                       $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
+    return frames / seconds;
 }
 
 void StoreWrites()
