@@ -19,8 +19,9 @@ if (window)
     ShooterWindowFrames(platform);
 }
 HeadlessSpeed();
-HomeHeadlessSpeed();
-ColdHourAtHome();
+var homeFramesPerSecond = HomeHeadlessSpeed();
+HeadlessStart();
+ColdHourAtHome(homeFramesPerSecond);
 ShooterHeadlessSpeed();
 StoreWrites();
 using (var p = Process.GetCurrentProcess())
@@ -86,7 +87,7 @@ GameApp Home(IPlatform platform)
     return app;
 }
 
-void HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+double HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
 
 void HomeWindowFrames(RaylibPlatform platform)
 {
@@ -108,38 +109,60 @@ void HomeWindowFrames(RaylibPlatform platform)
 
 // One hour of home play in a fresh process, over the same script without the hour: what a cold
 // process (start-up, first calls compiled) spends on the play itself. It runs the game's own build
-// output, as `dotnet run` does, with its precompiled code and its compilation settings.
-void ColdHourAtHome()
+// output, as `dotnet run` does, with its precompiled code and its compilation settings. Its floor is the
+// same hour's frames warm, at the steady home rate measured in this run.
+void ColdHourAtHome(double warmFramesPerSecond)
 {
-    var game = GameBuild();
     var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
     Directory.CreateDirectory(dir);
     double Run(string wait)
     {
         var script = Path.Combine(dir, "hour.txt");
         File.WriteAllText(script, "wait 0.3\nclick click_GamePlay\nwait 4\nexpect scene == 002-Game\n" + wait);
-        var best = double.MaxValue;
-        for (var i = 0; i < 3; i++)
-        {
-            File.Delete(Path.Combine(dir, "save.db"));
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { game, "--headless", "--data-dir", dir, "--seed", "3", "--set", "isFirstGame=1", "--set", "isDoGuide=1",
-                                      "--set", "switchDogID=1", "--now", "2026-05-01T09:30:00", "--script", script })
-                info.ArgumentList.Add(a);
-            var watch = Stopwatch.StartNew();
-            using var p = Process.Start(info)!;
-            p.StandardOutput.ReadToEnd();
-            p.StandardError.ReadToEnd();
-            p.WaitForExit();
-            if (p.ExitCode != 0) throw new InvalidOperationException($"The hour script failed ({p.ExitCode}).");
-            best = Math.Min(best, watch.Elapsed.TotalSeconds);
-        }
-        return best;
+        return FastestRun(3, dir, "--headless", "--data-dir", dir, "--seed", "3", "--set", "isFirstGame=1", "--set", "isDoGuide=1",
+                          "--set", "switchDogID=1", "--now", "2026-05-01T09:30:00", "--script", script);
     }
     var startUp = Run("");
     var hour = Run("wait 3600");
-    Console.WriteLine($"cold process, one hour at home: {hour - startUp:F2} s over its start-up ({startUp:F2} s)");
+    var warm = 3600 * 50 / warmFramesPerSecond;
+    Console.WriteLine($"cold process, one hour at home: {hour - startUp:F2} s over its start-up ({startUp:F2} s); " +
+                      $"{hour - startUp - warm:F2} s over the hour's frames warm ({warm:F2} s)");
     Directory.Delete(dir, true);
+}
+
+// A headless start to the lobby and out, against the runtime's own start: the game printing its version.
+void HeadlessStart()
+{
+    var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(dir);
+    var script = Path.Combine(dir, "lobby.txt");
+    File.WriteAllText(script, "frames 1\n");
+    var runtime = FastestRun(7, dir, "--version");
+    var lobby = FastestRun(7, dir, "--headless", "--data-dir", dir, "--script", script);
+    Console.WriteLine($"headless start, lobby and out: {lobby:F3} s = {lobby / runtime:F1}x the runtime's own start ({runtime:F3} s)");
+    Directory.Delete(dir, true);
+}
+
+// The fastest of some runs of the built game in fresh processes, each from an empty save in the folder given.
+double FastestRun(int runs, string dir, params string[] args)
+{
+    var game = GameBuild();
+    var best = double.MaxValue;
+    for (var i = 0; i < runs; i++)
+    {
+        File.Delete(Path.Combine(dir, "save.db"));
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        info.ArgumentList.Add(game);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        var watch = Stopwatch.StartNew();
+        using var p = Process.Start(info)!;
+        p.StandardOutput.ReadToEnd();
+        p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"The game failed ({p.ExitCode}): {string.Join(' ', args)}");
+        best = Math.Min(best, watch.Elapsed.TotalSeconds);
+    }
+    return best;
 }
 
 // The plane shooter from the lobby, past its countdown, with an untouchable plane so the play never ends early.
@@ -199,8 +222,8 @@ void HeadlessSpeed()
     Steady(app, "headless lobby", 200);
 }
 
-// Runs warm-up frames, then times the frames (20000 unless told) and counts what they allocate.
-void Steady(GameApp app, string name, int warmUp, int frames = 20000)
+// Runs warm-up frames, then times the frames (20000 unless told) and counts what they allocate; returns frames a second.
+double Steady(GameApp app, string name, int warmUp, int frames = 20000)
 {
     for (var i = 0; i < warmUp; i++) app.World.Frame(0.02f);
     var gc0 = GC.CollectionCount(0);
@@ -211,6 +234,7 @@ void Steady(GameApp app, string name, int warmUp, int frames = 20000)
     var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
     Console.WriteLine($"{name}: {frames / seconds:F0} frames/s = {frames / seconds / 50:F0}x real time; " +
                       $"{allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gc0} gen0 GCs");
+    return frames / seconds;
 }
 
 void StoreWrites()

@@ -3,6 +3,17 @@ using Pawhouse;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 
+// Out of memory on any thread ends the run with a message, not a stack trace; a constant, since
+// building the message then might fail too.
+const string OutOfMemoryMessage =
+    "Pawhouse ran out of memory and has stopped. Close other programs, or raise the memory limit it runs under, and start it again.";
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    if (e.ExceptionObject is not OutOfMemoryException) return;
+    Console.Error.WriteLine(OutOfMemoryMessage);
+    Environment.Exit(ExitCode.OutOfMemory);
+};
+
 LaunchOptions options;
 ScriptRunner? script = null;
 try
@@ -73,6 +84,10 @@ try
 catch (TableFormatException e)
 {
     return Stop("Pawhouse can't start: " + e.Message, ExitCode.BadTable);
+}
+catch (OutOfMemoryException)
+{
+    return Stop(OutOfMemoryMessage, ExitCode.OutOfMemory);
 }
 // A write that fails where no component catches it (a scene being built) ends the run here.
 catch (Exception) when (store?.Fault is { } fault)

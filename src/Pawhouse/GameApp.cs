@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Pawhouse.Content.Audio;
 using Pawhouse.Engine;
 
 namespace Pawhouse;
@@ -24,6 +25,8 @@ public sealed class GameApp
         World = new World(new GameClock(options.Now ?? now), store, new GameRandom(options.Seed));
         World.ScreenSize = platform.ScreenSize;
         World.Audio.Device = platform.Audio;
+        // Only a device plays samples: without one the clips keep their lengths and never render.
+        if (platform.Audio != null) SynthesisedAudio.RenderAhead();
         World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
         SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
     }

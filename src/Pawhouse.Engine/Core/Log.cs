@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Pawhouse.Engine;
 
 /// <summary>The engine's log: lines go to the sink (stderr by default) and are kept for tests.</summary>
@@ -23,6 +25,8 @@ public sealed class Log
     /// <summary>Logs an exception thrown in <paramref name="where"/>, which the frame then carries on past.</summary>
     public void Exception(string where, Exception e)
     {
+        // Running out of memory is no one component's fault, and the frame can't carry on past it: the run ends on it.
+        if (e is OutOfMemoryException) ExceptionDispatchInfo.Throw(e);
         var line = $"Exception in {where}: {e}";
         Info(line);
         OnException?.Invoke(line);

@@ -22,4 +22,7 @@ public static class ExitCode
 
     /// <summary>No window can be opened: no display to open it on, or no X11 libraries.</summary>
     public const int NoWindow = 6;
+
+    /// <summary>The game ran out of memory (a heap limit too small for it).</summary>
+    public const int OutOfMemory = 7;
 }

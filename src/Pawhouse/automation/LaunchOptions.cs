@@ -55,7 +55,8 @@ public sealed class LaunchOptions
           --version               print the game's version and exit
 
         exit codes: 0 done, 1 a script line failed, 2 bad option or script line, 3 bad table,
-                    4 the save can't be used, 5 the --stats file can't be written, 6 no window can be opened
+                    4 the save can't be used, 5 the --stats file can't be written, 6 no window can be opened,
+                    7 out of memory
         """;
 
     /// <summary>"Pawhouse 0.1.0", with the commit it was built from when known.</summary>

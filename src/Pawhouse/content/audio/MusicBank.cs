@@ -14,15 +14,12 @@ public sealed class MusicBank
     public IEnumerable<(MusicName Name, AudioClip Clip)> Clips =>
         _clips.Select((clip, i) => ((MusicName)i, clip));
 
-    /// <summary>Synthesises the three tunes side by side and names a clip for every track.</summary>
+    /// <summary>Writes out the three tunes and names a clip for every track; their samples render when first wanted.</summary>
     public static MusicBank Build()
     {
-        var tunes = new AudioClip[3];
-        Parallel.Invoke(
-            () => tunes[0] = Songs.Lobby(nameof(MusicName.bg_lobby)),
-            () => tunes[1] = Songs.LivingRoom(nameof(MusicName.bg_LivingRoom)),
-            () => tunes[2] = Songs.Games(nameof(MusicName.bg_game)));
-        var (lobby, living, games) = (tunes[0], tunes[1], tunes[2]);
+        var lobby = Songs.Lobby(nameof(MusicName.bg_lobby));
+        var living = Songs.LivingRoom(nameof(MusicName.bg_LivingRoom));
+        var games = Songs.Games(nameof(MusicName.bg_game));
         var clips = Enum.GetValues<MusicName>().Select(name => name switch
         {
             MusicName.bg_lobby => lobby,
@@ -36,5 +33,5 @@ public sealed class MusicBank
     }
 
     // Its own name (for what-played records) over another track's samples.
-    private static AudioClip Alias(MusicName name, AudioClip tune) => new(name.ToString(), tune.Samples, tune.SampleRate);
+    private static AudioClip Alias(MusicName name, AudioClip tune) => tune.Named(name.ToString());
 }

@@ -44,7 +44,8 @@ internal sealed class PuppyVoice
     // Mouth resonances are retuned this often (samples); they move far slower than that.
     private const int Retune = 16;
 
-    private readonly float[] _canvas;
+    // The voice's sounds, drawn onto a canvas of the track's length when the clip is rendered.
+    private readonly List<Action<float[]>> _parts = new();
     private readonly bool _wraps;
     private Noise _random = new(0x5EED);
 
@@ -54,7 +55,6 @@ internal sealed class PuppyVoice
     private PuppyVoice(Track track, bool wraps)
     {
         Track = track;
-        _canvas = new float[track.Length];
         _wraps = wraps;
     }
 
@@ -66,7 +66,12 @@ internal sealed class PuppyVoice
 
     public AudioClip ToClip(string name)
     {
-        Track.Bed(_canvas, 1f);
+        Track.Bed(() =>
+        {
+            var canvas = new float[Track.Length];
+            foreach (var part in _parts) part(canvas);
+            return canvas;
+        }, 1f);
         return Track.ToClip(name);
     }
 
@@ -253,20 +258,24 @@ internal sealed class PuppyVoice
         var count = Track.Samples(length);
         var envelope = new Envelope(attack, 0f, 1f, length * release);
         var gate = length * (1f - release);
-        var noise = new Noise(NextSeed());
-        var band = new Band(low, high);
-        for (var i = 0; i < count; i++)
+        var seed = NextSeed();
+        _parts.Add(canvas =>
         {
-            var t = i / (float)Track.Rate;
-            if (highTo > 0f && i % Retune == 0) band.SetHigh(high * MathF.Pow(highTo / high, i / (float)count));
-            var s = band.Filter(noise.Next()) * envelope.At(t, gate);
-            if (flutter > 0f)
+            var noise = new Noise(seed);
+            var band = new Band(low, high);
+            for (var i = 0; i < count; i++)
             {
-                var open = 0.5f + 0.5f * MathF.Sin(MathF.Tau * flutter * t);
-                s *= 0.25f + 0.75f * open * open;
+                var t = i / (float)Track.Rate;
+                if (highTo > 0f && i % Retune == 0) band.SetHigh(high * MathF.Pow(highTo / high, i / (float)count));
+                var s = band.Filter(noise.Next()) * envelope.At(t, gate);
+                if (flutter > 0f)
+                {
+                    var open = 0.5f + 0.5f * MathF.Sin(MathF.Tau * flutter * t);
+                    s *= 0.25f + 0.75f * open * open;
+                }
+                Add(canvas, first + i, s * gain);
             }
-            Add(first + i, s * gain);
-        }
+        });
     }
 
     /// <summary>How a voiced call is made: its length, pitch line, mouth shapes and manner.</summary>
@@ -285,7 +294,13 @@ internal sealed class PuppyVoice
         public float Flutter { get; init; }
     }
 
-    private void Voiced(float start, in Call call, float gain)
+    private void Voiced(float start, Call call, float gain)
+    {
+        var seed = NextSeed();
+        _parts.Add(canvas => Voiced(canvas, start, call, gain, seed));
+    }
+
+    private void Voiced(float[] canvas, float start, in Call call, float gain, uint seed)
     {
         var first = Track.Samples(start);
         var count = Track.Samples(call.Length);
@@ -293,7 +308,7 @@ internal sealed class PuppyVoice
         var envelope = new Envelope(call.Attack, call.Length * 0.5f, call.Sustain, call.Length * call.Release);
         var f1 = new Contour(Array.ConvertAll(call.Mouth, m => m.F1));
         var f2 = new Contour(Array.ConvertAll(call.Mouth, m => m.F2));
-        var noise = new Noise(NextSeed());
+        var noise = new Noise(seed);
         var throat = new OnePole(1600f);
         Resonator low = default, high = default;
         var phase = 0f;
@@ -312,7 +327,7 @@ internal sealed class PuppyVoice
             var s = low.Filter(excitation) + 0.6f * high.Filter(excitation) + 0.5f * throat.LowPass(source);
             var level = envelope.At(t, gate);
             if (call.Flutter > 0f) level *= 0.65f + 0.35f * MathF.Sin(MathF.Tau * call.Flutter * t);
-            Add(first + i, s * level * gain);
+            Add(canvas, first + i, s * level * gain);
             phase += hz / Track.Rate;
             if (phase >= 1f) phase -= 1f;
         }
@@ -342,10 +357,10 @@ internal sealed class PuppyVoice
         return sum;
     }
 
-    private void Add(int index, float value)
+    private void Add(float[] canvas, int index, float value)
     {
-        if (_wraps) _canvas[index % _canvas.Length] += value;
-        else if (index < _canvas.Length) _canvas[index] += value;
+        if (_wraps) canvas[index % canvas.Length] += value;
+        else if (index < canvas.Length) canvas[index] += value;
     }
 
     private uint NextSeed() => (uint)(_random.Unit() * uint.MaxValue) | 1u;

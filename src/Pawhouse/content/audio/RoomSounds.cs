@@ -91,7 +91,7 @@ internal static class RoomSounds
     public static AudioClip scence_shuilongtou(string name)
     {
         var t = Track.Loop(3f, 0.2f, 0.4f);
-        t.Bed(Noise.Periodic(t.Length, 300f, 3000f, 51), 0.5f, Noise.Periodic(t.Length, 0.5f, 8f, 52), 0.35f);
+        t.Bed(() => Noise.Periodic(t.Length, 300f, 3000f, 51), 0.5f, () => Noise.Periodic(t.Length, 0.5f, 8f, 52), 0.35f);
         Droplets(t, 24, 500f, 1400f, 0.15f, 53);
         return t.ToClip(name);
     }
@@ -100,8 +100,8 @@ internal static class RoomSounds
     public static AudioClip scence_chongshui(string name)
     {
         var t = Track.Loop(3f, 0.2f, 0.38f);
-        t.Bed(Noise.Periodic(t.Length, 800f, 7000f, 54), 0.5f, Noise.Periodic(t.Length, 2f, 15f, 55), 0.25f);
-        t.Bed(Noise.Periodic(t.Length, 150f, 800f, 56), 0.25f);
+        t.Bed(() => Noise.Periodic(t.Length, 800f, 7000f, 54), 0.5f, () => Noise.Periodic(t.Length, 2f, 15f, 55), 0.25f);
+        t.Bed(() => Noise.Periodic(t.Length, 150f, 800f, 56), 0.25f);
         Droplets(t, 40, 1000f, 2500f, 0.08f, 57);
         return t.ToClip(name);
     }

@@ -26,16 +26,16 @@ public sealed class SoundBank
         }
     }
 
-    /// <summary>Synthesises every sound and voice, several at a time.</summary>
+    /// <summary>Writes out every sound and voice; their samples render when first wanted.</summary>
     public static SoundBank Build()
     {
         var bank = new SoundBank();
-        Parallel.For(0, bank._clips.Length, i =>
+        for (var i = 0; i < bank._clips.Length; i++)
         {
             var name = (SoundName)i;
             var recipe = name <= MusicControl.LastGeneralSound ? Recipe(name) : DogVoices.Recipe(name);
             bank._clips[i] = recipe(name.ToString());
-        });
+        }
         return bank;
     }
 

@@ -1,21 +1,19 @@
+using System.Collections.Concurrent;
 using Pawhouse.Engine;
 
 namespace Pawhouse.Content.Audio;
 
 /// <summary>
-/// The game's clips, synthesised once per process (sounds and music side by side): they never
-/// change, and every new world would otherwise pay for them again. Each player gets clip objects
-/// of its own over the shared samples, so no audio device's data is handed between worlds.
+/// The game's clips, written out once per process: they never change, and every new world would
+/// otherwise pay for them again. A clip's samples render when first wanted, so a run without a sound
+/// device never renders any; with one, <see cref="RenderAhead"/> renders them all off the game thread.
+/// Each player gets clip objects of its own over the shared samples, so no audio device's data is
+/// handed between worlds.
 /// </summary>
 public static class SynthesisedAudio
 {
-    private static readonly Lazy<(SoundBank Sounds, MusicBank Music)> Built = new(() =>
-    {
-        SoundBank? sounds = null;
-        MusicBank? music = null;
-        Parallel.Invoke(() => sounds = SoundBank.Build(), () => music = MusicBank.Build());
-        return (sounds!, music!);
-    });
+    private static readonly Lazy<(SoundBank Sounds, MusicBank Music)> Built = new(() => (SoundBank.Build(), MusicBank.Build()));
+    private static readonly Lazy<Task> Ahead = new(() => Task.Run(RenderAll));
 
     public static SoundBank Sounds => Built.Value.Sounds;
     public static MusicBank Music => Built.Value.Music;
@@ -23,9 +21,33 @@ public static class SynthesisedAudio
     /// <summary>Gives <paramref name="control"/> a clip for every general sound and every track.</summary>
     public static void AttachTo(MusicControl control)
     {
-        foreach (var (name, clip) in Sounds.Clips) control.SetClip(name, Copy(clip));
-        foreach (var (name, clip) in Music.Clips) control.SetClip(name, Copy(clip));
+        foreach (var (name, clip) in Sounds.Clips) control.SetClip(name, clip.Named(clip.Name));
+        foreach (var (name, clip) in Music.Clips) control.SetClip(name, clip.Named(clip.Name));
     }
 
-    private static AudioClip Copy(AudioClip clip) => new(clip.Name, clip.Samples, clip.SampleRate);
+    /// <summary>
+    /// Starts rendering every clip in the background (once per process), the lobby's first: the
+    /// lobby's music, then the sounds, the other tunes and the dog's voices. A clip played before its
+    /// turn renders there and then, or is waited for when it is rendering already.
+    /// </summary>
+    public static Task RenderAhead() => Ahead.Value;
+
+    private static void RenderAll()
+    {
+        var sounds = Sounds.Clips.ToLookup(c => c.Name <= MusicControl.LastGeneralSound, c => c.Clip);
+        AudioClip[] order = [Music[MusicName.bg_lobby], .. sounds[true], .. Music.Clips.Select(c => c.Clip), .. sounds[false]];
+        var cancel = new CancellationTokenSource();
+        var options = new ParallelOptions { CancellationToken = cancel.Token };
+        try
+        {
+            // Taken one at a time, in order, so the clips wanted first are the first done.
+            Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, clip =>
+            {
+                try { _ = clip.Samples; }
+                // Short of memory, the rest are left to render when played, where running out ends the game with its message.
+                catch (OutOfMemoryException) { cancel.Cancel(); }
+            });
+        }
+        catch (OperationCanceledException) { }
+    }
 }

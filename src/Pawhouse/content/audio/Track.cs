@@ -5,7 +5,8 @@ namespace Pawhouse.Content.Audio;
 /// <summary>
 /// A mono buffer that sounds are drawn into, then finished into a clip: scaled to its peak level,
 /// run through a soft limiter so nothing clips. A loop track renders past its end and folds that
-/// tail back onto its start, so notes ringing over the loop point carry on seamlessly.
+/// tail back onto its start, so notes ringing over the loop point carry on seamlessly. What is drawn
+/// is kept as parts and rendered, in the order drawn, only when the clip's samples are first wanted.
 /// </summary>
 internal sealed class Track
 {
@@ -16,8 +17,9 @@ internal sealed class Track
     private const float Ceiling = 0.98f;
     private const float EndFade = 0.01f;
 
-    private readonly float[] _samples;
+    private readonly int _size;
     private readonly int _loopLength;
+    private readonly List<Action<float[]>> _parts = new();
     private readonly float _peak;
 
     /// <summary>A one-shot sound of <paramref name="seconds"/>, scaled so its loudest sample is <paramref name="peak"/>.</summary>
@@ -25,7 +27,7 @@ internal sealed class Track
 
     private Track(float seconds, float tail, float peak, bool loop)
     {
-        _samples = new float[Samples(seconds + tail)];
+        _size = Samples(seconds + tail);
         _loopLength = loop ? Samples(seconds) : 0;
         _peak = peak;
     }
@@ -36,15 +38,18 @@ internal sealed class Track
     private bool IsLoop => _loopLength > 0;
 
     /// <summary>Loop length in samples (the whole buffer for a one-shot).</summary>
-    public int Length => IsLoop ? _loopLength : _samples.Length;
+    public int Length => IsLoop ? _loopLength : _size;
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>A tone that starts at <paramref name="start"/> and is held for <paramref name="gate"/> seconds.</summary>
-    public void Tone(float start, float gate, Wave wave, Pitch pitch, Envelope envelope, float gain, float lowPass = 0f)
+    public void Tone(float start, float gate, Wave wave, Pitch pitch, Envelope envelope, float gain, float lowPass = 0f) =>
+        _parts.Add(samples => Tone(samples, start, gate, wave, pitch, envelope, gain, lowPass));
+
+    private static void Tone(float[] samples, float start, float gate, Wave wave, Pitch pitch, Envelope envelope, float gain, float lowPass)
     {
         var first = Samples(start);
-        var count = Math.Min(Samples(envelope.Length(gate)), _samples.Length - first);
+        var count = Math.Min(Samples(envelope.Length(gate)), samples.Length - first);
         var filter = new OnePole(lowPass);
         var phase = 0f;
         for (var i = 0; i < count; i++)
@@ -52,7 +57,7 @@ internal sealed class Track
             var t = i / (float)Rate;
             var s = Oscillator.Sample(wave, phase);
             if (lowPass > 0f) s = filter.LowPass(s);
-            _samples[first + i] += s * envelope.At(t, gate) * gain;
+            samples[first + i] += s * envelope.At(t, gate) * gain;
             phase += pitch.At(t) / Rate;
             if (phase >= 1f) phase -= 1f;
         }
@@ -66,17 +71,20 @@ internal sealed class Track
     /// Noise in a soft band from <paramref name="low"/> to <paramref name="high"/> Hz; when
     /// <paramref name="highTo"/> is set, the upper edge glides there over the sound.
     /// </summary>
-    public void Noise(float start, float gate, Envelope envelope, float gain, float low, float high, uint seed, float highTo = 0f)
+    public void Noise(float start, float gate, Envelope envelope, float gain, float low, float high, uint seed, float highTo = 0f) =>
+        _parts.Add(samples => Noise(samples, start, gate, envelope, gain, low, high, seed, highTo));
+
+    private static void Noise(float[] samples, float start, float gate, Envelope envelope, float gain, float low, float high, uint seed, float highTo)
     {
         var first = Samples(start);
         var total = Samples(envelope.Length(gate));
-        var count = Math.Min(total, _samples.Length - first);
+        var count = Math.Min(total, samples.Length - first);
         var noise = new Noise(seed);
         var band = new Band(low, high);
         for (var i = 0; i < count; i++)
         {
             if (highTo > 0f) band.SetHigh(high * MathF.Pow(highTo / high, i / (float)total));
-            _samples[first + i] += band.Filter(noise.Next()) * envelope.At(i / (float)Rate, gate) * gain;
+            samples[first + i] += band.Filter(noise.Next()) * envelope.At(i / (float)Rate, gate) * gain;
         }
     }
 
@@ -88,28 +96,32 @@ internal sealed class Track
     /// Lays a texture of <see cref="Length"/> samples that repeats seamlessly over the whole loop, its
     /// level swelling with <paramref name="swell"/> (as long, around 0) by <paramref name="depth"/>.
     /// </summary>
-    public void Bed(float[] texture, float gain, float[]? swell = null, float depth = 0f)
-    {
-        for (var i = 0; i < Length; i++)
+    public void Bed(Func<float[]> texture, float gain, Func<float[]>? swell = null, float depth = 0f) =>
+        _parts.Add(samples =>
         {
-            var level = swell == null ? 1f : MathF.Max(0f, 1f + depth * swell[i]);
-            _samples[i] += texture[i] * gain * level;
-        }
-    }
+            var (bed, level) = (texture(), swell?.Invoke());
+            for (var i = 0; i < Length; i++)
+                samples[i] += bed[i] * gain * (level == null ? 1f : MathF.Max(0f, 1f + depth * level[i]));
+        });
 
-    public AudioClip ToClip(string name)
+    /// <summary>The clip of what is drawn so far; nothing may be drawn onto the track after.</summary>
+    public AudioClip ToClip(string name) => new(name, Length, Rate, Render);
+
+    private float[] Render()
     {
-        var samples = IsLoop ? Folded() : _samples;
+        var drawn = new float[_size];
+        foreach (var part in _parts) part(drawn);
+        var samples = IsLoop ? Folded(drawn) : drawn;
         Scale(samples, _peak);
         if (!IsLoop) FadeEnd(samples);
         for (var i = 0; i < samples.Length; i++) samples[i] = SoftLimit(samples[i]);
-        return new AudioClip(name, samples, Rate);
+        return samples;
     }
 
-    private float[] Folded()
+    private float[] Folded(float[] drawn)
     {
-        var loop = _samples.AsSpan(0, _loopLength).ToArray();
-        for (var i = _loopLength; i < _samples.Length; i++) loop[i % _loopLength] += _samples[i];
+        var loop = drawn.AsSpan(0, _loopLength).ToArray();
+        for (var i = _loopLength; i < drawn.Length; i++) loop[i % _loopLength] += drawn[i];
         return loop;
     }
 
