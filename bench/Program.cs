@@ -20,6 +20,7 @@ if (window)
 }
 HeadlessSpeed();
 HomeHeadlessSpeed();
+BathHeadlessSpeed();
 ColdHourAtHome();
 ShooterHeadlessSpeed();
 StoreWrites();
@@ -87,6 +88,14 @@ GameApp Home(IPlatform platform)
 }
 
 void HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+
+// The bathroom shows the foam patches on the puppy, each a trigger tested every fixed step.
+void BathHeadlessSpeed()
+{
+    var app = Home(new NullPlatform());
+    GameControl.instance!.OnClick_ShowerRoom();
+    Steady(app, "headless bath (foam patches shown)", 500);
+}
 
 void HomeWindowFrames(RaylibPlatform platform)
 {
