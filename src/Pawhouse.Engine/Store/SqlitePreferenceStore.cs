@@ -19,7 +19,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
+    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback;
     private readonly TransactionOwner _transactions;
 
     private SqlitePreferenceStore(string path, SqliteConnection connection, string? recovered)
@@ -34,10 +34,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _setText = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 1, NULL, $value) " +
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
-        _transactions = new TransactionOwner(
-            () => Write("BEGIN IMMEDIATE"),
-            () => Write("COMMIT"),
-            () => Write("ROLLBACK"));
+        // A change of several keys happens every few seconds of play: its statements are made once.
+        _begin = Prepare("BEGIN IMMEDIATE");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
+        _transactions = new TransactionOwner(() => Written(_begin), () => Written(_commit), () => Written(_rollback));
     }
 
     public StoreTransaction BeginTransaction() => _transactions.Enter();
@@ -137,7 +138,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Dispose()
     {
-        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete }) command.Dispose();
+        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback }) command.Dispose();
         _connection.Dispose();
     }
 
