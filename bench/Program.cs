@@ -85,10 +85,10 @@ string[] Arrival()
         "--set", "xinqingzhi=80", "--set", "jiezhi=75", "--set", "WCzhi=70", "--set", "qingjiezhi=85", "--set", "jinglizhi=90"];
 }
 
-GameApp Home(IPlatform platform, bool draw = false)
+GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = null)
 {
     var options = LaunchOptions.Parse(Arrival());
-    var app = new GameApp(options, platform, new MemoryPreferenceStore(), start, "en-US");
+    var app = new GameApp(options, platform, store ?? new MemoryPreferenceStore(), start, "en-US");
     app.World.Log.Sink = null;
     app.Boot();
     var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
@@ -106,7 +106,15 @@ GameApp Home(IPlatform platform, bool draw = false)
     return app;
 }
 
-void HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+void HomeHeadlessSpeed()
+{
+    Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+    // The same with the save in its SQLite file, as a player's is.
+    var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
+    using (var store = SqlitePreferenceStore.Open(Path.Combine(dir, "save.db"), start))
+        Steady(Home(new NullPlatform(), store: store), "headless home, SQLite save", 500);
+    Directory.Delete(dir, true);
+}
 
 // The bathroom shows the foam patches on the puppy, each a trigger tested every fixed step.
 void BathHeadlessSpeed()
@@ -131,6 +139,12 @@ void HomeWindowFrames(RaylibPlatform platform)
         AnimController.instance!.isAnim_state = false;
         enter();
         WindowRow(platform, app, name, 300, 30);
+        // Each room is entered from the living room, its panels put away first, as a player goes round.
+        for (var i = 0; i < 5 && home.CurrentRoom != home.LivingRoom; i++)
+        {
+            app.World.Input.PressBack();
+            for (var f = 0; f < 25; f++) app.World.Frame(0.02f);
+        }
     }
 }
 
