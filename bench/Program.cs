@@ -20,6 +20,7 @@ if (window)
 }
 HeadlessSpeed();
 var homeFramesPerSecond = HomeHeadlessSpeed();
+BathHeadlessSpeed();
 HeadlessStart();
 ColdHourAtHome(homeFramesPerSecond);
 ShooterHeadlessSpeed();
@@ -74,24 +75,60 @@ void WindowRow(RaylibPlatform platform, GameApp app, string name, int frames, in
     Console.WriteLine($"  {name,-12} {t[0],8:F2} {t[1],7:F2} {t[2],7:F2} {d[0],10} {d[1],5} {d[2],5} {g[0],9} {g[1],7} {g[2],7}");
 }
 
-GameApp Home(IPlatform platform)
+// The save of a player coming back later the same day, as real play leaves it: the guide done, today's
+// sign-in taken, the needs where care left them and the last launch and heartbeat ten minutes ago.
+string[] Arrival()
 {
-    var options = LaunchOptions.Parse(new[] { "--set", "isFirstGame=1", "--set", "isDoGuide=1", "--set", "switchDogID=1", "--seed", "3" });
-    var app = new GameApp(options, platform, new MemoryPreferenceStore(), start, "en-US");
+    var earlier = start.AddMinutes(-10).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    return ["--set", "isFirstGame=1", "--set", "isDoGuide=1", "--set", "switchDogID=1", "--seed", "3",
+        "--set", "isSignToDay=1", "--set", "signDay=1", "--set", "s:signTime=" + earlier, "--set", "s:time_ad=" + earlier,
+        "--set", "s:ExitTime=" + earlier, "--set", "s:loginGameTime=" + earlier, "--set", "s:firstGameTime=" + earlier,
+        "--set", "xinqingzhi=80", "--set", "jiezhi=75", "--set", "WCzhi=70", "--set", "qingjiezhi=85", "--set", "jinglizhi=90"];
+}
+
+GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = null)
+{
+    var options = LaunchOptions.Parse(Arrival());
+    var app = new GameApp(options, platform, store ?? new MemoryPreferenceStore(), start, "en-US");
     app.World.Log.Sink = null;
     app.Boot();
     var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
+    var most = default(DrawCounts);
     foreach (var step in script.Steps(app.World))
-        if (step == null) app.World.Frame(GameApp.ScriptFrame);
+    {
+        if (step != null) continue;
+        app.World.Frame(GameApp.ScriptFrame);
+        if (!draw) continue;
+        platform.Render(app.World);
+        if (platform.LastDrawn.DrawCalls > most.DrawCalls) most = platform.LastDrawn;
+    }
     if (app.World.ActiveScene?.Name != SceneName.Game) throw new InvalidOperationException("The bench didn't reach the home scene.");
+    if (draw) Console.WriteLine($"  arrival: the frame with the most draws, lobby to home: {most.DrawCalls} draws, {most.Triangles} triangles");
     return app;
 }
 
-double HomeHeadlessSpeed() => Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+double HomeHeadlessSpeed()
+{
+    var framesPerSecond = Steady(Home(new NullPlatform()), "headless home (needs clock running)", 500);
+    // The same with the save in its SQLite file, as a player's is.
+    var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
+    using (var store = SqlitePreferenceStore.Open(Path.Combine(dir, "save.db"), start))
+        Steady(Home(new NullPlatform(), store: store), "headless home, SQLite save", 500);
+    Directory.Delete(dir, true);
+    return framesPerSecond;
+}
+
+// The bathroom shows the foam patches on the puppy, each a trigger tested every fixed step.
+void BathHeadlessSpeed()
+{
+    var app = Home(new NullPlatform());
+    GameControl.instance!.OnClick_ShowerRoom();
+    Steady(app, "headless bath (foam patches shown)", 500);
+}
 
 void HomeWindowFrames(RaylibPlatform platform)
 {
-    var app = Home(platform);
+    var app = Home(platform, draw: true);
     var home = GameControl.instance!;
     var rooms = new (string Name, Action Enter)[]
     {
@@ -104,6 +141,12 @@ void HomeWindowFrames(RaylibPlatform platform)
         AnimController.instance!.isAnim_state = false;
         enter();
         WindowRow(platform, app, name, 300, 30);
+        // Each room is entered from the living room, its panels put away first, as a player goes round.
+        for (var i = 0; i < 5 && home.CurrentRoom != home.LivingRoom; i++)
+        {
+            app.World.Input.PressBack();
+            for (var f = 0; f < 25; f++) app.World.Frame(0.02f);
+        }
     }
 }
 

@@ -29,6 +29,7 @@ public sealed class Node
         {
             if (_localPosition.Equals(value)) return;
             _localPosition = value;
+            _localDirty = true;
             MarkMoved();
         }
     }
@@ -40,6 +41,7 @@ public sealed class Node
         {
             if (_localRotation.Equals(value)) return;
             _localRotation = value;
+            _localDirty = true;
             MarkMoved();
         }
     }
@@ -51,6 +53,7 @@ public sealed class Node
         {
             if (_localScale.Equals(value)) return;
             _localScale = value;
+            _localDirty = true;
             MarkMoved();
         }
     }
@@ -58,6 +61,8 @@ public sealed class Node
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localMatrix;
+    private bool _localDirty = true;
     private Matrix4x4 _worldMatrix;
     private bool _worldDirty = true;
     private Quaternion _worldRotation;
@@ -214,8 +219,19 @@ public sealed class Node
 
     // ---- transform ----
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>Scale, then rotation, then position; cached until one of them changes.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (_localDirty)
+            {
+                _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+                _localDirty = false;
+            }
+            return _localMatrix;
+        }
+    }
 
     /// <summary>Local to world; cached until this node or an ancestor moves or changes parent.</summary>
     public Matrix4x4 WorldMatrix

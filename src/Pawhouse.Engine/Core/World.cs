@@ -224,13 +224,17 @@ public sealed class World
             foreach (var n in _destroyNodes) n.DestroyNow();
             _destroyNodes.Clear();
         }
-        while (_pending.Count > 0)
+        do
         {
-            var batch = _pending.ToArray();
-            _pending.Clear();
-            foreach (var p in batch) p();
-        }
-        AdvanceLoads();
+            while (_pending.Count > 0)
+            {
+                var batch = _pending.ToArray();
+                _pending.Clear();
+                foreach (var p in batch) p();
+            }
+            AdvanceLoads();
+            // What a scene asked for as it woke is done before its first frame is drawn.
+        } while (_pending.Count > 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

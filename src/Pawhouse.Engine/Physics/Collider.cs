@@ -18,10 +18,18 @@ public abstract class Collider : Component, ITriggerBody<Collider>
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// The node of the body this collider is a part of, as the colliders of one rigid body: parts of one
+    /// body never touch each other. Unset, the collider's own node is its body.
+    /// </summary>
+    public Node? Body { get; set; }
+
     /// <summary>The world-space box around the collider, as it stands now.</summary>
     public Bounds Bounds => WorldShape().Bounds;
 
     int ITriggerBody<Collider>.ContactId { get; set; }
+
+    Node ITriggerBody<Collider>.Owner => Body ?? Node;
 
     protected override void OnEnable() => World.Physics.Add(this);
 

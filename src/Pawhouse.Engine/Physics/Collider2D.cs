@@ -24,6 +24,8 @@ public abstract class Collider2D : Component, ITriggerBody<Collider2D>
 
     int ITriggerBody<Collider2D>.ContactId { get; set; }
 
+    Node ITriggerBody<Collider2D>.Owner => Node;
+
     protected override void OnEnable() => World.Physics.Add(this);
 
     protected override void OnDisable() => Node.World?.Physics.Remove(this);

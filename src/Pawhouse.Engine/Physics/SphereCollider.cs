@@ -11,8 +11,9 @@ public sealed class SphereCollider : Collider
     internal override Shape WorldShape()
     {
         var world = Node.WorldMatrix;
-        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        // One root of the largest square is the largest length: the root keeps the order.
+        var scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
         return Shape.Sphere(Vector3.Transform(Center, world), Radius * scale);
     }
 

@@ -7,6 +7,8 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 {
     int ContactId { get; set; }
     bool IsTrigger { get; }
+    /// <summary>The body the collider is part of; colliders of one body never touch each other.</summary>
+    Node Owner { get; }
     Shape WorldShape();
     void Notify(ContactPhase phase, T other, Log log);
 }
@@ -14,14 +16,17 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 /// <summary>
 /// The shown colliders of one kind (3D or 2D) and the pairs that touched in the last fixed step.
 /// Each step it finds the overlapping pairs with a trigger among them and reports enter, stay and exit.
-/// Colliders on the same node never touch each other. Nothing is allocated once the sets have grown.
+/// Colliders of one body (by default, one node) never touch each other. Nothing is allocated once the sets have grown.
 /// </summary>
+/// <remarks>
+/// Only the pairs the <see cref="BroadPhase"/> finds get the exact shape test, taken in the order a test of
+/// every trigger against every collider would meet them, so the events come out in that same order.
+/// </remarks>
 internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 {
     private readonly List<T> _bodies = new();
-    private readonly List<int> _triggers = new();
+    private readonly BroadPhase _broad = new();
     private Shape[] _shapes = [];
-    private bool[] _shaped = [];
     private Dictionary<long, (T A, T B)> _previous = new();
     private Dictionary<long, (T A, T B)> _current = new();
     private readonly Log _log;
@@ -43,26 +48,23 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
-        _triggers.Clear();
+        var triggers = 0;
         for (var i = 0; i < _bodies.Count; i++)
-            if (_bodies[i].IsTrigger) _triggers.Add(i);
-        if (_triggers.Count == 0 && _previous.Count == 0) return;
+            if (_bodies[i].IsTrigger) triggers++;
+        if (triggers == 0 && _previous.Count == 0) return;
 
-        // Only pairs with a trigger can touch, so only their shapes are worked out, once each a step.
-        if (_shapes.Length < _bodies.Count)
+        if (triggers > 0)
         {
-            _shapes = new Shape[_bodies.Count * 2];
-            _shaped = new bool[_bodies.Count * 2];
-        }
-        Array.Clear(_shaped, 0, _bodies.Count);
-        foreach (var i in _triggers)
-        for (var j = 0; j < _bodies.Count; j++)
-        {
-            var a = _bodies[i];
-            var b = _bodies[j];
-            // A pair of triggers is looked at once, from its lower index.
-            if (j == i || (b.IsTrigger && j < i) || a.Node == b.Node) continue;
-            if (ShapeOf(i).Overlaps(ShapeOf(j))) _current[Key(a, b)] = i < j ? (a, b) : (b, a);
+            Measure();
+            _broad.Find();
+            foreach (var pair in _broad.Pairs)
+            {
+                var i = (int)(pair >> 32);
+                var j = (int)(uint)pair;
+                if (!_shapes[i].Overlaps(_shapes[j])) continue;
+                var (a, b) = (_bodies[i], _bodies[j]);
+                _current[Key(a, b)] = i < j ? (a, b) : (b, a);
+            }
         }
 
         foreach (var (key, pair) in _current)
@@ -85,11 +87,18 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
-    private Shape ShapeOf(int index)
+    // Every body's shape as it stands this step, and its box for the broad phase.
+    private void Measure()
     {
-        if (_shaped[index]) return _shapes[index];
-        _shaped[index] = true;
-        return _shapes[index] = _bodies[index].WorldShape();
+        var count = _bodies.Count;
+        if (_shapes.Length < count) _shapes = new Shape[count * 2];
+        _broad.Resize(count);
+        for (var i = 0; i < count; i++)
+        {
+            var body = _bodies[i];
+            _shapes[i] = body.WorldShape();
+            _broad.Set(i, _shapes[i].Bounds, body.IsTrigger, body.Owner);
+        }
     }
 
     /// <summary>Calls <paramref name="call"/> on each shown handler component of <paramref name="node"/>.</summary>

@@ -32,17 +32,20 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly TransactionOwner _transactions;
-    private Dictionary<string, object>? _before;
+    // While a transaction is open: each key it changed, with its value before (null: it had none).
+    private readonly Dictionary<string, object?> _before = new(StringComparer.Ordinal);
+    private bool _open;
 
     public MemoryPreferenceStore() =>
         _transactions = new TransactionOwner(
-            () => _before = new Dictionary<string, object>(_values, StringComparer.Ordinal),
-            () => _before = null,
+            () => _open = true,
+            Close,
             () =>
             {
-                _values.Clear();
-                foreach (var (key, value) in _before!) _values[key] = value;
-                _before = null;
+                foreach (var (key, value) in _before)
+                    if (value == null) _values.Remove(key);
+                    else _values[key] = value;
+                Close();
             });
 
     public StoreTransaction BeginTransaction() => _transactions.Enter();
@@ -54,11 +57,46 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     }
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public void SetInt(string key, int value) => _values[key] = value;
+
+    public void SetInt(string key, int value)
+    {
+        Keep(key);
+        _values[key] = value;
+    }
+
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    public void SetString(string key, string value) => _values[key] = value;
+
+    public void SetString(string key, string value)
+    {
+        Keep(key);
+        _values[key] = value;
+    }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
-    public void DeleteKey(string key) => _values.Remove(key);
-    public void DeleteAll() => _values.Clear();
+
+    public void DeleteKey(string key)
+    {
+        Keep(key);
+        _values.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        foreach (var key in _values.Keys) Keep(key);
+        _values.Clear();
+    }
+
     public IReadOnlyDictionary<string, object> Snapshot() => new SortedDictionary<string, object>(_values, StringComparer.Ordinal);
+
+    // Notes a key's value before its first change in an open transaction.
+    private void Keep(string key)
+    {
+        if (_open && !_before.ContainsKey(key)) _before[key] = _values.GetValueOrDefault(key);
+    }
+
+    private void Close()
+    {
+        _open = false;
+        _before.Clear();
+    }
 }

@@ -22,7 +22,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public const int BusySeconds = 3;
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;
+    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback;
     private readonly TransactionOwner _transactions;
 
     private SqlitePreferenceStore(string path, SqliteConnection connection, string? recovered)
@@ -37,13 +37,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _setText = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 1, NULL, $value) " +
                            "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+        // A change of several keys happens every few seconds of play: its statements are made once.
+        _begin = Prepare("BEGIN IMMEDIATE");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
         _transactions = new TransactionOwner(
             () =>
             {
                 FailIfFaulted();
-                Write("BEGIN IMMEDIATE");
+                Written(_begin);
             },
-            () => Write("COMMIT"),
+            () => Written(_commit),
             RollBack);
     }
 
@@ -154,7 +158,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Dispose()
     {
-        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete }) command.Dispose();
+        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback }) command.Dispose();
         _connection.Dispose();
     }
 
@@ -231,7 +235,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Ends the open change unwritten; a commit that failed on a full disk may have ended it already.</summary>
     private void RollBack()
     {
-        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Write("ROLLBACK");
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Written(_rollback);
     }
 
     private static SqliteConnection Connect(string path)

@@ -24,11 +24,27 @@ public abstract class Tween
 
     private protected Tween(TweenRunner runner, float duration)
     {
+        Runner = runner;
+        Arm(duration);
+    }
+
+    /// <summary>Sets the tween up as new, from now, and hands it to its runner (again, for a reused tween).</summary>
+    internal void Arm(float duration)
+    {
         if (!(duration >= 0f) || float.IsInfinity(duration))
             throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween needs a finite duration of zero or more.");
-        Runner = runner;
+        _onStart = _onUpdate = _onComplete = _onKill = null;
+        _loop = 0;
+        _started = _completed = _killed = _stopped = false;
+        Parent = null;
+        Offset = 0;
+        Target = null;
         Duration = duration;
-        runner.Add(this);
+        Delay = 0f;
+        Ease = Ease.OutQuad;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        Runner.Add(this);
     }
 
     internal TweenRunner Runner { get; }

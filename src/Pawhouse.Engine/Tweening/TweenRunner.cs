@@ -9,7 +9,7 @@ namespace Pawhouse.Engine;
 /// </summary>
 public sealed class TweenRunner
 {
-    private static readonly Func<float, float, float, float> LerpFloat = (a, b, t) => a + (b - a) * t;
+    internal static readonly Func<float, float, float, float> LerpFloat = (a, b, t) => a + (b - a) * t;
     private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = Vector3.Lerp;
     private static readonly Func<int, int, float, int> LerpInt =
         (a, b, t) => (int)Math.Clamp(Math.Round(a + ((double)b - a) * t, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
@@ -17,6 +17,8 @@ public sealed class TweenRunner
     private readonly IClock _clock;
     private readonly Log _log;
     private readonly List<Tween> _tweens = new();
+    // Played tweens that have ended, by their target type, ready to be armed again.
+    private readonly Dictionary<Type, Stack<Tween>> _spare = new();
 
     public TweenRunner(IClock clock, Log log)
     {
@@ -48,6 +50,25 @@ public sealed class TweenRunner
     /// <summary>Tweens any value; <paramref name="interpolate"/> gives the value between start and end at eased progress t.</summary>
     public Tween To<T>(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> interpolate) =>
         new ValueTween<T>(this, getter, setter, end, duration, interpolate);
+
+    /// <summary>
+    /// Tweens a number of <paramref name="target"/> (read by <paramref name="get"/>, written by <paramref name="set"/>)
+    /// as <see cref="To(Func{float}, Action{float}, float, float)"/> would, with <paramref name="target"/> as its
+    /// target, but gives no handle back: the tween is reused once it ends, so with static accessors a play
+    /// allocates nothing. <see cref="KillAll"/> with the target stops it.
+    /// </summary>
+    public void Play<TTarget>(TTarget target, Func<TTarget, float> get, Action<TTarget, float> set, float end, float duration,
+        Ease ease = Ease.OutQuad) where TTarget : class
+    {
+        PlayedTween<TTarget> tween;
+        if (_spare.TryGetValue(typeof(PlayedTween<TTarget>), out var spare) && spare.Count > 0)
+        {
+            tween = (PlayedTween<TTarget>)spare.Pop();
+            tween.Arm(duration);
+        }
+        else tween = new PlayedTween<TTarget>(this, duration);
+        tween.Aim(target, get, set, end, ease);
+    }
 
     /// <summary>An empty sequence to build with Append, Join, Insert, AppendInterval and AppendCallback.</summary>
     public Sequence Sequence() => new(this);
@@ -90,8 +111,17 @@ public sealed class TweenRunner
         {
             var t = _tweens[i];
             if (t.Parent == null && t.IsActive) _tweens[kept++] = t;
+            else if (t is IPlayed played) Spare(t, played);
         }
         _tweens.RemoveRange(kept, _tweens.Count - kept);
+    }
+
+    private void Spare(Tween tween, IPlayed played)
+    {
+        played.Release();
+        var type = tween.GetType();
+        if (!_spare.TryGetValue(type, out var spare)) _spare[type] = spare = new Stack<Tween>();
+        spare.Push(tween);
     }
 
     internal void Add(Tween tween)

@@ -65,6 +65,8 @@ public sealed partial class GameControl : Component
         Dog_Look();
         DogClothes();
         checkUIRaycast = new CheckUIRaycast(World);
+        // The house wakes with every room shown; all but the living room are put away before anything is drawn.
+        World.AtEndOfFrame(ShowLivingRoomOnly);
     }
 
     protected override void OnDestroy()
@@ -90,17 +92,9 @@ public sealed partial class GameControl : Component
         ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
-        LivingRoom.SetActive(true);
+        ShowLivingRoomOnly();
         UI_Back.SetActive(true);
         UI_Draw.SetActive(false);
-        SleepRoom.SetActive(false);
-        ShowerRoom.SetActive(false);
-        WCRoom.SetActive(false);
-        FoodRoom.SetActive(false);
-        GameRoom.SetActive(false);
-        BengChuangRoom.SetActive(false);
-        ClothesRoom.SetActive(false);
-        CurrentRoom = LivingRoom;
         SetDogPosition(LivingRoom);
         dog_AnimController.Anim_idle(dog_AnimController.Get_idleNumber(LivingRoom));
         choujiangHongdian();
@@ -109,6 +103,19 @@ public sealed partial class GameControl : Component
         UpdateTask(false);
         OpenDenglu();
         FunGuide_Show();
+    }
+
+    private void ShowLivingRoomOnly()
+    {
+        LivingRoom.SetActive(true);
+        SleepRoom.SetActive(false);
+        ShowerRoom.SetActive(false);
+        WCRoom.SetActive(false);
+        FoodRoom.SetActive(false);
+        GameRoom.SetActive(false);
+        BengChuangRoom.SetActive(false);
+        ClothesRoom.SetActive(false);
+        CurrentRoom = LivingRoom;
     }
 
     public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);

@@ -27,7 +27,7 @@ public sealed partial class GameDateControl
         return decrement >= int.MaxValue ? int.MaxValue : decrement <= -int.MaxValue ? -int.MaxValue : (int)decrement;
     }
 
-    /// <summary>One online tick by the online table; schedules the next one.</summary>
+    /// <summary>One online tick by the online table.</summary>
     public void updateMessage()
     {
         var row = GameData.zaixianDataList[0];
@@ -41,7 +41,6 @@ public sealed partial class GameDateControl
             if (GameControl.instance is not { } home || !SleepRoomController.DogInBed(home)) Down_JingLi(-(int)row.jinglizhi);
             change.Commit();
         }
-        Invoke(updateMessage, OnlineTickSeconds);
     }
 
 

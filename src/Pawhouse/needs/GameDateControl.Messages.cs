@@ -46,7 +46,7 @@ public sealed partial class GameDateControl
         var now = current();
         World.Tweens.KillAll(bar);
         World.Tweens.KillAll(text);
-        bar.DOFillAmount(now / 100f, NeedTweenSeconds);
+        bar.FillTo(now / 100f, NeedTweenSeconds);
         MyTools.NumberTween(text, startValue, now, NeedTweenSeconds, v, Ease.OutExpo);
     }
 

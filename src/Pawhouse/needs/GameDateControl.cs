@@ -60,6 +60,8 @@ public sealed partial class GameDateControl : Component
         // A second start (the guide resumed at its last step starts the clock, and its end starts it again) keeps one tick.
         CancelInvoke(updateMessage);
         updateMessage();
+        // One repeating call for the ticks, rather than a new delayed call scheduled by each tick.
+        InvokeRepeating(updateMessage, OnlineTickSeconds, OnlineTickSeconds);
         SpecialState();
         // The exit time is the last heartbeat, so the next start charges from there.
         CancelInvoke(GameBean.save_ExitTime);

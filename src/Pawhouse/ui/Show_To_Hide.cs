@@ -51,6 +51,6 @@ public sealed class Show_To_Hide : Component
     {
         _target = alpha;
         World.Tweens.KillAll(_group);
-        _group.DOFade(alpha, FadeSeconds);
+        _group.FadeTo(alpha, FadeSeconds);
     }
 }

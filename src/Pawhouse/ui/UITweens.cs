@@ -18,4 +18,12 @@ public static class UITweens
 
     public static Tween DOFillAmount(this Image image, float end, float duration) =>
         image.World.Tweens.To(() => image.FillAmount, f => image.FillAmount = f, end, duration).SetTarget(image);
+
+    /// <summary><see cref="DOFade(CanvasGroup, float, float)"/> for a fade no one holds on to: it makes no garbage.</summary>
+    public static void FadeTo(this CanvasGroup group, float alpha, float duration) =>
+        group.World.Tweens.Play(group, static g => g.Alpha, static (g, a) => g.Alpha = a, alpha, duration);
+
+    /// <summary><see cref="DOFillAmount"/> for a fill no one holds on to: it makes no garbage.</summary>
+    public static void FillTo(this Image image, float end, float duration) =>
+        image.World.Tweens.Play(image, static i => i.FillAmount, static (i, f) => i.FillAmount = f, end, duration);
 }

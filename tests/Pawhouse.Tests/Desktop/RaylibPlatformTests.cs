@@ -208,6 +208,52 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
         Assert.Equal(one + 1, DrawsOf(30, moveOne: true));
     }
 
+    [DisplayFact]
+    public void A_newly_loaded_scene_draws_on_its_first_frame_only_what_it_shows()
+    {
+        var platform = _window.Platform;
+        // The scene's first frame, drawn right after the frame that loaded it; "spare" is put away as the scene wakes.
+        DrawCounts FirstFrame(bool async, bool spare, bool putAway)
+        {
+            var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+            world.RegisterScene("House", scene =>
+            {
+                if (putAway) scene.Root.Add("keeper").AddComponent<PutAwayOnWake>();
+                scene.Root.Add("Camera").AddComponent<Camera>().LookAt(new Vector3(0, 3, 8), Vector3.Zero);
+                Boxes(scene.Root.Add("room"), 3, 0f);
+                if (spare) Boxes(scene.Root.Add("spare"), 12, 2f);
+            });
+            if (async) world.LoadSceneAsync("House");
+            else world.LoadScene("House");
+            world.Frame(0.02f);
+            platform.Render(world);
+            return platform.LastDrawn;
+        }
+        static void Boxes(Node parent, int count, float z)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var box = parent.Add("box" + i);
+                box.LocalPosition = new Vector3(i % 6 - 2.5f, i / 6, z);
+                box.LocalScale = new Vector3(0.5f);
+                box.AddComponent<MeshRenderer>().Shape = MeshShape.Sphere;
+            }
+        }
+
+        foreach (var async in new[] { false, true })
+        {
+            var roomOnly = FirstFrame(async, spare: false, putAway: false);
+            Assert.True(FirstFrame(async, spare: true, putAway: false).Triangles > roomOnly.Triangles, "the spare boxes are drawn while shown");
+            Assert.Equal(roomOnly, FirstFrame(async, spare: true, putAway: true));
+        }
+    }
+
+    /// <summary>Hides the scene's "spare" at the end of the frame in which the scene wakes, as the home scene puts its other rooms away.</summary>
+    private sealed class PutAwayOnWake : Component
+    {
+        protected override void Awake() => World.AtEndOfFrame(() => Node.Parent!.Find("spare")?.SetActive(false));
+    }
+
     private static World BuildWorld(RaylibPlatform platform, string chinese, string english)
     {
         var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };

@@ -354,5 +354,51 @@ public class TweenTests
         }
     }
 
+    [Fact]
+    public void A_played_tween_runs_as_a_value_tween_and_is_reused_without_garbage_once_it_ends()
+    {
+        var played = new Box();
+        var held = new Box();
+        _world.Tweens.Play(played, static b => b.Value, static (b, v) => b.Value = v, 0.8f, 1f, Ease.OutExpo);
+        _world.Tweens.To(() => held.Value, v => held.Value = v, 0.8f, 1f).SetEase(Ease.OutExpo);
+        for (var i = 0; i < 60; i++)
+        {
+            _world.Frame(0.02f);
+            Assert.Equal(held.Value, played.Value);
+        }
+        Assert.Equal(0.8f, played.Value);
+
+        // Killed by its target, it stops where it is.
+        _world.Tweens.Play(played, static b => b.Value, static (b, v) => b.Value = v, 0f, 1f);
+        _world.Frame(0.02f);
+        Assert.Equal(1, _world.Tweens.KillAll(played));
+        var stopped = played.Value;
+        _world.Frame(0.5f);
+        Assert.Equal(stopped, played.Value);
+
+        // A fade replayed every few frames, as a HUD number fading away is, reuses the tweens that ended.
+        Fade(50);
+        Assert.Equal(0, Allocations.Fewest(() => Fade(500)));
+
+        void Fade(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (i % 15 == 0)
+                {
+                    _world.Tweens.KillAll(played);
+                    _world.Tweens.Play(played, static b => b.Value, static (b, v) => b.Value = v, i % 30 == 0 ? 1f : 0f, 0.2f);
+                }
+                _world.Clock.Advance(0.02f);
+                _world.Tweens.Update();
+            }
+        }
+    }
+
+    private sealed class Box
+    {
+        public float Value;
+    }
+
     private sealed class Host : Component { }
 }

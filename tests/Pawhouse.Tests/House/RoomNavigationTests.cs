@@ -1,9 +1,25 @@
+using Pawhouse.Tests.Scenes;
 using static Pawhouse.Tests.House.HomeHarness;
 
 namespace Pawhouse.Tests.House;
 
 public class RoomNavigationTests
 {
+    [Fact]
+    public void Arriving_home_shows_only_the_living_room_from_the_first_frame_on()
+    {
+        var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1");
+        game.Run("wait 0.3\nclick click_GamePlay");
+        for (var i = 0; i < 500 && game.World.ActiveScene?.Name != SceneName.Game; i++) game.World.Frame(0.02f);
+        // The frame that woke the house has ended: this is the house as its first frame draws it.
+        Assert.Equal(SceneName.Game, game.World.ActiveScene?.Name);
+        var house = Home.LivingRoom.Parent!;
+        Assert.Equal(new[] { HomeRooms.LivingRoom }, house.Children.Where(r => r.ActiveSelf).Select(r => r.Name));
+        // Every room woke as the house was built, so each is ready when first entered.
+        Assert.NotNull(ShowerRoomController.instance);
+        Assert.NotNull(SleepRoomController.instance);
+    }
+
     [Fact]
     public void Room_buttons_carry_the_dog_and_are_refused_for_the_current_room_or_a_busy_dog()
     {

@@ -82,7 +82,16 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         using (store.BeginTransaction()) store.SetString("dogName", "lost");
         Assert.False(store.HasKey("dogName"));
-        Assert.Equal(2, rolledBack);
+
+        // Deleting is undone too, and so is a change made after a deletion in the same scope.
+        using (store.BeginTransaction())
+        {
+            store.DeleteKey("playerLv");
+            store.DeleteAll();
+            store.SetInt("playerExp", 9);
+        }
+        Assert.Equal((2, 5), (store.GetInt("playerLv"), store.GetInt("playerExp")));
+        Assert.Equal(3, rolledBack);
     }
 
     [Fact]

@@ -57,6 +57,10 @@ public static class DogEffects
         Flies(dog);
         Foamy(dog);
         Spray(dog);
+        // The puppy is one body: its parts and its foam patches touch only what comes near it, never each other.
+        var colliders = new List<Collider>();
+        dog.GetComponentsInChildren(colliders);
+        foreach (var collider in colliders) collider.Body = dog;
     }
 
     private static void Flies(Node dog)
