@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pawhouse.Desktop;
 using Pawhouse.Engine;
 using Pawhouse.Tests.House;
 using Pawhouse.Tests.Scenes;
@@ -21,19 +22,24 @@ public sealed class HomeRealInputTests : IClassFixture<WindowFixture>
         var game = HomeHarness.Arrive(Cared + "--set qingjiezhi=20", platform: platform);
         game.UntilFree();
         game.Run("click Btn_ShowerRoom\nwait 1\nexpect room == ShowerRoom");
-        var sponge = HomeHarness.Home.ShowerRoom.GetComponentInChildren<ZaoJin_Move>()!.Node;
-        var rest = sponge.Position;
-        RealInput.Settle(platform, game.World);
-        var at = OnScreen(game.World, sponge);
-        var to = at + new Vector2(at.X < game.World.ScreenSize.X / 2 ? 260 : -260, 0);
+        FastDrag(platform, game);
+    }
 
-        // The press and the first move both come before the next frame, so that frame's pointer is already far off.
-        RealInput.Send($"mousemove --window %1 {at.X:F0} {at.Y:F0} mousedown 1 mousemove --window %1 {to.X:F0} {to.Y:F0}");
-        var followed = RealInput.RunUntil(platform, game.World, () => Math.Abs(OnScreen(game.World, sponge).X - at.X) > 180);
-        RealInput.Send("mouseup 1");
+    [XdotoolFact]
+    public void The_guides_first_sponge_drag_picks_it_up_even_when_fast_and_the_hint_comes_back_while_the_bath_is_short()
+    {
+        var platform = _window.Platform;
+        var game = GuideTests.NewPlayer(step: 8, platform: platform);
+        GuideTests.Tap(game, 8, 8);
+        GuideTests.WaitForStep(game, 9);
+        var start = GameBean.qingjiezhi;
 
-        Assert.True(followed, $"the sponge follows the finger (it is at {OnScreen(game.World, sponge)}, pressed at {at})");
-        Assert.True(RealInput.RunUntil(platform, game.World, () => sponge.Position == rest), "let go, the sponge goes back");
+        FastDrag(platform, game);
+
+        var home = HomeHarness.Home;
+        Assert.True(RealInput.RunUntil(platform, game.World, () => home.guideOverlay.Pointing && home.guides[9].ActiveSelf), "the hint shows again");
+        Assert.True(GameBean.qingjiezhi - start < 45, "one drag does not finish the scrub");
+        Assert.Equal(9, GameBean.numberGuideIndex);
     }
 
     [XdotoolFact]
@@ -52,6 +58,24 @@ public sealed class HomeRealInputTests : IClassFixture<WindowFixture>
         RealInput.RunUntil(platform, game.World, () => !HomeHarness.Dog.isAnim_state);
         Assert.False(LivingRoomController.instance!.isOpenDoor, "the door stays shut");
         Assert.Equal(HomeRooms.LivingRoom, HomeRooms.CurrentRoomName);
+    }
+
+    // Presses the sponge and moves off fast, the press and the first move both before the next frame,
+    // so that frame's pointer is already far off; the sponge must follow and go back when let go.
+    private static void FastDrag(RaylibPlatform platform, GameHarness game)
+    {
+        var sponge = HomeHarness.Home.ShowerRoom.GetComponentInChildren<ZaoJin_Move>()!.Node;
+        var rest = sponge.Position;
+        RealInput.Settle(platform, game.World);
+        var at = OnScreen(game.World, sponge);
+        var to = at + new Vector2(at.X < game.World.ScreenSize.X / 2 ? 260 : -260, 0);
+
+        RealInput.Send($"mousemove --window %1 {at.X:F0} {at.Y:F0} mousedown 1 mousemove --window %1 {to.X:F0} {to.Y:F0}");
+        var followed = RealInput.RunUntil(platform, game.World, () => Math.Abs(OnScreen(game.World, sponge).X - at.X) > 180);
+        RealInput.Send("mouseup 1");
+
+        Assert.True(followed, $"the sponge follows the finger (it is at {OnScreen(game.World, sponge)}, pressed at {at})");
+        Assert.True(RealInput.RunUntil(platform, game.World, () => sponge.Position == rest), "let go, the sponge goes back");
     }
 
     private static Vector2 OnScreen(World world, Node node)
