@@ -52,9 +52,7 @@ internal sealed unsafe class RawButtons : IDisposable
             var selection = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = mask };
             var root = XDefaultRootWindow(display);
             XISelectEvents(display, root, &selection, 1);
-            // Motion is not exclusive like presses are: selecting it takes nothing from the window library.
-            var own = OwnWindow(display, root, Environment.ProcessId);
-            if (own != 0) XSelectInput(display, own, PointerMotionMask | EnterWindowMask | LeaveWindowMask);
+            FollowPointer(display, root);
             XFlush(display);
             return new RawButtons(display, opcode);
         }
@@ -89,6 +87,28 @@ internal sealed unsafe class RawButtons : IDisposable
             XFreeEventData(_display, cookie);
         }
     }
+
+    // Motion is not exclusive like presses are: selecting it takes nothing from the window library.
+    // A window of an earlier run of the window library may vanish while the tree is walked, and Xlib's
+    // own handler ends the process on the error that brings; here such an error only skips that window.
+    private static void FollowPointer(nint display, nint root)
+    {
+        var previous = XSetErrorHandler(&IgnoreError);
+        try
+        {
+            var own = OwnWindow(display, root, Environment.ProcessId);
+            if (own != 0) XSelectInput(display, own, PointerMotionMask | EnterWindowMask | LeaveWindowMask);
+            // Errors of the requests above arrive by here, while they are still ignored.
+            XSync(display, 0);
+        }
+        finally
+        {
+            XSetErrorHandler(previous);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int IgnoreError(nint display, nint error) => 0;
 
     // The top-level window this process made (the window library sets _NET_WM_PID), or 0.
     private static nint OwnWindow(nint display, nint root, int pid)
@@ -187,6 +207,9 @@ internal sealed unsafe class RawButtons : IDisposable
     [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
     [DllImport(X11)] private static extern int XFlush(nint display);
     [DllImport(X11)] private static extern int XFree(nint data);
+    [DllImport(X11)] private static extern int XSync(nint display, int discard);
+    [DllImport(X11)]
+    private static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
     [DllImport(X11)] private static extern int XSelectInput(nint display, nint window, long mask);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPStr)] string name, int onlyIfExists);
     [DllImport(X11)]

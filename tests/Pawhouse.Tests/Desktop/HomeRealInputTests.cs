@@ -8,7 +8,7 @@ namespace Pawhouse.Tests.Desktop;
 
 /// <summary>The house under real X11 input: a drag that starts fast, and a touch on a worn hat.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class HomeRealInputTests : IClassFixture<WindowFixture>
+public sealed class HomeRealInputTests
 {
     private const string Cared = "--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set jinglizhi=80 --set Task_5=0 ";
     private readonly WindowFixture _window;
@@ -36,8 +36,9 @@ public sealed class HomeRealInputTests : IClassFixture<WindowFixture>
 
         FastDrag(platform, game);
 
-        var home = HomeHarness.Home;
-        Assert.True(RealInput.RunUntil(platform, game.World, () => home.guideOverlay.Pointing && home.guides[9].ActiveSelf), "the hint shows again");
+        // The drag is over, so the pause runs on the game's clock alone.
+        game.Run("wait 2.5");
+        Assert.True(HomeHarness.Home.guideOverlay.Pointing && HomeHarness.Home.guides[9].ActiveSelf, "the hint shows again");
         Assert.True(GameBean.qingjiezhi - start < 45, "one drag does not finish the scrub");
         Assert.Equal(9, GameBean.numberGuideIndex);
     }

@@ -19,7 +19,7 @@ public sealed class XdotoolFactAttribute : FactAttribute
 /// release both arrive before the next frame reads them), as a touchpad tap does.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class RealInputTests : IClassFixture<WindowFixture>
+public sealed class RealInputTests
 {
     private readonly WindowFixture _window;
 
