@@ -20,8 +20,8 @@ public sealed class RaylibPlatform : IPlatform
     private readonly TextDrawer _text;
     private readonly RaylibAudio? _audio;
     private readonly Letterbox _letterbox = new();
-    private readonly RawButtons? _rawButtons = RawButtons.Open();
-    private readonly List<bool> _rawEdges = new();
+    private readonly RawButtons? _rawButtons;
+    private readonly List<(bool Held, Vector2 OnScreen)> _rawEdges = new();
     private bool _pointerHeld;
     private World? _lastDrawn;
     private double _nextFrame = -1;
@@ -40,6 +40,8 @@ public sealed class RaylibPlatform : IPlatform
         DrawCounter.Install();
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
+        // After the window exists, so the raw input's connection can follow the pointer over it.
+        _rawButtons = RawButtons.Open();
 
         _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
         _text = new TextDrawer(_font);
@@ -82,15 +84,12 @@ public sealed class RaylibPlatform : IPlatform
         {
             _rawEdges.Clear();
             _rawButtons.Drain(_rawEdges);
-            if (_rawEdges.Count > 0)
+            foreach (var (held, onScreen) in _rawEdges)
             {
-                // Raw events carry no position: the pointer now, in the window's pixels.
-                var inWindow = _rawButtons.PointerOnScreen() - Raylib.GetWindowPosition();
+                var inWindow = onScreen - Raylib.GetWindowPosition();
                 var inside = inWindow.X >= 0 && inWindow.Y >= 0 && inWindow.X < WindowSize.X && inWindow.Y < WindowSize.Y;
-                var at = Letterbox.ToGame(inWindow, WindowSize);
                 // A press elsewhere on the screen is not ours; a release always ends our own press.
-                foreach (var held in _rawEdges)
-                    if (inside || !held) QueuePointer(input, at, held);
+                if (inside || !held) QueuePointer(input, Letterbox.ToGame(inWindow, WindowSize), held);
             }
         }
         else QueuePointer(input, position, Raylib.IsMouseButtonDown(MouseButton.Left));

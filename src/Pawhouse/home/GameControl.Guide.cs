@@ -84,6 +84,19 @@ public sealed partial class GameControl
         if (step.After is { } after) StartCoroutine(nextGuide(after));
     }
 
+    /// <summary>
+    /// Points at the current step's target again, with its hint, while the house plays a step whose
+    /// work is not done yet: a tap on the target took them away, and the player should not be left
+    /// without them. The step's set-up does not run again.
+    /// </summary>
+    public void RemindGuide()
+    {
+        var index = GameBean.numberGuideIndex;
+        if (!isGuiding || !guideOverlay.HandedOver || (uint)index > LastGuideStep) return;
+        var step = GuideSteps.Steps[index];
+        PointGuide(step.Hint, step.Target);
+    }
+
     /// <summary>Hides the finger and shows the current step after <paramref name="seconds"/>.</summary>
     public IEnumerator<object?> nextGuide(float seconds)
     {

@@ -35,6 +35,9 @@ public sealed class GuideOverlay : Component
     /// <summary>True while a step's target waits for its tap.</summary>
     public bool Pointing => _mode == Mode.Pointing;
 
+    /// <summary>True while the house plays the current step, with no hint or finger shown.</summary>
+    public bool HandedOver => _mode == Mode.HandedOver;
+
     /// <summary>Whether a touch on <paramref name="hit"/> may reach the room behind it.</summary>
     public bool LetsThrough(Node hit) => _mode == Mode.HandedOver && hit == cover.Node;
 

@@ -14,6 +14,7 @@ public sealed class YuShi_UIController : Component
     private const int GuideBathStep = 9;
     private const int GuideRinseStep = 10;
     private const float GuideNextAfter = 0.01f;
+    private const float GuideRemindAfter = 2f;
 
     public Image qingjiedu_tiao = null!;
     public int AddQingjiezhi;
@@ -21,6 +22,7 @@ public sealed class YuShi_UIController : Component
     public Node Gold_Cube = null!;
     public int isGetGold;
     public bool isOneGuide;
+    private float _guideIdle;
 
     protected override void Awake() => instance = this;
 
@@ -64,6 +66,26 @@ public sealed class YuShi_UIController : Component
             if (GameBean.numberGuideIndex == GuideRinseStep) GameBean.savenumberGuideIndex(GuideRinseStep + 1);
             if (GameControl.instance is { } home) home.StartCoroutine(home.nextGuide(GuideNextAfter));
         }
+        RemindGuide();
+    }
+
+    // The scrub's and the rinse's steps last until their rise is met; a pause with nothing held brings their hint back.
+    private void RemindGuide()
+    {
+        var step = GameBean.numberGuideIndex;
+        // A tap on the shower head saves the step after it, but until the rinse is done the rinse is still the step.
+        var rinsing = !isOneGuide && step == GuideRinseStep + 1;
+        if (GameControl.instance is not { } home || (step != GuideBathStep && step != GuideRinseStep && !rinsing)
+            || Input.PointerHeld || !home.guideOverlay.HandedOver)
+        {
+            _guideIdle = 0;
+            return;
+        }
+        _guideIdle += Clock.DeltaTime;
+        if (_guideIdle < GuideRemindAfter) return;
+        _guideIdle = 0;
+        if (rinsing) GameBean.savenumberGuideIndex(GuideRinseStep);
+        home.RemindGuide();
     }
 
     /// <summary>The guide's bath gift of 55 gold, once per player.</summary>

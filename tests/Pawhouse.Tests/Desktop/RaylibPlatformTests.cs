@@ -17,7 +17,11 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
-/// <summary>Raylib has one window per process: the rendered tests share this one, opened on first use.</summary>
+/// <summary>
+/// Raylib has one window per process: the rendered tests share this one, opened on first use and
+/// closed after the last of them. Closing it between classes would leave the virtual screen with no
+/// client, and a screen with none resets, refusing for a moment the next class's window.
+/// </summary>
 public sealed class WindowFixture : IDisposable
 {
     private RaylibPlatform? _platform;
@@ -31,13 +35,13 @@ public sealed class WindowFixture : IDisposable
 
 /// <summary>Tests that open the window run one at a time, after the others.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
+public sealed class WindowCollection : ICollectionFixture<WindowFixture>
 {
     public const string Name = "Window";
 }
 
 [Collection(WindowCollection.Name)]
-public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
+public sealed class RaylibPlatformTests
 {
     private static readonly Color Background = Color.Hex("#203040");
     private static readonly Color PanelColor = Color.Hex("#F4E8D0");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 using Xunit;
@@ -11,7 +10,7 @@ public sealed class XdotoolFactAttribute : FactAttribute
     public XdotoolFactAttribute()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) Skip = "Needs a display: run under xvfb-run -a.";
-        else if (!RealInputTests.HasXdotool) Skip = "Needs xdotool.";
+        else if (!RealInput.HasXdotool) Skip = "Needs xdotool.";
     }
 }
 
@@ -20,15 +19,11 @@ public sealed class XdotoolFactAttribute : FactAttribute
 /// release both arrive before the next frame reads them), as a touchpad tap does.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class RealInputTests : IClassFixture<WindowFixture>
+public sealed class RealInputTests
 {
-    private const string Title = "Pawhouse tests";
     private readonly WindowFixture _window;
 
     public RealInputTests(WindowFixture window) => _window = window;
-
-    public static bool HasXdotool => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
 
     [XdotoolFact]
     public void A_click_whose_press_and_release_come_between_two_frames_presses_play()
@@ -36,10 +31,9 @@ public sealed class RealInputTests : IClassFixture<WindowFixture>
         var (platform, app) = Lobby("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1");
         var play = ScriptRunner.Target(app.World, "click_GamePlay")!.Value;
 
-        Xdotool($"mousemove --window %1 {play.X:F0} {play.Y:F0} mousedown 1 mouseup 1");
-        RunUntil(platform, app, () => app.World.ActiveScene?.Name != SceneName.Lobby);
+        RealInput.Send($"mousemove --window %1 {play.X:F0} {play.Y:F0} mousedown 1 mouseup 1");
 
-        Assert.NotEqual(SceneName.Lobby, app.World.ActiveScene?.Name);
+        Assert.True(RealInput.RunUntil(platform, app.World, () => app.World.ActiveScene?.Name != SceneName.Lobby), "play was pressed");
     }
 
     [XdotoolFact]
@@ -48,10 +42,9 @@ public sealed class RealInputTests : IClassFixture<WindowFixture>
         var (platform, app) = Lobby("--set isFirstGame=1 --set isDoGuide=1");
 
         // Keys go to the window under the pointer when no window manager gives focus.
-        Xdotool("mousemove --window %1 20 20 key Escape");
-        RunUntil(platform, app, () => ScriptRunner.FindShown(app.World, "quite_tip") != null);
+        RealInput.Send("mousemove --window %1 20 20 key Escape");
 
-        Assert.NotNull(ScriptRunner.FindShown(app.World, "quite_tip"));
+        Assert.True(RealInput.RunUntil(platform, app.World, () => ScriptRunner.FindShown(app.World, "quite_tip") != null), "the quit tip shows");
     }
 
     [XdotoolFact]
@@ -64,8 +57,8 @@ public sealed class RealInputTests : IClassFixture<WindowFixture>
             "click click_GamePlay\nwait 4\nexpect scene == 002-Game\nuntil dog.busy == false 20\nclick Btn_EatRoom\nwait 1\nexpect room == FoodRoom");
         var kibble = ScriptRunner.Target(app.World, "OnClick_Food:0")!.Value;
 
-        Xdotool($"mousemove --window %1 {kibble.X:F0} {kibble.Y:F0} click 1");
-        RunUntil(platform, app, () => GameBean.GetNumber_Food(0) < 2 || ScriptRunner.FindShown(app.World, "UI_Xianshitehui") != null);
+        RealInput.Send($"mousemove --window %1 {kibble.X:F0} {kibble.Y:F0} click 1");
+        RealInput.RunUntil(platform, app.World, () => GameBean.GetNumber_Food(0) < 2 || ScriptRunner.FindShown(app.World, "UI_Xianshitehui") != null);
 
         Assert.Null(ScriptRunner.FindShown(app.World, "UI_Xianshitehui"));
         Assert.Equal(1, GameBean.GetNumber_Food(0));
@@ -83,31 +76,7 @@ public sealed class RealInputTests : IClassFixture<WindowFixture>
             if (step == null) app.World.Frame(GameApp.ScriptFrame);
         Assert.True(script.Failures.Count == 0, string.Join("\n", script.Failures));
         if (then == "") Assert.Equal(SceneName.Lobby, app.World.ActiveScene?.Name);
-        // Drawn and polled once, so the window shows this frame and holds no input from earlier tests.
-        platform.Render(app.World);
-        platform.PollInput(app.World.Input);
-        app.World.Frame(GameApp.ScriptFrame);
+        RealInput.Settle(platform, app.World);
         return (platform, app);
-    }
-
-    /// <summary>Runs whole frames (input, update, draw) for up to five seconds of game time.</summary>
-    private static void RunUntil(RaylibPlatform platform, GameApp app, Func<bool> done)
-    {
-        for (var i = 0; i < 250 && !done(); i++)
-        {
-            platform.PollInput(app.World.Input);
-            app.World.Frame(GameApp.ScriptFrame);
-            platform.Render(app.World);
-        }
-    }
-
-    // Runs while the game is between frames: whatever it sends reaches the window before the next poll.
-    private static void Xdotool(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --sync --name \"^{Title}$\" {commands}") { RedirectStandardError = true };
-        using var process = Process.Start(start)!;
-        Assert.True(process.WaitForExit(10_000), "xdotool finished");
-        Assert.True(process.ExitCode == 0, "xdotool: " + process.StandardError.ReadToEnd());
-        Thread.Sleep(100);
     }
 }

@@ -6,7 +6,7 @@ namespace Pawhouse.Tests.Desktop;
 
 /// <summary>Texts of the economy's panels and of the plane shooter are laid out with the real font and must stay inside their boxes, in both languages.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class TextFitTests : IClassFixture<WindowFixture>
+public sealed class TextFitTests
 {
     private readonly WindowFixture _window;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Pawhouse.Engine;
 using static Pawhouse.Tests.House.HomeHarness;
 
 namespace Pawhouse.Tests.House;
@@ -39,5 +41,39 @@ public class DogTouchTests
         game.UntilFree();
         GameBean.isDoneGuide = 0;
         game.Run("tap Dog_tou\nexpect prefs.Task_5 == 0");
+    }
+
+    /// <summary>The screen point of the hat's highest part, above the head, where the room behind shows through the hat's outline.</summary>
+    internal static Vector2 HatTop(World world, int hat)
+    {
+        var top = Dog.Node.FindDeep($"maozi_{hat}", activeOnly: true)!.Descendants()
+            .Where(n => n.ActiveInHierarchy && n.GetComponent<MeshRenderer>() != null)
+            .MaxBy(n => n.WorldMatrix.Translation.Y)!;
+        var screen = Camera.Main(world)!.WorldToScreenPoint(top.WorldMatrix.Translation, world.ScreenSize);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_touch_on_the_hat_is_a_touch_on_the_head_and_never_reaches_the_door_behind(int hat)
+    {
+        var game = Arrive($"--set DogMaoZi={hat} --set Task_5=0");
+        game.UntilFree();
+        var at = HatTop(game.World, hat);
+        // Above the head: the head's own collider is not under this point.
+        var ray = Camera.Main(game.World)!.ScreenPointToRay(at, game.World.ScreenSize);
+        Assert.True(game.World.Physics.Raycast(ray, out var hit) && hit.Node.Name == GarmentTouch.ColliderName, $"the hat is under its top, not {hit.Node?.Name}");
+        var layout = at / game.World.ScreenSize * new Vector2(1920, 1080);
+        game.Run($"""
+            down @{layout.X:F0},{layout.Y:F0}
+            up @{layout.X:F0},{layout.Y:F0}
+            expect dog.state == idle_diantoubu
+            expect prefs.Task_5 == 1
+            wait 2.5
+            expect room == LivingRoom
+            """);
+        Assert.False(LivingRoomController.instance!.isOpenDoor, "the door stays shut");
     }
 }

@@ -6,9 +6,9 @@ namespace Pawhouse.Tests.House;
 public class GuideTests
 {
     /// <summary>A new player from the dog choice into the home scene, with the guide at <paramref name="step"/>.</summary>
-    private static GameHarness NewPlayer(string args = "", int? step = null, string culture = "en-US", bool settle = true)
+    internal static GameHarness NewPlayer(string args = "", int? step = null, string culture = "en-US", bool settle = true, Pawhouse.Engine.IPlatform? platform = null)
     {
-        var game = new GameHarness("--fresh " + (step is { } s ? $"--guide-step {s} " : "") + args, culture: culture);
+        var game = new GameHarness("--fresh " + (step is { } s ? $"--guide-step {s} " : "") + args, culture: culture, platform: platform);
         game.Run("""
             wait 0.3
             click click_GamePlay
@@ -23,7 +23,7 @@ public class GuideTests
     private static GuideOverlay Overlay => Home.guideOverlay;
 
     /// <summary>Waits for step <paramref name="step"/> to point at its target with hint <paramref name="hint"/>, then taps it.</summary>
-    private static void Tap(GameHarness game, int step, int hint)
+    internal static void Tap(GameHarness game, int step, int hint)
     {
         WaitForStep(game, step);
         Assert.True(Home.guides[hint].ActiveSelf, $"step {step} shows hint {hint}");
@@ -31,7 +31,7 @@ public class GuideTests
         game.Run("click OnClick_Guide\nframes 1");
     }
 
-    private static void WaitForStep(GameHarness game, int step, float seconds = 15f)
+    internal static void WaitForStep(GameHarness game, int step, float seconds = 15f)
     {
         for (var t = 0f; t < seconds && !(Overlay.Pointing && GameBean.numberGuideIndex == step && game.Shown("OnClick_Guide")); t += 0.02f)
             game.World.Frame(0.02f);
@@ -142,6 +142,31 @@ public class GuideTests
         Tap(game, 11, 11);
         Assert.Equal(HomeRooms.WCRoom, HomeRooms.CurrentRoomName);
         WaitForStep(game, 12);
+    }
+
+    [Fact]
+    public void The_bath_steps_hint_comes_back_after_a_pause_until_their_rise_is_met()
+    {
+        var game = NewPlayer(step: 8);
+        Tap(game, 8, 8);
+        foreach (var (step, tool, drag) in new[] { (9, "ZaoJin", "drag ZaoJin @760,430 0.6"), (10, "LianPengTou", "drag LianPengTou @700,450 0.6") })
+        {
+            if (step == 10) Scrub(game);
+            // The tap on the target takes the hint away; a short go leaves the step's rise unmet.
+            Tap(game, step, step);
+            game.Run(drag + "\nframes 2");
+            // The shower head's tap saves the next step; the rinse is still to do.
+            Assert.False(YuShi_UIController.instance!.isOneGuide, $"step {step}: one go did the whole bath");
+            Assert.False(game.Shown("OnClick_Guide") || Home.guides[step].ActiveSelf, $"step {step}: the hint stays away straight after a go");
+            // Held still, the tool is still in use: no hint.
+            game.Run($"down {tool}\nwait 3");
+            Assert.False(Home.guides[step].ActiveSelf, $"step {step}: no hint while the tool is held");
+            game.Run($"up {tool}\nwait 2.1");
+            Assert.True(Overlay.Pointing && Home.guides[step].ActiveSelf && game.Shown("OnClick_Guide"), $"step {step}: the hint and the finger come back");
+            Assert.Equal(step, GameBean.numberGuideIndex);
+        }
+        Rinse(game);
+        WaitForStep(game, 11);
     }
 
     [Fact]

@@ -29,6 +29,24 @@ public class PlayRoomTests
         Assert.False(Strip.isPlayToy, "the play never ends");
     }
 
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 10)]
+    [InlineData(3, 8)]
+    [InlineData(4, 6)]
+    [InlineData(5, 8)]
+    [InlineData(6, 14)]
+    [InlineData(7, 16)]
+    [InlineData(9, 20)]
+    public void A_toy_played_to_its_end_pays_exactly_its_own_experience(int toy, int exp)
+    {
+        var game = InPlayRoom($"--set toy_{toy}=1");
+        game.Run($"click OnClick_Toy:{toy}\nframes 2");
+        Assert.True(Strip.isPlayToy, $"toy {toy} is played");
+        UntilPlayEnds(game);
+        game.Run($"expect prefs.playerExp == {exp}\nexpect prefs.Task_4 == 1");
+    }
+
     [Fact]
     public void The_seesaw_played_to_its_end_pays_its_mood_and_experience_once_and_its_last_one_then_opens_the_shop()
     {

@@ -31,7 +31,7 @@ public class ToiletAndBedroomTests
             expect prefs.WCzhi == 100
             expect dog.busy == false
             """);
-        Assert.True(GameBean.playerExp >= GameData.jingyanDataList[GameBean.playerLv].WC_jingyan);
+        Assert.Equal(GameData.jingyanDataList[GameBean.playerLv].WC_jingyan, GameBean.playerExp);
     }
 
     [Theory]

@@ -63,7 +63,11 @@ public static class Garments
             Mat_XiangLian = necklaceFabrics,
             Mat_XieZi = shoeFabrics,
         };
-        foreach (var item in outfit.MaoZi) item.SetActive(false);
+        foreach (var item in outfit.MaoZi)
+        {
+            GarmentTouch.Cover(item, PuppyModel.Tou);
+            item.SetActive(false);
+        }
         foreach (var item in outfit.YanJing) item.SetActive(false);
         foreach (var item in outfit.XieZi) item.SetActive(false);
         return outfit;
