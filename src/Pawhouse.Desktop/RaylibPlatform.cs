@@ -62,6 +62,9 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
     internal int FontGlyphCount => _font.GlyphCount;
 
+    /// <summary>The GPU textures the sprites hold.</summary>
+    internal int TexturesHeld => _sprites.TexturesHeld;
+
     /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
     internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
     {

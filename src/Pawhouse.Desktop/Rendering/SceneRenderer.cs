@@ -55,7 +55,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.ClearBackground(Colors.ToRaylib(_camera.Background));
         // Pictures are rasterised before the 3D matrices are set: that pass draws into textures.
         foreach (var item in _transparent)
-            if (item.Renderer.Texture is { } sprite) _sprites.Get(sprite);
+            if (item.Renderer.Texture is { } sprite) _sprites.Texture(sprite);
 
         _view = _camera.View;
         var projection = GlPerspective(_camera, world.ScreenSize);
@@ -177,7 +177,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Submit(Mesh mesh, Engine.Material material, Sprite? sprite, in Matrix4x4 world, bool twoSided)
     {
-        var texture = sprite != null ? _sprites.Get(sprite) : Materials.WhiteTexture;
+        var texture = sprite != null ? _sprites.Texture(sprite) : Materials.WhiteTexture;
         _material.Maps[0].Texture = texture;
         _material.Maps[0].Color = Colors.ToRaylib(material.Color);
         // A mirrored node (negative scale) turns its triangles' winding inside out.
