@@ -14,7 +14,8 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly Action<string> _log;
     private readonly FontAtlas _font;
-    private readonly SpriteTextures _sprites = new();
+    private readonly SpriteAtlas _atlas = new();
+    private readonly SpriteTextures _sprites;
     private readonly SceneRenderer _scene;
     private readonly UIRenderer _ui;
     private readonly TextDrawer _text;
@@ -41,7 +42,8 @@ public sealed class RaylibPlatform : IPlatform
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
+        _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _atlas, _log);
+        _sprites = new SpriteTextures(_atlas);
         _text = new TextDrawer(_font);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
@@ -62,8 +64,8 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
     internal int FontGlyphCount => _font.GlyphCount;
 
-    /// <summary>The GPU textures the sprites hold.</summary>
-    internal int TexturesHeld => _sprites.TexturesHeld;
+    /// <summary>The GPU textures the sprites and the font hold.</summary>
+    internal int TexturesHeld => _atlas.PageCount + _sprites.OwnTextures;
 
     /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
     internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
@@ -221,6 +223,7 @@ public sealed class RaylibPlatform : IPlatform
         _scene.Dispose();
         _sprites.Dispose();
         _font.Dispose();
+        _atlas.Dispose();
         Raylib.CloseWindow();
     }
 }

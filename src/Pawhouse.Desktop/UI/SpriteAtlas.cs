@@ -13,12 +13,13 @@ internal readonly record struct AtlasRegion(Texture2D Page, Rectangle Source);
 /// batch. Each picture sits in a cell aligned to <see cref="Align"/> pixels, with its edge pixels
 /// repeated into a <see cref="Align"/>-pixel border: sampling past its edge then sees what a texture
 /// of its own would (clamped), and the cell's own mipmap levels, built here down to 1/<see cref="Align"/>,
-/// never mix in a neighbour. The first page also holds a white cell for raylib's shapes, so panels
-/// batch with sprites.
+/// never mix in a neighbour. The font's glyphs take the top of a page of their own, its white cell
+/// is raylib's shapes texture and sprites fill the band below, so panels, sprites and text all batch.
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    // A page of sprites, and the band below the glyphs on the font's page.
+    private const int PageWidth = 2048, BandHeight = 1024;
     // Cells are aligned and padded to this many pixels: mipmap levels up to log2 of it stay clean.
     private const int Align = 16;
     private const int Levels = 5;
@@ -30,11 +31,11 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     private readonly List<Page> _pages = new();
 
-    private sealed class Page(Texture2D texture)
+    private sealed class Page(Texture2D texture, int top)
     {
         public Texture2D Texture { get; } = texture;
+        public int Top { get; set; } = top;
         public List<Shelf> Shelves { get; } = new();
-        public int Top { get; set; }
     }
 
     private sealed class Shelf(int y, int height)
@@ -48,7 +49,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     public int PageCount => _pages.Count;
 
     /// <summary>True when a <paramref name="width"/> x <paramref name="height"/> picture fits on a page.</summary>
-    public static bool Fits(int width, int height) => CellSize(width) <= PageSize && CellSize(height) <= PageSize;
+    public static bool Fits(int width, int height) => CellSize(width) <= PageWidth && CellSize(height) <= BandHeight;
 
     private static int CellSize(int size) => (size + 2 * Align + Align - 1) / Align * Align;
 
@@ -61,7 +62,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         var (page, x, y) = Place(cw, ch);
         var picture = new RlColor[width * height];
         new ReadOnlySpan<RlColor>(pixels, picture.Length).CopyTo(picture);
-        Upload(page.Texture, picture, width, height, x, y, cw, ch);
+        Upload(page.Texture, picture, width, height, x, y, cw, ch, Align);
         return new AtlasRegion(page.Texture, new Rectangle(x + Align, y + Align, width, height));
     }
 
@@ -69,7 +70,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         foreach (var page in _pages)
             if (TryPlace(page, w, h, out var x, out var y)) return (page, x, y);
-        var fresh = NewPage();
+        var fresh = NewPage(PageWidth, BandHeight, top: 0);
         if (!TryPlace(fresh, w, h, out var fx, out var fy)) throw new InvalidOperationException("A sprite is larger than an atlas page.");
         return (fresh, fx, fy);
     }
@@ -79,13 +80,13 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         foreach (var shelf in page.Shelves)
         {
-            if (shelf.Height < h || shelf.Height > h * 2 || shelf.X + w > PageSize) continue;
+            if (shelf.Height < h || shelf.Height > h * 2 || shelf.X + w > page.Texture.Width) continue;
             (x, y) = (shelf.X, shelf.Y);
             shelf.X += w;
             return true;
         }
         (x, y) = (0, 0);
-        if (page.Top + h > PageSize) return false;
+        if (page.Top + h > page.Texture.Height) return false;
         var added = new Shelf(page.Top, h) { X = w };
         page.Shelves.Add(added);
         page.Top += h;
@@ -93,13 +94,31 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         return true;
     }
 
-    private Page NewPage()
+    /// <summary>
+    /// A new page with the font's straight-alpha RGBA picture at its top left, a white cell for raylib's
+    /// shapes and room for sprites below; new sprites go to this page first.
+    /// </summary>
+    public Texture2D AddFontPage(RlColor* pixels, int width, int height)
+    {
+        var top = (height + Align - 1) / Align * Align;
+        var page = NewPage(Math.Max(PageWidth, width), top + BandHeight, top);
+        _pages.Remove(page);
+        _pages.Insert(0, page);
+        var glyphs = new RlColor[width * height];
+        new ReadOnlySpan<RlColor>(pixels, glyphs.Length).CopyTo(glyphs);
+        // Glyphs are packed with their own padding: each level is simply the whole picture halved.
+        Upload(page.Texture, glyphs, width, height, 0, 0, width, height, border: 0);
+        AddShapesCell(page);
+        return page.Texture;
+    }
+
+    private Page NewPage(int width, int height, int top)
     {
         ResolveGl();
         var bytes = 0;
-        for (var level = 0; level < Levels; level++) bytes += (PageSize >> level) * (PageSize >> level) * 4;
+        for (var level = 0; level < Levels; level++) bytes += (width >> level) * (height >> level) * 4;
         var data = NativeMemory.AllocZeroed((nuint)bytes);
-        var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         var texture = Raylib.LoadTextureFromImage(image);
         NativeMemory.Free(data);
         // The levels past the cells' padding would mix neighbours: sampling stops at the last clean one.
@@ -108,9 +127,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         _bindTexture((uint)GL_TEXTURE_2D, 0);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var page = new Page(texture);
+        var page = new Page(texture, top);
         _pages.Add(page);
-        if (_pages.Count == 1) AddShapesCell(page);
         return page;
     }
 
@@ -118,20 +136,22 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private void AddShapesCell(Page page)
     {
         const int size = Align;
-        var white = stackalloc RlColor[size * size];
-        for (var i = 0; i < size * size; i++) white[i] = new RlColor(255, 255, 255, 255);
-        var region = Add(white, size, size);
-        Raylib.SetShapesTexture(page.Texture, region.Source);
+        var white = new RlColor[size * size];
+        Array.Fill(white, new RlColor(255, 255, 255, 255));
+        var cell = CellSize(size);
+        if (!TryPlace(page, cell, cell, out var x, out var y)) throw new InvalidOperationException("The font's page has no room left.");
+        Upload(page.Texture, white, size, size, x, y, cell, cell, Align);
+        Raylib.SetShapesTexture(page.Texture, new Rectangle(x + Align, y + Align, size, size));
     }
 
     // Each level is the picture halved from the level before, as the driver's own mipmaps are, then
     // set in the middle of its cell with its edge pixels repeated out to the cell's sides, as clamping would.
-    private static void Upload(Texture2D page, RlColor[] picture, int w, int h, int x, int y, int cw, int ch)
+    private static void Upload(Texture2D page, RlColor[] picture, int w, int h, int x, int y, int cw, int ch, int border)
     {
         _bindTexture((uint)GL_TEXTURE_2D, page.Id);
         for (var level = 0; ; level++)
         {
-            var cell = Extrude(picture, w, h, cw >> level, ch >> level, Align >> level);
+            var cell = Extrude(picture, w, h, cw >> level, ch >> level, border >> level);
             fixed (RlColor* p = cell)
                 _texSubImage((uint)GL_TEXTURE_2D, level, x >> level, y >> level, cw >> level, ch >> level, (uint)GL_RGBA, (uint)GL_UNSIGNED_BYTE, p);
             if (level == Levels - 1) break;

@@ -19,12 +19,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private const int MaxRenderSize = 2048;
     private const int BleedPasses = 3;
 
-    private readonly SpriteAtlas _atlas = new();
+    private readonly SpriteAtlas _atlas;
     private readonly Dictionary<Sprite, AtlasRegion> _regions = new(SpriteShapes.Comparer);
     private readonly Dictionary<Sprite, Texture2D> _textures = new(SpriteShapes.Comparer);
     private readonly List<Texture2D> _own = new();
     private readonly List<Vector2> _points = new();
     private readonly List<int> _triangles = new();
+
+    public SpriteTextures(SpriteAtlas atlas) => _atlas = atlas;
 
     private sealed class Entry(SpriteTextures owner)
     {
@@ -36,8 +38,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// <summary>Called after each picture is drawn into its texture, which leaves drawing aimed at the whole window.</summary>
     public Action? AfterTexturePass { get; set; }
 
-    /// <summary>The GPU textures held: atlas pages, pictures on meshes and sprites too big for a page.</summary>
-    public int TexturesHeld => _atlas.PageCount + _own.Count;
+    /// <summary>The textures held outside the atlas: pictures on meshes, photos and sprites too big for a page.</summary>
+    public int OwnTextures => _own.Count;
 
     /// <summary>Where the sprite's pixels sit, for drawing it flat.</summary>
     public AtlasRegion Region(Sprite sprite)
@@ -295,6 +297,5 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _own.Clear();
         _regions.Clear();
         _textures.Clear();
-        _atlas.Dispose();
     }
 }
