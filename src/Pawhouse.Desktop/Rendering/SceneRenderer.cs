@@ -9,7 +9,8 @@ namespace Pawhouse.Desktop;
 /// <summary>
 /// The 3D pass: clears to the drawing camera's background, then draws every shown mesh renderer of
 /// the loaded scenes in tree order (opaque first, blob shadows, then see-through ones back to front).
-/// Opaque parts that stand still are drawn merged, one batch per material.
+/// Opaque parts are drawn merged, one batch per material for those that stand still and one for
+/// those that move.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -171,8 +172,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (size != Vector3.One) world = Matrix4x4.CreateScale(Vector3.One / size) * world;
         // Flat pictures and discs are seen from both sides.
         var twoSided = r.Shape is MeshShape.Quad or MeshShape.Disc;
-        if (batchable && r.Texture == null && _batches.Offer(r, mesh, world, twoSided)) return;
-        Submit(mesh, r.Material, r.Texture, world, twoSided);
+        if (batchable && r.Texture == null) _batches.Offer(r, mesh, world, twoSided);
+        else Submit(mesh, r.Material, r.Texture, world, twoSided);
     }
 
     private void Submit(Mesh mesh, Engine.Material material, Sprite? sprite, in Matrix4x4 world, bool twoSided)

@@ -173,10 +173,10 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
     }
 
     [DisplayFact]
-    public void Parts_that_stand_still_share_one_draw_and_a_moving_part_is_drawn_on_its_own()
+    public void Parts_of_one_material_share_one_draw_for_those_that_stand_still_and_one_for_those_that_move()
     {
         var platform = _window.Platform;
-        int DrawsOf(int boxes, bool moveOne)
+        int DrawsOf(int boxes, int moving)
         {
             var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
             var parts = new List<Node>();
@@ -196,16 +196,18 @@ public sealed class RaylibPlatformTests : IClassFixture<WindowFixture>
             world.Flush();
             for (var frame = 0; frame < 3; frame++)
             {
-                if (moveOne) parts[0].LocalPosition += new Vector3(0, 0.1f, 0);
+                for (var i = 0; i < moving; i++) parts[i].LocalPosition += new Vector3(0, 0.1f, 0);
                 platform.Render(world);
             }
             return platform.LastDrawn.DrawCalls;
         }
 
         Assert.True(DrawCounter.Installed, "draws are counted");
-        var one = DrawsOf(1, moveOne: false);
-        Assert.Equal(one, DrawsOf(30, moveOne: false));
-        Assert.Equal(one + 1, DrawsOf(30, moveOne: true));
+        var one = DrawsOf(1, moving: 0);
+        Assert.Equal(one, DrawsOf(30, moving: 0));
+        Assert.Equal(one + 1, DrawsOf(30, moving: 1));
+        Assert.Equal(one + 1, DrawsOf(30, moving: 12));
+        Assert.Equal(one, DrawsOf(30, moving: 30));
     }
 
     [DisplayFact]
