@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Image = Raylib_cs.Image;
 using RlColor = Raylib_cs.Color;
 
 namespace Pawhouse.Desktop;
@@ -23,8 +22,10 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     // Cells are aligned and padded to this many pixels: mipmap levels up to log2 of it stay clean.
     private const int Align = 16;
     private const int Levels = 5;
-    private const int GL_TEXTURE_2D = 0x0DE1, GL_TEXTURE_MAX_LEVEL = 0x813D, GL_RGBA = 0x1908, GL_UNSIGNED_BYTE = 0x1401;
+    private const int GL_TEXTURE_2D = 0x0DE1, GL_TEXTURE_MAX_LEVEL = 0x813D, GL_RGBA = 0x1908, GL_RGBA8 = 0x8058, GL_UNSIGNED_BYTE = 0x1401;
 
+    private static delegate* unmanaged<int, uint*, void> _genTextures;
+    private static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _texImage;
     private static delegate* unmanaged<uint, uint, void> _bindTexture;
     private static delegate* unmanaged<uint, uint, int, void> _texParameteri;
     private static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _texSubImage;
@@ -60,9 +61,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         int cw = CellSize(width), ch = CellSize(height);
         var (page, x, y) = Place(cw, ch);
-        var picture = new RlColor[width * height];
-        new ReadOnlySpan<RlColor>(pixels, picture.Length).CopyTo(picture);
-        Upload(page.Texture, picture, width, height, x, y, cw, ch, Align);
+        Upload(page.Texture, pixels, width, height, x, y, cw, ch, Align);
         return new AtlasRegion(page.Texture, new Rectangle(x + Align, y + Align, width, height));
     }
 
@@ -104,10 +103,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         var page = NewPage(Math.Max(PageWidth, width), top + BandHeight, top);
         _pages.Remove(page);
         _pages.Insert(0, page);
-        var glyphs = new RlColor[width * height];
-        new ReadOnlySpan<RlColor>(pixels, glyphs.Length).CopyTo(glyphs);
         // Glyphs are packed with their own padding: each level is simply the whole picture halved.
-        Upload(page.Texture, glyphs, width, height, 0, 0, width, height, border: 0);
+        Upload(page.Texture, pixels, width, height, 0, 0, width, height, border: 0);
         AddShapesCell(page);
         return page.Texture;
     }
@@ -115,16 +112,16 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private Page NewPage(int width, int height, int top)
     {
         ResolveGl();
-        var bytes = 0;
-        for (var level = 0; level < Levels; level++) bytes += (width >> level) * (height >> level) * 4;
-        var data = NativeMemory.AllocZeroed((nuint)bytes);
-        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var texture = Raylib.LoadTextureFromImage(image);
-        NativeMemory.Free(data);
+        uint id;
+        _genTextures(1, &id);
+        _bindTexture((uint)GL_TEXTURE_2D, id);
+        // Storage only: no copy of the page is made in memory, cells are uploaded as they come.
+        for (var level = 0; level < Levels; level++)
+            _texImage((uint)GL_TEXTURE_2D, level, GL_RGBA8, width >> level, height >> level, 0, (uint)GL_RGBA, (uint)GL_UNSIGNED_BYTE, null);
         // The levels past the cells' padding would mix neighbours: sampling stops at the last clean one.
-        _bindTexture((uint)GL_TEXTURE_2D, texture.Id);
         _texParameteri((uint)GL_TEXTURE_2D, (uint)GL_TEXTURE_MAX_LEVEL, Levels - 1);
         _bindTexture((uint)GL_TEXTURE_2D, 0);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var page = new Page(texture, top);
@@ -136,8 +133,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private void AddShapesCell(Page page)
     {
         const int size = Align;
-        var white = new RlColor[size * size];
-        Array.Fill(white, new RlColor(255, 255, 255, 255));
+        var white = stackalloc RlColor[size * size];
+        new Span<RlColor>(white, size * size).Fill(new RlColor(255, 255, 255, 255));
         var cell = CellSize(size);
         if (!TryPlace(page, cell, cell, out var x, out var y)) throw new InvalidOperationException("The font's page has no room left.");
         Upload(page.Texture, white, size, size, x, y, cell, cell, Align);
@@ -145,26 +142,32 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     }
 
     // Each level is the picture halved from the level before, as the driver's own mipmaps are, then
-    // set in the middle of its cell with its edge pixels repeated out to the cell's sides, as clamping would.
-    private static void Upload(Texture2D page, RlColor[] picture, int w, int h, int x, int y, int cw, int ch, int border)
+    // set in the middle of its cell with its edge pixels repeated out to the cell's sides, as clamping
+    // would. The levels are made in native memory and freed at once: the font's are large.
+    private static void Upload(Texture2D page, RlColor* picture, int w, int h, int x, int y, int cw, int ch, int border)
     {
         _bindTexture((uint)GL_TEXTURE_2D, page.Id);
-        for (var level = 0; ; level++)
+        var level = 0;
+        var source = picture;
+        while (true)
         {
-            var cell = Extrude(picture, w, h, cw >> level, ch >> level, border >> level);
-            fixed (RlColor* p = cell)
-                _texSubImage((uint)GL_TEXTURE_2D, level, x >> level, y >> level, cw >> level, ch >> level, (uint)GL_RGBA, (uint)GL_UNSIGNED_BYTE, p);
-            if (level == Levels - 1) break;
-            picture = HalfSize(picture, w, h);
+            var cell = (cw >> level, ch >> level) == (w, h) ? source : Extrude(source, w, h, cw >> level, ch >> level, border >> level);
+            _texSubImage((uint)GL_TEXTURE_2D, level, x >> level, y >> level, cw >> level, ch >> level, (uint)GL_RGBA, (uint)GL_UNSIGNED_BYTE, cell);
+            if (cell != source) NativeMemory.Free(cell);
+            if (++level == Levels) break;
+            var half = HalfSize(source, w, h);
+            if (source != picture) NativeMemory.Free(source);
+            source = half;
             w = Math.Max(1, w / 2);
             h = Math.Max(1, h / 2);
         }
+        if (source != picture) NativeMemory.Free(source);
         _bindTexture((uint)GL_TEXTURE_2D, 0);
     }
 
-    private static RlColor[] Extrude(RlColor[] picture, int w, int h, int cw, int ch, int border)
+    private static RlColor* Extrude(RlColor* picture, int w, int h, int cw, int ch, int border)
     {
-        var cell = new RlColor[cw * ch];
+        var cell = (RlColor*)NativeMemory.Alloc((nuint)(cw * ch), (nuint)sizeof(RlColor));
         for (var y = 0; y < ch; y++)
         {
             var row = Math.Clamp(y - border, 0, h - 1) * w;
@@ -173,10 +176,10 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         return cell;
     }
 
-    private static RlColor[] HalfSize(RlColor[] src, int w, int h)
+    private static RlColor* HalfSize(RlColor* src, int w, int h)
     {
         int hw = Math.Max(1, w / 2), hh = Math.Max(1, h / 2);
-        var dst = new RlColor[hw * hh];
+        var dst = (RlColor*)NativeMemory.Alloc((nuint)(hw * hh), (nuint)sizeof(RlColor));
         for (var y = 0; y < hh; y++)
             for (var x = 0; x < hw; x++)
             {
@@ -194,6 +197,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         if (_texSubImage != null) return;
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib)) throw new InvalidOperationException("raylib is not loaded.");
+        _genTextures = (delegate* unmanaged<int, uint*, void>)Slot(raylib, "glad_glGenTextures");
+        _texImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Slot(raylib, "glad_glTexImage2D");
         _bindTexture = (delegate* unmanaged<uint, uint, void>)Slot(raylib, "glad_glBindTexture");
         _texParameteri = (delegate* unmanaged<uint, uint, int, void>)Slot(raylib, "glad_glTexParameteri");
         _texSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Slot(raylib, "glad_glTexSubImage2D");
