@@ -96,7 +96,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         if (_photo?.Native is Entry old && old.Owner == this)
         {
-            var oldTexture = old.Texture ?? old.Region!.Value.Page;
+            var oldTexture = old.Texture!.Value;
             _own.Remove(oldTexture);
             Raylib.UnloadTexture(oldTexture);
             _photo.Native = null;
