@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Pawhouse.Desktop;
 
 /// <summary>
-/// The bundled font rasterised into one texture for the code points the game uses: ASCII, common
-/// punctuation and every character of the data tables. A text holding anything else rebuilds the
-/// atlas with it added, so no character ever shows as a placeholder.
+/// The bundled font rasterised onto a page of the sprite atlas for the code points the game uses:
+/// ASCII, common punctuation and every character of the data tables. A text holding anything else
+/// rebuilds the glyphs, on a new page, with it added, so no character ever shows as a placeholder.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>Punctuation that texts may hold even when no table does.</summary>
     public const string Punctuation = "，。！？：；（）“”‘’、…％·—～《》【】「」×÷→←↑↓★☆♥●○";
 
+    private readonly SpriteAtlas _pages;
     private readonly byte[] _file;
     private readonly FontCoverage _coverage;
     private readonly Action<string> _log;
@@ -31,8 +32,9 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>Where a glyph sits in the atlas and how it is placed, in atlas pixels (padding included).</summary>
     public readonly record struct Glyph(Rectangle Source, float OffsetX, float OffsetY, float Advance);
 
-    public FontAtlas(string path, IEnumerable<int> codepoints, Action<string> log)
+    public FontAtlas(string path, IEnumerable<int> codepoints, SpriteAtlas pages, Action<string> log)
     {
+        _pages = pages;
         _log = log;
         _file = File.ReadAllBytes(path);
         _coverage = FontCoverage.Read(_file);
@@ -96,7 +98,7 @@ internal sealed unsafe class FontAtlas : IDisposable
         _log($"Font atlas rebuilt with {missing.Count} more characters: {shown}");
         // Queued quads still point at the old texture.
         Rlgl.DrawRenderBatchActive();
-        Raylib.UnloadFont(_font);
+        Unload();
         Build();
     }
 
@@ -125,10 +127,9 @@ internal sealed unsafe class FontAtlas : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
-            var texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+            var texture = _pages.AddFontPage((Color*)atlas.Data, atlas.Width, atlas.Height);
             Raylib.UnloadImage(atlas);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             _font = new Font { BaseSize = BaseSize, GlyphCount = codepoints.Length, GlyphPadding = Padding, Texture = texture, Recs = recs, Glyphs = glyphs };
         }
         Index(codepoints);
@@ -151,9 +152,13 @@ internal sealed unsafe class FontAtlas : IDisposable
         }
     }
 
-    public void Dispose()
+    // The page belongs to the atlas: only the glyph tables are freed here.
+    private void Unload()
     {
-        Raylib.UnloadFont(_font);
+        Raylib.UnloadFontData(_font.Glyphs, _font.GlyphCount);
+        Raylib.MemFree(_font.Recs);
         _font = default;
     }
+
+    public void Dispose() => Unload();
 }

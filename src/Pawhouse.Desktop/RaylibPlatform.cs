@@ -14,7 +14,8 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly Action<string> _log;
     private readonly FontAtlas _font;
-    private readonly SpriteTextures _sprites = new();
+    private readonly SpriteAtlas _atlas = new();
+    private readonly SpriteTextures _sprites;
     private readonly SceneRenderer _scene;
     private readonly UIRenderer _ui;
     private readonly TextDrawer _text;
@@ -43,7 +44,8 @@ public sealed class RaylibPlatform : IPlatform
         // After the window exists, so the raw input's connection can follow the pointer over it.
         _rawButtons = RawButtons.Open();
 
-        _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
+        _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _atlas, _log);
+        _sprites = new SpriteTextures(_atlas);
         _text = new TextDrawer(_font);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
@@ -63,6 +65,9 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
     internal int FontGlyphCount => _font.GlyphCount;
+
+    /// <summary>The GPU textures the sprites and the font hold.</summary>
+    internal int TexturesHeld => _atlas.PageCount + _sprites.OwnTextures;
 
     /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
     internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
@@ -217,6 +222,7 @@ public sealed class RaylibPlatform : IPlatform
         _scene.Dispose();
         _sprites.Dispose();
         _font.Dispose();
+        _atlas.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -9,7 +9,8 @@ namespace Pawhouse.Desktop;
 /// <summary>
 /// The 3D pass: clears to the drawing camera's background, then draws every shown mesh renderer of
 /// the loaded scenes in tree order (opaque first, blob shadows, then see-through ones back to front).
-/// Opaque parts that stand still are drawn merged, one batch per material.
+/// Opaque parts are drawn merged, one batch per material for those that stand still and one for
+/// those that move.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -55,7 +56,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.ClearBackground(Colors.ToRaylib(_camera.Background));
         // Pictures are rasterised before the 3D matrices are set: that pass draws into textures.
         foreach (var item in _transparent)
-            if (item.Renderer.Texture is { } sprite) _sprites.Get(sprite);
+            if (item.Renderer.Texture is { } sprite) _sprites.Texture(sprite);
 
         _view = _camera.View;
         var projection = GlPerspective(_camera, world.ScreenSize);
@@ -171,13 +172,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (size != Vector3.One) world = Matrix4x4.CreateScale(Vector3.One / size) * world;
         // Flat pictures and discs are seen from both sides.
         var twoSided = r.Shape is MeshShape.Quad or MeshShape.Disc;
-        if (batchable && r.Texture == null && _batches.Offer(r, mesh, world, twoSided)) return;
-        Submit(mesh, r.Material, r.Texture, world, twoSided);
+        if (batchable && r.Texture == null) _batches.Offer(r, mesh, world, twoSided);
+        else Submit(mesh, r.Material, r.Texture, world, twoSided);
     }
 
     private void Submit(Mesh mesh, Engine.Material material, Sprite? sprite, in Matrix4x4 world, bool twoSided)
     {
-        var texture = sprite != null ? _sprites.Get(sprite) : Materials.WhiteTexture;
+        var texture = sprite != null ? _sprites.Texture(sprite) : Materials.WhiteTexture;
         _material.Maps[0].Texture = texture;
         _material.Maps[0].Color = Colors.ToRaylib(material.Color);
         // A mirrored node (negative scale) turns its triangles' winding inside out.

@@ -7,11 +7,12 @@ using Material = Pawhouse.Engine.Material;
 namespace Pawhouse.Desktop;
 
 /// <summary>
-/// Merges furniture that stands still into one mesh per material, so a room costs a few draw calls
-/// instead of one per part. A part joins when first seen (most of a room never moves, and its first
-/// frame is the costliest to draw part by part); it leaves the moment it moves, hides or goes out of
-/// view, and is then drawn on its own until its matrix and mesh have stayed the same for
-/// <see cref="SettleFrames"/> frames. A batch is rebuilt only when its parts change.
+/// Merges opaque parts into one mesh per material, so a room costs a few draw calls instead of one
+/// per part. Parts that stand still share a batch built once: a part joins when first seen (most of
+/// a room never moves, and its first frame is the costliest to draw part by part) and leaves the
+/// moment it moves, hides or goes out of view. It is then in its material's moving batch, whose
+/// vertices are baked afresh each frame, until its matrix and mesh have stayed the same for
+/// <see cref="SettleFrames"/> frames. A batch's mesh is rebuilt only when its parts change.
 /// </summary>
 internal sealed unsafe class StaticBatches : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed unsafe class StaticBatches : IDisposable
     private readonly Dictionary<Key, Batch> _batches = new();
     private readonly List<Batch> _drawOrder = new();
 
-    private readonly record struct Key(Material Material, bool TwoSided);
+    private readonly record struct Key(Material Material, bool TwoSided, bool Moving);
 
     private sealed class Track
     {
@@ -39,8 +40,11 @@ internal sealed unsafe class StaticBatches : IDisposable
         public Key Key { get; } = key;
         public List<Member> Current { get; } = new();
         public List<Member> Built { get; } = new();
-        public List<Mesh> Chunks { get; } = new();
+        public List<Chunk> Chunks { get; } = new();
     }
+
+    // One merged mesh of a batch and the parts it holds: Built[Start..End).
+    private readonly record struct Chunk(Mesh Mesh, int Start, int End);
 
     /// <summary>Starts a frame's offers.</summary>
     public void Begin()
@@ -50,9 +54,9 @@ internal sealed unsafe class StaticBatches : IDisposable
 
     /// <summary>
     /// Offers a visible, untextured, opaque part with the mesh it is drawn with and its matrix (the
-    /// mesh's own size already divided out). True when a batch draws it, so the caller doesn't.
+    /// mesh's own size already divided out); a batch draws it.
     /// </summary>
-    public bool Offer(MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, bool twoSided)
+    public void Offer(MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, bool twoSided)
     {
         if (!_tracks.TryGetValue(renderer, out var track))
         {
@@ -66,11 +70,9 @@ internal sealed unsafe class StaticBatches : IDisposable
             track.Mesh = mesh;
             track.StillFrames = 1;
         }
-        if (track.StillFrames < SettleFrames) return false;
-        var key = new Key(renderer.Material, twoSided);
+        var key = new Key(renderer.Material, twoSided, Moving: track.StillFrames < SettleFrames);
         if (!_batches.TryGetValue(key, out var batch)) _batches[key] = batch = new Batch(key);
         batch.Current.Add(new Member(renderer, mesh, world));
-        return true;
     }
 
     /// <summary>Rebuilds the batches whose parts changed, then draws every batch.</summary>
@@ -79,11 +81,13 @@ internal sealed unsafe class StaticBatches : IDisposable
         _drawOrder.Clear();
         foreach (var batch in _batches.Values)
         {
-            if (!SameParts(batch.Current, batch.Built)) Rebuild(batch);
+            if (!batch.Key.Moving && !SameParts(batch.Current, batch.Built)) Rebuild(batch);
+            else if (batch.Key.Moving && !SameShapes(batch.Current, batch.Built)) Rebuild(batch);
+            else if (batch.Key.Moving) Rebake(batch);
             if (batch.Chunks.Count > 0) _drawOrder.Add(batch);
         }
         foreach (var batch in _drawOrder)
-            foreach (var chunk in batch.Chunks) draw(chunk, batch.Key.Material, batch.Key.TwoSided);
+            foreach (var chunk in batch.Chunks) draw(chunk.Mesh, batch.Key.Material, batch.Key.TwoSided);
     }
 
     private static bool SameParts(List<Member> a, List<Member> b)
@@ -94,9 +98,38 @@ internal sealed unsafe class StaticBatches : IDisposable
         return true;
     }
 
+    // The same parts with the same meshes, each mirrored or not as before: only the vertices differ.
+    private static bool SameShapes(List<Member> a, List<Member> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+            if (a[i].Renderer != b[i].Renderer || a[i].Mesh.VaoId != b[i].Mesh.VaoId ||
+                a[i].World.GetDeterminant() < 0 != b[i].World.GetDeterminant() < 0) return false;
+        return true;
+    }
+
+    // A moving batch keeps its merged meshes and their triangles; its parts' vertices are baked again.
+    private static void Rebake(Batch batch)
+    {
+        batch.Built.Clear();
+        batch.Built.AddRange(batch.Current);
+        foreach (var (mesh, start, end) in batch.Chunks)
+        {
+            var v = 0;
+            for (var i = start; i < end; i++)
+            {
+                MeshBaking.Vertices(batch.Built[i].Mesh, batch.Built[i].World, mesh.Vertices, mesh.Normals, v);
+                v += batch.Built[i].Mesh.VertexCount;
+            }
+            var bytes = mesh.VertexCount * 3 * sizeof(float);
+            Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, bytes, 0);
+            Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, bytes, 0);
+        }
+    }
+
     private static void Rebuild(Batch batch)
     {
-        foreach (var chunk in batch.Chunks) Raylib.UnloadMesh(chunk);
+        foreach (var chunk in batch.Chunks) Raylib.UnloadMesh(chunk.Mesh);
         batch.Chunks.Clear();
         batch.Built.Clear();
         batch.Built.AddRange(batch.Current);
@@ -107,13 +140,12 @@ internal sealed unsafe class StaticBatches : IDisposable
             while (end < batch.Built.Count && vertices + batch.Built[end].Mesh.VertexCount <= MaxVertices)
                 vertices += batch.Built[end++].Mesh.VertexCount;
             if (end == start) end++; // a single mesh never exceeds the limit; guard anyway
-            batch.Chunks.Add(Merge(batch.Built, start, end));
+            batch.Chunks.Add(new Chunk(Merge(batch.Built, start, end, batch.Key.Moving), start, end));
             start = end;
         }
     }
 
-    // Bakes each part's matrix into its vertices; a mirrored part has its triangles turned back round.
-    private static Mesh Merge(List<Member> parts, int start, int end)
+    private static Mesh Merge(List<Member> parts, int start, int end, bool moving)
     {
         int vertices = 0, indices = 0;
         for (var i = start; i < end; i++)
@@ -130,47 +162,33 @@ internal sealed unsafe class StaticBatches : IDisposable
         for (var i = start; i < end; i++)
         {
             var (_, source, world) = parts[i];
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var mirrored = world.GetDeterminant() < 0;
-            var first = v;
-            for (var k = 0; k < source.VertexCount; k++, v++)
-            {
-                var p = Vector3.Transform(new Vector3(source.Vertices[k * 3], source.Vertices[k * 3 + 1], source.Vertices[k * 3 + 2]), world);
-                var q = Vector3.Normalize(Vector3.TransformNormal(new Vector3(source.Normals[k * 3], source.Normals[k * 3 + 1], source.Normals[k * 3 + 2]), normalMatrix));
-                mesh.Vertices[v * 3] = p.X; mesh.Vertices[v * 3 + 1] = p.Y; mesh.Vertices[v * 3 + 2] = p.Z;
-                mesh.Normals[v * 3] = q.X; mesh.Normals[v * 3 + 1] = q.Y; mesh.Normals[v * 3 + 2] = q.Z;
-                mesh.TexCoords[v * 2] = source.TexCoords[k * 2]; mesh.TexCoords[v * 2 + 1] = source.TexCoords[k * 2 + 1];
-            }
-            for (var t = 0; t < source.TriangleCount; t++, n += 3)
-            {
-                int a = source.Indices[t * 3], b = source.Indices[t * 3 + 1], c = source.Indices[t * 3 + 2];
-                mesh.Indices[n] = (ushort)(first + a);
-                mesh.Indices[n + 1] = (ushort)(first + (mirrored ? c : b));
-                mesh.Indices[n + 2] = (ushort)(first + (mirrored ? b : c));
-            }
+            MeshBaking.Vertices(source, world, mesh.Vertices, mesh.Normals, v);
+            MeshBaking.TexCoords(source, mesh.TexCoords, v);
+            MeshBaking.Indices(source, world.GetDeterminant() < 0, mesh.Indices, n, v);
+            v += source.VertexCount;
+            n += source.TriangleCount * 3;
         }
-        Raylib.UploadMesh(ref mesh, false);
+        Raylib.UploadMesh(ref mesh, moving);
         // Only the GPU's copy is drawn; a batch is rebuilt from its parts, never from itself. The
-        // indices stay: raylib draws a mesh without them as a plain list of vertices.
-        FreeVertexCopy(ref mesh);
+        // indices stay: raylib draws a mesh without them as a plain list of vertices. A moving batch
+        // keeps its positions and normals too, to bake them again in place.
+        Free(ref mesh.TexCoords);
+        if (moving) return mesh;
+        Free(ref mesh.Vertices);
+        Free(ref mesh.Normals);
         return mesh;
     }
 
-    private static void FreeVertexCopy(ref Mesh mesh)
+    private static void Free(ref float* array)
     {
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
-        mesh.Vertices = null;
-        mesh.Normals = null;
-        mesh.TexCoords = null;
+        Raylib.MemFree(array);
+        array = null;
     }
 
     public void Dispose()
     {
         foreach (var batch in _batches.Values)
-            foreach (var chunk in batch.Chunks) Raylib.UnloadMesh(chunk);
+            foreach (var chunk in batch.Chunks) Raylib.UnloadMesh(chunk.Mesh);
         _batches.Clear();
     }
 }

@@ -6,12 +6,14 @@ namespace Pawhouse.Desktop;
 
 /// <summary>
 /// A radial fill: the part of a rectangle swept clockwise from twelve o'clock, as a fan from the
-/// centre through the corners it passes, textured with the picture it reveals.
+/// centre through the corners it passes, textured with the picture it reveals (the part of
+/// <c>texture</c> that <c>source</c> names, in its pixels).
 /// </summary>
 internal static class RadialFill
 {
-    public static void Draw(Texture2D texture, Rectangle rect, float fill, RlColor tint)
+    public static void Draw(Texture2D texture, Rectangle source, Rectangle rect, float fill, RlColor tint)
     {
+        var uv = new Rectangle(source.X / texture.Width, source.Y / texture.Height, source.Width / texture.Width, source.Height / texture.Height);
         var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
         var half = new Vector2(rect.Width / 2, rect.Height / 2);
         var end = fill * MathF.Tau;
@@ -28,10 +30,10 @@ internal static class RadialFill
         {
             if (a >= end) break;
             var next = Edge(centre, half, a);
-            Triangle(rect, centre, previous, next);
+            Triangle(rect, uv, centre, previous, next);
             previous = next;
         }
-        Triangle(rect, centre, previous, Edge(centre, half, end));
+        Triangle(rect, uv, centre, previous, Edge(centre, half, end));
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -45,17 +47,17 @@ internal static class RadialFill
         return centre + dir * t;
     }
 
-    private static void Triangle(Rectangle rect, Vector2 a, Vector2 b, Vector2 c)
+    private static void Triangle(Rectangle rect, Rectangle uv, Vector2 a, Vector2 b, Vector2 c)
     {
-        Vertex(rect, a);
-        Vertex(rect, b);
-        Vertex(rect, c);
-        Vertex(rect, c);
+        Vertex(rect, uv, a);
+        Vertex(rect, uv, b);
+        Vertex(rect, uv, c);
+        Vertex(rect, uv, c);
     }
 
-    private static void Vertex(Rectangle rect, Vector2 p)
+    private static void Vertex(Rectangle rect, Rectangle uv, Vector2 p)
     {
-        Rlgl.TexCoord2f((p.X - rect.X) / rect.Width, (p.Y - rect.Y) / rect.Height);
+        Rlgl.TexCoord2f(uv.X + (p.X - rect.X) / rect.Width * uv.Width, uv.Y + (p.Y - rect.Y) / rect.Height * uv.Height);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 }

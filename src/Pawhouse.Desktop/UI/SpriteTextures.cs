@@ -7,9 +7,11 @@ using RlColor = Raylib_cs.Color;
 namespace Pawhouse.Desktop;
 
 /// <summary>
-/// Rasterises each vector sprite once into a texture, cached in <see cref="Sprite.Native"/>. Shapes are
-/// drawn supersampled into a render texture, box-filtered down (anti-aliasing), and their colour is
-/// bled into transparent pixels so filtering never darkens the edges.
+/// Rasterises each vector sprite once: onto a shared atlas page for the UI, or into a texture of its
+/// own for a picture on a mesh. Shapes are drawn supersampled into a render texture, box-filtered down
+/// (anti-aliasing), and their colour is bled into transparent pixels so filtering never darkens the
+/// edges. Sprites with the same shapes share their pixels, so scenes that build fresh sprites each
+/// time they load add nothing once seen.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
@@ -17,26 +19,73 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private const int MaxRenderSize = 2048;
     private const int BleedPasses = 3;
 
-    private readonly List<Texture2D> _textures = new();
+    private readonly SpriteAtlas _atlas;
+    private readonly Dictionary<Sprite, AtlasRegion> _regions = new(SpriteShapes.Comparer);
+    private readonly Dictionary<Sprite, Texture2D> _textures = new(SpriteShapes.Comparer);
+    private readonly List<Texture2D> _own = new();
     private readonly List<Vector2> _points = new();
     private readonly List<int> _triangles = new();
 
-    private sealed class Entry(SpriteTextures owner, Texture2D texture)
+    public SpriteTextures(SpriteAtlas atlas) => _atlas = atlas;
+
+    private sealed class Entry(SpriteTextures owner)
     {
         public SpriteTextures Owner { get; } = owner;
-        public Texture2D Texture { get; } = texture;
+        public AtlasRegion? Region { get; set; }
+        public Texture2D? Texture { get; set; }
     }
 
     /// <summary>Called after each picture is drawn into its texture, which leaves drawing aimed at the whole window.</summary>
     public Action? AfterTexturePass { get; set; }
 
-    public Texture2D Get(Sprite sprite)
+    /// <summary>The textures held outside the atlas: pictures on meshes, photos and sprites too big for a page.</summary>
+    public int OwnTextures => _own.Count;
+
+    /// <summary>Where the sprite's pixels sit, for drawing it flat.</summary>
+    public AtlasRegion Region(Sprite sprite)
     {
-        if (sprite.Native is Entry e && e.Owner == this) return e.Texture;
+        var entry = EntryOf(sprite);
+        if (entry.Region is { } known) return known;
+        if (sprite.Picture is { } picture) return Whole(Upload(sprite, picture));
+        if (!_regions.TryGetValue(sprite, out var region))
+        {
+            region = SpriteAtlas.Fits(sprite.Width, sprite.Height)
+                ? WithPixels(sprite, image => _atlas.Add((RlColor*)image.Data, image.Width, image.Height))
+                : Whole(Own(WithPixels(sprite, ToTexture)));
+            _regions.Add(sprite, region);
+        }
+        entry.Region = region;
+        return region;
+    }
+
+    /// <summary>The sprite as a texture of its own, for a mesh whose coordinates span the whole picture.</summary>
+    public Texture2D Texture(Sprite sprite)
+    {
+        var entry = EntryOf(sprite);
+        if (entry.Texture is { } known) return known;
         if (sprite.Picture is { } picture) return Upload(sprite, picture);
-        var texture = Rasterise(sprite);
-        _textures.Add(texture);
-        sprite.Native = new Entry(this, texture);
+        if (!_textures.TryGetValue(sprite, out var texture))
+        {
+            texture = Own(WithPixels(sprite, ToTexture));
+            _textures.Add(sprite, texture);
+        }
+        entry.Texture = texture;
+        return texture;
+    }
+
+    private Entry EntryOf(Sprite sprite)
+    {
+        if (sprite.Native is Entry e && e.Owner == this) return e;
+        var fresh = new Entry(this);
+        sprite.Native = fresh;
+        return fresh;
+    }
+
+    private static AtlasRegion Whole(Texture2D texture) => new(texture, new Rectangle(0, 0, texture.Width, texture.Height));
+
+    private Texture2D Own(Texture2D texture)
+    {
+        _own.Add(texture);
         return texture;
     }
 
@@ -47,8 +96,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         if (_photo?.Native is Entry old && old.Owner == this)
         {
-            _textures.Remove(old.Texture);
-            Raylib.UnloadTexture(old.Texture);
+            var oldTexture = old.Texture!.Value;
+            _own.Remove(oldTexture);
+            Raylib.UnloadTexture(oldTexture);
             _photo.Native = null;
         }
         Texture2D texture;
@@ -59,13 +109,24 @@ internal sealed unsafe class SpriteTextures : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures.Add(texture);
-        sprite.Native = new Entry(this, texture);
+        var entry = EntryOf(sprite);
+        entry.Region = Whole(texture);
+        entry.Texture = texture;
         _photo = sprite;
+        return Own(texture);
+    }
+
+    private static Texture2D ToTexture(Image image)
+    {
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private Texture2D Rasterise(Sprite sprite)
+    // The sprite's straight-alpha pixels at its own size, handed to use and then freed.
+    private T WithPixels<T>(Sprite sprite, Func<Image, T> use)
     {
         int w = Math.Max(1, sprite.Width), h = Math.Max(1, sprite.Height);
         var factor = Math.Clamp(MaxRenderSize / Math.Max(w, h), 1, 4);
@@ -88,12 +149,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Raylib.UnloadRenderTexture(target);
         var image = Downsample(big, w, h, factor);
         Raylib.UnloadImage(big);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        try
+        {
+            return use(image);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private void DrawShape(in Shape2D s, int factor)
@@ -230,7 +293,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _textures) Raylib.UnloadTexture(t);
+        foreach (var t in _own) Raylib.UnloadTexture(t);
+        _own.Clear();
+        _regions.Clear();
         _textures.Clear();
     }
 }

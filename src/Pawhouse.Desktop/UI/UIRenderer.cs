@@ -8,7 +8,7 @@ namespace Pawhouse.Desktop;
 
 /// <summary>
 /// The 2D pass: every shown canvas in draw order, its nodes depth-first in child order. Panels are
-/// rounded rectangles with a soft shadow and an outline; sprites come from their cached textures;
+/// rounded rectangles with a soft shadow and an outline; sprites come from their atlas pages;
 /// canvas groups multiply the opacity of everything below them.
 /// </summary>
 internal sealed class UIRenderer
@@ -82,9 +82,8 @@ internal sealed class UIRenderer
 
     private void DrawSprite(Image image, Rectangle rect, float fill, RlColor tint)
     {
-        var texture = _sprites.Get(image.Sprite!);
-        if (image.PreserveAspect) rect = Fit(rect, texture.Width / (float)texture.Height);
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var (texture, source) = _sprites.Region(image.Sprite!);
+        if (image.PreserveAspect) rect = Fit(rect, source.Width / source.Height);
         if (fill >= 1)
         {
             Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0, tint);
@@ -98,11 +97,11 @@ internal sealed class UIRenderer
             case FillMethod.Vertical:
                 var cut = 1 - fill;
                 Raylib.DrawTexturePro(texture,
-                    source with { Y = source.Height * cut, Height = source.Height * fill },
+                    source with { Y = source.Y + source.Height * cut, Height = source.Height * fill },
                     rect with { Y = rect.Y + rect.Height * cut, Height = rect.Height * fill }, Vector2.Zero, 0, tint);
                 break;
             case FillMethod.Radial360:
-                RadialFill.Draw(texture, rect, fill, tint);
+                RadialFill.Draw(texture, source, rect, fill, tint);
                 break;
         }
     }
@@ -115,7 +114,7 @@ internal sealed class UIRenderer
             {
                 case FillMethod.Horizontal: rect.Width *= fill; break;
                 case FillMethod.Vertical: rect.Y += rect.Height * (1 - fill); rect.Height *= fill; break;
-                case FillMethod.Radial360: RadialFill.Draw(Materials.WhiteTexture, rect, fill, color); return;
+                case FillMethod.Radial360: RadialFill.Draw(Materials.WhiteTexture, new Rectangle(0, 0, 1, 1), rect, fill, color); return;
             }
         }
         var radius = image.CornerRadius * unit;

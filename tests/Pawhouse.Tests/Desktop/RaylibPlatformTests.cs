@@ -177,10 +177,10 @@ public sealed class RaylibPlatformTests
     }
 
     [DisplayFact]
-    public void Parts_that_stand_still_share_one_draw_and_a_moving_part_is_drawn_on_its_own()
+    public void Parts_of_one_material_share_one_draw_for_those_that_stand_still_and_one_for_those_that_move()
     {
         var platform = _window.Platform;
-        int DrawsOf(int boxes, bool moveOne)
+        int DrawsOf(int boxes, int moving)
         {
             var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
             var parts = new List<Node>();
@@ -200,16 +200,80 @@ public sealed class RaylibPlatformTests
             world.Flush();
             for (var frame = 0; frame < 3; frame++)
             {
-                if (moveOne) parts[0].LocalPosition += new Vector3(0, 0.1f, 0);
+                for (var i = 0; i < moving; i++) parts[i].LocalPosition += new Vector3(0, 0.1f, 0);
                 platform.Render(world);
             }
             return platform.LastDrawn.DrawCalls;
         }
 
         Assert.True(DrawCounter.Installed, "draws are counted");
-        var one = DrawsOf(1, moveOne: false);
-        Assert.Equal(one, DrawsOf(30, moveOne: false));
-        Assert.Equal(one + 1, DrawsOf(30, moveOne: true));
+        var one = DrawsOf(1, moving: 0);
+        Assert.Equal(one, DrawsOf(30, moving: 0));
+        Assert.Equal(one + 1, DrawsOf(30, moving: 1));
+        Assert.Equal(one + 1, DrawsOf(30, moving: 12));
+        Assert.Equal(one, DrawsOf(30, moving: 30));
+    }
+
+    [DisplayFact]
+    public void Sprites_and_panels_of_a_canvas_share_their_draws_however_many_there_are()
+    {
+        var platform = _window.Platform;
+        int DrawsOf(int icons)
+        {
+            var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+            world.RegisterScene("Icons", scene =>
+            {
+                var canvas = scene.Root.Add("Canvas");
+                canvas.AddComponent<Canvas>();
+                for (var i = 0; i < icons; i++)
+                {
+                    var at = new Vector2(i % 8 * 200 - 700, i / 8 * 160 - 300);
+                    var tile = Ui(canvas, "tile" + i, at, new Vector2(180, 140)).AddComponent<Image>();
+                    tile.Color = PanelColor;
+                    tile.CornerRadius = 16;
+                    // Each icon its own picture, over its own panel.
+                    var sprite = new Sprite("icon" + i, 128, 128).Circle(64, 64, 40 + i, SpriteColor).RoundRect(20, 90, 88, 20, 6, InkColor);
+                    Ui(canvas, "icon" + i, at, new Vector2(100, 100)).AddComponent<Image>().Sprite = sprite;
+                }
+            });
+            world.LoadScene("Icons");
+            world.Flush();
+            platform.Render(world);
+            platform.Render(world);
+            return platform.LastDrawn.DrawCalls;
+        }
+
+        Assert.True(DrawCounter.Installed, "draws are counted");
+        Assert.Equal(DrawsOf(1), DrawsOf(40));
+    }
+
+    [DisplayFact]
+    public void Trips_between_the_lobby_and_home_hold_no_more_textures_after_the_first()
+    {
+        var platform = _window.Platform;
+        var options = LaunchOptions.Parse("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --seed 3".Split(' '));
+        var app = new GameApp(options, platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
+        app.World.Log.Sink = null;
+        app.Boot();
+        void Run(string lines, string scene)
+        {
+            foreach (var step in new ScriptRunner(lines) { Report = _ => { } }.Steps(app.World))
+                if (step == null) app.World.Frame(GameApp.ScriptFrame);
+            Assert.Equal(scene, LoadSceneControl.sceneName);
+            platform.Render(app.World);
+        }
+        void Trip()
+        {
+            // The day's sign-in greets each arrival while it is unclaimed.
+            Run("click click_GamePlay\nwait 4.5\nclick Close_Denglujiangli", SceneName.Game);
+            Run("key back\nwait 4", SceneName.Lobby);
+        }
+        Run("wait 0.3", SceneName.Lobby);
+        Trip();
+        var afterOne = platform.TexturesHeld;
+        for (var i = 0; i < 5; i++) Trip();
+
+        Assert.Equal(afterOne, platform.TexturesHeld);
     }
 
     [DisplayFact]
