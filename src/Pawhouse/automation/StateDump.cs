@@ -4,7 +4,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The game's state as JSON for scripts: scene, room, dog, shown elements, toast, a mini-game's values, music, sounds, prefs.</summary>
+/// <summary>The game's state as JSON for scripts: scene, room, dog, shown elements, toast, a mini-game's values, the away diary, music, sounds, prefs.</summary>
 public static class StateDump
 {
     public static JsonObject Build(World world)
@@ -47,6 +47,7 @@ public static class StateDump
             ["shown"] = shown,
             ["toast"] = HomeRooms.ToastText,
             ["game"] = game,
+            ["away"] = GameDateControl.instance?.awayDiary?.Describe(),
             ["music"] = MusicControl.instance?.CurrentMusic?.ToString(),
             ["sounds"] = sounds,
             ["prefs"] = prefs,

@@ -24,6 +24,14 @@ public sealed partial class GameControl
         UI_Denglu.SetActive(true);
     }
 
+    /// <summary>An open sign-in steps aside for a card that comes first; that card opens it again as it closes.</summary>
+    public void PutDengluAside()
+    {
+        if (!UI_Denglu.ActiveSelf) return;
+        FrameworkInit.instance?.QueueRemove(nameof(OnCloseDenglu));
+        UI_Denglu.SetActive(false);
+    }
+
     public void Close_Denglujiangli()
     {
         FrameworkInit.instance?.QueueRemove(nameof(OnCloseDenglu));

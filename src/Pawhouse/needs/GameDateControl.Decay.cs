@@ -4,6 +4,9 @@ public sealed partial class GameDateControl
 {
     private const float OnlineTickSeconds = 15f;
 
+    /// <summary>The last absence charged, for the away diary; null until one is.</summary>
+    public Absence? absence { get; private set; }
+
     /// <summary>Charges the decay for the whole minutes the game was closed, by the offline table.</summary>
     public void NowEnterGameMessage()
     {
@@ -11,14 +14,23 @@ public sealed partial class GameDateControl
         if (GameBean.ExitTime == DateTime.MinValue) return;
         var minutes = (long)Math.Abs((Clock.Now - GameBean.ExitTime).TotalMinutes);
         var row = GameData.lixianDataList[0];
+        var sitter = GameBean.petSitter;
+        var falls = new NeedFall[Needs.Length];
         // All five or none: a start cut short would otherwise charge the needs written so far twice.
         using var change = GameBean.Transaction();
-        GameBean.Add_xinqingzhi(-OfflineDecrement(row.xinqingzhi, minutes));
-        GameBean.Add_WCzhi(-OfflineDecrement(row.WCzhi, minutes));
-        GameBean.Add_jiezhi(-OfflineDecrement(row.jiezhi, minutes));
-        GameBean.Add_qingjiezhi(-OfflineDecrement(row.qingjiezhi, minutes));
-        GameBean.Add_jinglizhi(-OfflineDecrement(row.jinglizhi, minutes));
+        foreach (var (need, rate) in new[]
+                 {
+                     (Icon_Main.XinQing, row.xinqingzhi), (Icon_Main.WC, row.WCzhi), (Icon_Main.JiE, row.jiezhi),
+                     (Icon_Main.WeiSheng, row.qingjiezhi), (Icon_Main.JingLi, row.jinglizhi),
+                 })
+        {
+            var (_, current, add) = Needs[(int)need];
+            var fall = Absence.Fall(current(), OfflineDecrement(rate, minutes), sitter);
+            add(fall.To - fall.From);
+            falls[(int)need] = fall;
+        }
         change.Commit();
+        absence = new Absence(GameBean.ExitTime, minutes, sitter, falls);
     }
 
     public static int OfflineDecrement(float rate, long minutes)

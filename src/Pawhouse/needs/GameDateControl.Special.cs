@@ -5,7 +5,8 @@ namespace Pawhouse;
 public sealed partial class GameDateControl
 {
     private const float SpecialSeconds = 2f;
-    private const int Pressing = 20;
+    /// <summary>A need at or below this asks for care.</summary>
+    public const int Pressing = 20;
 
     /// <summary>
     /// Shows the most pressing need's bubble over the dog and plays its idle. One repeating check runs

@@ -23,6 +23,8 @@ public sealed partial class GameDateControl : Component
     public string v = "%";
     public int paopaoIndex;
     public bool issleep;
+    /// <summary>The card that tells a returning player what the time away did.</summary>
+    public AwayDiary? awayDiary;
 
     private const float HeartbeatSeconds = 3f;
     private const float GiftBoxCheckSeconds = 1f;
@@ -46,6 +48,8 @@ public sealed partial class GameDateControl : Component
         if (GameBean.isDoneGuide == 1)
         {
             OnStart();
+            // Only a return to a house already set up tells of the time away: the guide starts the clock with no card.
+            awayDiary?.Open(absence);
             return;
         }
         Init();

@@ -101,6 +101,7 @@ public sealed partial class GameBean
         s.Int("cat1_photo_id", 0, 0, int.MaxValue - 1);
         s.Int("login_times", 0, 0, int.MaxValue - 1);
         s.Flag("Buy_GiftPackage");
+        s.Flag(PetSitterKey);
         s.Flag(YuShi_UIController.RewardKey);
         foreach (var (prefix, count) in new[] { ("food_", GameData.foodshopDataList.Length), ("toy_", GameData.toyshopDataList.Length) })
             for (var id = 0; id < count; id++)

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Pawhouse.Tests.Desktop;
 
-/// <summary>Texts of the economy's panels and of the plane shooter are laid out with the real font and must stay inside their boxes, in both languages.</summary>
+/// <summary>Texts of the economy's panels, the plane shooter, the away diary and the options are laid out with the real font and must stay inside their boxes, in both languages.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class TextFitTests
 {
@@ -35,6 +35,16 @@ public sealed class TextFitTests
         "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 6\nclick GamePause\nframes 2",
         "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
         "key back\nwait 5\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
+        "key back\nwait 5\nclick click_Option\nframes 2",
+    ];
+
+    // The away diary greets a launch of its own: after a night away with pressing needs and every note, and with the
+    // sitter holding every need. William is the longest name.
+    private static readonly string[] Returns =
+    [
+        "--set switchDogID=2 --set jiezhi=40 --set WCzhi=30 --set qingjiezhi=20 --set s:ExitTime=" + new DateTime(2026, 4, 30, 21, 0, 0).Ticks,
+        "--set switchDogID=2 --set petSitter=1 --set xinqingzhi=40 --set jiezhi=40 --set WCzhi=40 --set qingjiezhi=40 --set jinglizhi=40 --set s:ExitTime="
+            + new DateTime(2026, 4, 28, 9, 0, 0).Ticks,
     ];
 
     [DisplayFact]
@@ -42,26 +52,40 @@ public sealed class TextFitTests
     {
         var overflows = new List<string>();
         foreach (var lang in new[] { "zh", "en" })
+        {
             foreach (var screen in Screens)
             {
                 var app = Home(lang);
                 if (screen.Length > 0) Run(app, "click Close_Denglujiangli\nframes 2\n" + screen);
-                _window.Platform.Render(app.World);
-                foreach (var text in ShownTexts(app.World))
-                {
-                    var (drawn, box) = _window.Platform.Measure(text);
-                    if (drawn.X > box.X + 1 || drawn.Y > box.Y + 1)
-                        overflows.Add($"{lang} '{screen.Replace('\n', ';')}': {text.Node.Name} \"{text.Content}\" takes {drawn.X:0}x{drawn.Y:0} in {box.X:0}x{box.Y:0}");
-                }
+                Check(app, $"{lang} '{screen.Replace('\n', ';')}'", overflows);
             }
+            foreach (var args in Returns)
+            {
+                var app = Home(lang, args);
+                Run(app, "expect shown has UI_AwayDiary");
+                Check(app, $"{lang} away diary '{args}'", overflows);
+            }
+        }
         Assert.True(overflows.Count == 0, string.Join("\n", overflows.Distinct()));
     }
 
-    private GameApp Home(string lang)
+    private void Check(GameApp app, string screen, List<string> overflows)
+    {
+        _window.Platform.Render(app.World);
+        foreach (var text in ShownTexts(app.World))
+        {
+            var (drawn, box) = _window.Platform.Measure(text);
+            if (drawn.X > box.X + 1 || drawn.Y > box.Y + 1)
+                overflows.Add($"{screen}: {text.Node.Name} \"{text.Content}\" takes {drawn.X:0}x{drawn.Y:0} in {box.X:0}x{box.Y:0}");
+        }
+    }
+
+    private GameApp Home(string lang, string args = "")
     {
         // The offer runs for a day more.
         var offerEnds = new DateTime(2026, 5, 2, 9, 30, 0).Ticks;
-        var options = LaunchOptions.Parse($"--lang {lang} --set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set s:firstGameTime={offerEnds} --seed 3".Split(' '));
+        var options = LaunchOptions.Parse($"--lang {lang} --set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set s:firstGameTime={offerEnds} --seed 3 {args}"
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var app = new GameApp(options, _window.Platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
         app.World.Log.Sink = null;
         app.Boot();

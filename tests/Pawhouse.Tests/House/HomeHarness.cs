@@ -7,7 +7,7 @@ namespace Pawhouse.Tests.House;
 internal static class HomeHarness
 {
     public static GameHarness Arrive(string args = "", Func<string, string>? tables = null, IPreferenceStore? store = null,
-        bool expectExceptions = false, bool closeSignIn = true, IPlatform? platform = null)
+        bool expectExceptions = false, bool closeSignIn = true, IPlatform? platform = null, bool closeAwayDiary = true)
     {
         var game = new GameHarness("--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 " + args, store, tables: tables,
             expectExceptions: expectExceptions, platform: platform);
@@ -18,7 +18,8 @@ internal static class HomeHarness
             expect scene == 002-Game
             frames 2
             """);
-        // Today's sign-in greets a player on arrival; these tests start once it is put aside.
+        // A return after a while away opens with the away diary, and today's sign-in follows it; these tests start once both are put aside.
+        if (closeAwayDiary && game.Shown("UI_AwayDiary")) game.Run("click Close_AwayDiary\nframes 2");
         if (closeSignIn && game.Shown("UI_Denglu")) game.Run("click Close_Denglujiangli\nframes 2");
         return game;
     }

@@ -51,6 +51,8 @@ public class BackKeyTests
         ["draw's prize"] = ("", "click Btn_Draw\nwait 2.1\nclick Get_Reword:0", "OneOrDouble", "LivingRoom", null),
         ["first-purchase pack"] = ("", "click Btn_FirstPay", "UI_FirstPay", "LivingRoom", null),
         ["saved-photo notice over the photo panel"] = ("", "click Btn_ScreenShot\nframes 1\nclick Btn_SavePhoto", "UI_SavePhoto_OK", "LivingRoom", "UI_ScreenShot"),
+        ["away diary"] = (SameDay() + "--set isSignToDay=1 --set s:ExitTime=" + (GameHarness.Start - TimeSpan.FromHours(2)).Ticks.ToString(CultureInfo.InvariantCulture) + " ",
+            "frames 1", "UI_AwayDiary", "LivingRoom", null),
         ["rating prompt"] = (SameDay() + "--set isSignToDay=1 --set numberShowWuXing=0 ", "frames 1", "UI_WuXing", "LivingRoom", null),
         // Without the device service a real-money button says purchases aren't available here.
         ["notice over the shop"] = ("", "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "notice", "LivingRoom", "UI_Shoping"),
@@ -58,8 +60,13 @@ public class BackKeyTests
             "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "Sandbox_Purchase", "LivingRoom", "UI_Shoping"),
     };
 
-    // What a case needs shown that a script can't bring about: the pack's button comes with a lucky level-up.
-    private static readonly Dictionary<string, Action> Before = new() { ["first-purchase pack"] = () => Home.Btn_FirstPay.SetActive(true) };
+    // What a case needs shown that a script can't bring about: the pack's button comes with a lucky level-up, and
+    // the away diary that greeted the arrival opens again once the harness has put it aside.
+    private static readonly Dictionary<string, Action> Before = new()
+    {
+        ["first-purchase pack"] = () => Home.Btn_FirstPay.SetActive(true),
+        ["away diary"] = () => GameDateControl.instance!.awayDiary!.Open(GameDateControl.instance.absence),
+    };
 
     public static TheoryData<string> CaseNames => new(Cases.Keys);
 

@@ -13,7 +13,7 @@ public static class HomeHud
     private static readonly Vector2 TopRight = new(0.5f, 0.5f);
 
     /// <summary>Bar colours by need: mood, hunger, toilet, cleanliness, energy.</summary>
-    private static readonly Color[] NeedColors =
+    public static readonly Color[] NeedColors =
         { Color.Hex("#FF7BA6"), Color.Hex("#FF9F43"), Color.Hex("#5B9BF0"), Color.Hex("#3FB8C4"), Color.Hex("#8BD346") };
 
     private static readonly Func<bool, Sprite>[] NeedIcons = { HudIcons.Mood, HudIcons.Hunger, HudIcons.Toilet, HudIcons.Clean, HudIcons.Energy };

@@ -52,6 +52,7 @@ public static class HomeScene
         ClothesRoomUi.Build(home.UI_ClothesRoom, wardrobe, scene.World.Resources);
         TaskPanel.Build(canvas, home, clock);
         SignInPanel.Build(canvas, home);
+        AwayDiaryPanel.Build(canvas, clock);
         OfferPanels.Build(canvas, home);
         PauseMenu.Build(canvas);
         DrawPanel.Build(home, scene.World.Resources);
