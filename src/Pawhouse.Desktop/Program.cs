@@ -22,6 +22,8 @@ catch (Exception e) when (e is ArgumentException or FormatException or IOExcepti
     return ExitCode.BadCommandLine;
 }
 
+if (SaveCommand.Refused(options, Console.Error) is { } refused) return refused;
+
 // The host is the one place that reads the machine's clock and locale; the game reads them from here.
 var now = DateTime.Now;
 var savePath = Path.GetFullPath(Path.Combine(options.DataDir ?? SqlitePreferenceStore.UserDataFolder(), SqlitePreferenceStore.FileName));
@@ -31,6 +33,8 @@ if (saveProblem != null)
     Console.Error.WriteLine(SaveMessage(saveProblem));
     if (options.Headless) return ExitCode.SaveUnusable;
 }
+if (SaveCommand.Wanted(options))
+    return store == null ? ExitCode.SaveUnusable : SaveCommand.Run(options, store, options.Now ?? now, Console.Out, Console.Error);
 
 using IPlatform platform = options.Headless
     ? new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height))
@@ -42,11 +46,8 @@ if (saveProblem != null)
     app.Notice = SaveMessage(saveProblem);
     app.NoticeQuits = true;
 }
-else if (store!.Recovered is { } recovered)
-{
-    Console.Error.WriteLine("Pawhouse: " + recovered);
-    app.Notice = recovered;
-}
+// A damaged save comes back from its newest sound backup; the launch's backup is taken.
+else SaveLaunch.Run(app, store!, Console.Error.WriteLine);
 app.World.Log.Sink = line => Console.Error.WriteLine(line);
 app.SaveFault = () => store?.Fault;
 int code;

@@ -44,6 +44,9 @@ public sealed class GameApp
     /// <summary>Set with <see cref="Notice"/> when the game can't go on: closing the notice quits.</summary>
     public bool NoticeQuits { get; set; }
 
+    /// <summary>The backups of the save on disk; null for a save that lives in memory only.</summary>
+    public SaveBackups? Backups { get; set; }
+
     /// <summary>Asked after every frame: a message once the save can't be written any more, which ends the run.</summary>
     public Func<string?> SaveFault { get; set; } = static () => null;
 

@@ -1,0 +1,130 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The save page of the options: lists the backups each time it shows, restores one after asking,
+/// exports the save into "exports/" and imports the newest file there. A restore or an import backs the
+/// current save up first, then the lobby opens again on the save it brought, with a notice.
+/// </summary>
+public sealed class BackupsPanel : Component
+{
+    public SaveBackups backups = null!;
+    public GameApp app = null!;
+    public Node canvas = null!;
+    public Node? empty;
+    public Toggle? withPhotos;
+    public readonly List<BackupRow> rows = new();
+    private IReadOnlyList<SaveBackup> _shown = [];
+
+    protected override void OnEnable()
+    {
+        _shown = backups.List();
+        empty?.SetActive(_shown.Count == 0);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].Node.SetActive(i < _shown.Count);
+            if (i >= _shown.Count) continue;
+            rows[i].Time.Content = SaveTexts.When(_shown[i].Time);
+            rows[i].Reason.Content = GameTexts.Get("backup_" + _shown[i].Reason.ToString().ToLowerInvariant());
+        }
+    }
+
+    public void Close()
+    {
+        MusicControl.instance?.playSound(SoundName.ui_clickClose);
+        Node.SetActive(false);
+    }
+
+    public void AskRestore(int index)
+    {
+        if (index >= _shown.Count) return;
+        var backup = _shown[index];
+        ConfirmDialog.Show(canvas, SaveTexts.Format("restore_ask", SaveTexts.When(backup.Time)), () => Restore(backup), "restore_confirm");
+    }
+
+    public void Export()
+    {
+        MusicControl.instance?.playSound(SoundName.ui_click);
+        var target = SaveTransfer.NextExport(app.DataFolder, World.Clock.Now);
+        try
+        {
+            SaveTransfer.Export(backups.SaveFile, target, withPhotos?.IsOn == true ? PhotoController.PhotoFolder : null);
+            Tell(SaveTexts.Format("export_done", target));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            World.Log.Info("Pawhouse: the export failed: " + e.Message);
+            Tell(SaveTexts.Format("export_failed", e.Message));
+        }
+    }
+
+    public void Import()
+    {
+        MusicControl.instance?.playSound(SoundName.ui_click);
+        if (SaveTransfer.Exports(app.DataFolder) is not [var newest, ..])
+        {
+            Tell(SaveTexts.Format("import_none", Path.Combine(app.DataFolder, SaveTransfer.ExportsFolder)));
+            return;
+        }
+        ConfirmDialog.Show(canvas, SaveTexts.Format("import_ask", Path.GetFileName(newest)), () => Import(newest), "import_confirm");
+    }
+
+    private void Restore(SaveBackup backup)
+    {
+        SaveContents contents;
+        try
+        {
+            contents = SaveCopy.Read(backup.Path);
+        }
+        catch (SaveCopyException e)
+        {
+            Refused(e, Path.GetFileName(backup.Path));
+            return;
+        }
+        if (backups.Take(World.Clock.Now, BackupReason.Restore) == null)
+        {
+            Tell(GameTexts.Get("backup_failed"));
+            return;
+        }
+        SaveTransfer.Replace(World.Store, contents.Values);
+        Reopen(SaveTexts.Format("restore_done", SaveTexts.When(backup.Time)));
+    }
+
+    private void Import(string file)
+    {
+        try
+        {
+            SaveTransfer.Import(World.Store, backups, file, World.Clock.Now, PhotoController.PhotoFolder);
+        }
+        catch (SaveCopyException e)
+        {
+            Refused(e, Path.GetFileName(file));
+            return;
+        }
+        catch (IOException)
+        {
+            Tell(GameTexts.Get("backup_failed"));
+            return;
+        }
+        Reopen(SaveTexts.Format("import_done", Path.GetFileName(file)));
+    }
+
+    private void Refused(SaveCopyException e, string file)
+    {
+        World.Log.Info("Pawhouse: " + e.Message);
+        Tell(SaveTexts.Format("copy_" + e.Fault.ToString().ToLowerInvariant(), file));
+    }
+
+    /// <summary>The save in the store is another one now: it is read as a launch reads it, in this run's language, and the lobby opens on it.</summary>
+    private void Reopen(string notice)
+    {
+        var language = GameBean.gameLanguage;
+        GameBean.ReadSave();
+        GameBean.Set_GameLanguage(language);
+        app.Notice = notice;
+        LoadSceneControl.loadNewScene(SceneName.Lobby);
+    }
+
+    private void Tell(string message) => NoticeDialog.Show(canvas, message);
+}
