@@ -47,7 +47,7 @@ if (saveProblem != null)
     app.NoticeQuits = true;
 }
 // A damaged save comes back from its newest sound backup; the launch's backup is taken.
-else SaveLaunch.Run(app, store!, Console.Error.WriteLine);
+else app.Starting = () => SaveLaunch.Run(app, store!, Console.Error.WriteLine);
 app.World.Log.Sink = line => Console.Error.WriteLine(line);
 app.SaveFault = () => store?.Fault;
 int code;

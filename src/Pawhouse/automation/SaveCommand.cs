@@ -35,7 +35,12 @@ public static class SaveCommand
         var folder = Path.GetDirectoryName(store.FilePath)!;
         var photos = Path.Combine(folder, PhotoController.Folder);
         // A damaged save is mended from its backup first, so an export never writes out an empty save by mistake.
-        if (store.Recovered != null) error.WriteLine("Pawhouse: " + SaveLaunch.Recover(store, backups, 1));
+        if (store.Recovered != null)
+        {
+            var (restored, aside) = SaveLaunch.Recover(store, backups);
+            error.WriteLine($"Pawhouse: the save was damaged and kept beside it as {aside}; " +
+                            (restored == null ? "no backup could be used, so the save is empty." : $"the backup of {SaveTexts.When(restored.Time)} was restored."));
+        }
         try
         {
             if (options.Export is { } target)

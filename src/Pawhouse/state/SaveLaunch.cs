@@ -16,23 +16,26 @@ public static class SaveLaunch
         var now = app.World.Clock.Now;
         if (store.Recovered != null)
         {
-            app.Notice = Recover(store, backups, FrameworkInit.LanguageOf(app.SystemCulture));
+            var (restored, aside) = Recover(store, backups);
+            var language = FrameworkInit.LanguageOf(app.SystemCulture);
+            app.Notice = restored == null
+                ? SaveTexts.Format(language, "save_damaged_empty", aside)
+                : SaveTexts.Format(language, "save_damaged_restored", SaveTexts.When(restored.Time), aside);
             log("Pawhouse: " + app.Notice);
         }
         backups.TakeAtLaunch(now);
     }
 
     /// <summary>
-    /// After a damaged save was set aside: the newest sound backup is put in its place. Returns the notice
-    /// for the player in <paramref name="language"/> (0 Chinese, 1 English).
+    /// After a damaged save was set aside: the newest sound backup is put in its place. Returns that
+    /// backup (null when none could be used) and the name the damaged file was kept under.
     /// </summary>
-    public static string Recover(SqlitePreferenceStore store, SaveBackups backups, int language)
+    public static (SaveBackup? Restored, string Aside) Recover(SqlitePreferenceStore store, SaveBackups backups)
     {
         var aside = SetAside(store.FilePath);
-        if (backups.NewestSound() is not var (backup, contents))
-            return SaveTexts.Format(language, "save_damaged_empty", aside);
+        if (backups.NewestSound() is not var (backup, contents)) return (null, aside);
         SaveTransfer.Replace(store, contents.Values);
-        return SaveTexts.Format(language, "save_damaged_restored", SaveTexts.When(backup.Time), aside);
+        return (backup, aside);
     }
 
     /// <summary>The name of the newest damaged file set aside beside the save.</summary>
