@@ -27,7 +27,7 @@ public static class SaveCopy
     public static void Write(string save, string target, IEnumerable<(string Name, byte[] Data)>? files = null)
     {
         var partial = target + PartialSuffix;
-        File.Delete(partial);
+        DeletePartial(partial);
         try
         {
             using (var source = Connect(save, SqliteOpenMode.ReadWrite))
@@ -45,12 +45,18 @@ public static class SaveCopy
         }
         finally
         {
-            File.Delete(partial);
+            DeletePartial(partial);
         }
     }
 
-    /// <summary>Whether the file is a copy that ends in the partial suffix: one cut short, to be removed.</summary>
-    public static bool IsPartial(string path) => path.EndsWith(PartialSuffix, StringComparison.Ordinal);
+    /// <summary>Whether the file is (or belongs to) a copy being written: one left by a kill never counts and is removed.</summary>
+    public static bool IsPartial(string path) => Path.GetFileName(path).Contains(PartialSuffix, StringComparison.Ordinal);
+
+    /// <summary>A partial copy and the journal or log SQLite may have left beside it; a stale journal would be played into the next copy.</summary>
+    private static void DeletePartial(string partial)
+    {
+        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" }) File.Delete(partial + suffix);
+    }
 
     /// <summary>
     /// Reads the save (or copy) at <paramref name="path"/> without writing to it: every value, and the files
