@@ -69,15 +69,16 @@ public static class SaveCopy
         try
         {
             using var connection = Connect(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+            // Whole first: damage can make any other answer (a table missing, a version) wrong.
+            if (Check(connection) is { } damage) throw new SaveCopyException(SaveCopyFault.Damaged, $"{path} is damaged ({damage}).");
             var tables = Strings(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
             var columns = Strings(connection, "SELECT name FROM pragma_table_info('prefs')");
-            if (!tables.Contains("prefs") || !new[] { "key", "kind", "int_value", "text_value" }.All(columns.Contains))
+            if (!tables.Contains("prefs") || !Columns.All(columns.Contains))
                 throw new SaveCopyException(SaveCopyFault.NotASave, $"{path} is not a Pawhouse save.");
             var version = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
             if (version > FormatVersion)
                 throw new SaveCopyException(SaveCopyFault.Newer,
                     $"{path} is from a newer version of the game (save format {version}; this one reads up to {FormatVersion}).");
-            if (Check(connection) is { } damage) throw new SaveCopyException(SaveCopyFault.Damaged, $"{path} is damaged ({damage}).");
             return new SaveContents(version, Values(connection), tables.Contains("files") ? Files(connection) : []);
         }
         catch (SqliteException e) when (e.SqliteErrorCode == SqliteNotADatabase)
@@ -116,7 +117,7 @@ public static class SaveCopy
     {
         var files = new List<(string, byte[])>();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name, data FROM files WHERE name IS NOT NULL AND data IS NOT NULL ORDER BY name";
+        command.CommandText = "SELECT name, data FROM files WHERE typeof(name) = 'text' AND typeof(data) = 'blob' ORDER BY name";
         using var reader = command.ExecuteReader();
         while (reader.Read()) files.Add((reader.GetString(0), (byte[])reader.GetValue(1)));
         return files;

@@ -16,7 +16,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int KindText = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
-    private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
+    internal static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
 
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _get, _has, _setInt, _setText, _delete;

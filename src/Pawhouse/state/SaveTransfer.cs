@@ -16,7 +16,12 @@ public static class SaveTransfer
     /// <summary>Writes the save at <paramref name="save"/> to <paramref name="target"/>; the photos of <paramref name="photos"/> go with it when given.</summary>
     public static void Export(string save, string target, string? photos)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
+        target = Path.GetFullPath(target);
+        // Moved over the open save, the copy would leave the game writing to a file no longer there.
+        var live = Path.GetFullPath(save);
+        if (new[] { "", "-wal", "-shm", "-journal" }.Any(log => string.Equals(target, live + log, StringComparison.OrdinalIgnoreCase)))
+            throw new IOException($"{target} is the save itself (or its log); export to another file.");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         SaveCopy.Write(save, target, photos == null ? null : Photos(photos));
     }
 

@@ -59,6 +59,9 @@ public sealed class SaveTransferTests : IDisposable
         Assert.Contains(withPhotos, export.Out);
         Assert.Equal(ExitCode.Ok, GameProcess.Run($"--data-dir {first} --export {plain}").Code);
         Assert.Empty(SaveCopy.Read(plain).Files);
+        var overSave = GameProcess.Run($"--data-dir {first} --export {Path.Combine(first, SqlitePreferenceStore.FileName)}");
+        Assert.Equal(ExitCode.SaveUnusable, overSave.Code);
+        Assert.Contains("is the save itself", overSave.Error);
 
         var second = In("second");
         var import = GameProcess.Run($"--data-dir {second} --import {withPhotos}");

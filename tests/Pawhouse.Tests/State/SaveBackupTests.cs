@@ -222,6 +222,27 @@ public sealed class SaveBackupTests : IDisposable
         Assert.Equal(3, SaveCopy.Read(before.Path).Values["playerGolds"]);
     }
 
+    [Fact]
+    public void The_options_refuse_to_import_a_file_that_is_not_a_save_and_change_nothing()
+    {
+        using var store = NewSave(250);
+        var exports = Path.Combine(_folder, SaveTransfer.ExportsFolder);
+        Directory.CreateDirectory(exports);
+        File.WriteAllText(Path.Combine(exports, "pawhouse-notes.db"), "not a save at all");
+        var game = Launch(store, "--lang zh").Run("""
+            wait 0.5
+            click click_Option
+            click Btn_Backups
+            click Btn_Import
+            click import_confirm_ok
+            expect shown has notice
+            expect shown has UI_Backups
+            expect prefs.playerGolds == 250
+            """);
+        Assert.Equal("pawhouse-notes.db 不是宠物小屋的存档，什么都没有改变。", game.DialogText("notice"));
+        Assert.Equal([BackupReason.Launch], game.App.Backups!.List().Select(b => b.Reason));
+    }
+
     /// <summary>Overwrites the file's second page, where the save's rows begin.</summary>
     internal static void Damage(string path)
     {
