@@ -4,7 +4,7 @@ namespace Pawhouse;
 
 /// <summary>
 /// The save page of the options: lists the backups each time it shows, restores one after asking,
-/// exports the save into "exports/" and imports the newest file there. A restore or an import backs the
+/// exports the save into "exports/" and imports a file from there. A restore or an import backs the
 /// current save up first, then the lobby opens again on the save it brought, with a notice.
 /// </summary>
 public sealed class BackupsPanel : Component
@@ -12,28 +12,19 @@ public sealed class BackupsPanel : Component
     public SaveBackups backups = null!;
     public GameApp app = null!;
     public Node canvas = null!;
-    public Node? empty;
+    public ListPage page = null!;
+    public ImportList imports = null!;
     public Toggle? withPhotos;
-    public readonly List<BackupRow> rows = new();
     private IReadOnlyList<SaveBackup> _shown = [];
 
     protected override void OnEnable()
     {
         _shown = backups.List();
-        empty?.SetActive(_shown.Count == 0);
-        for (var i = 0; i < rows.Count; i++)
+        page.Show(Math.Min(_shown.Count, page.Rows.Count), (row, i) =>
         {
-            rows[i].Node.SetActive(i < _shown.Count);
-            if (i >= _shown.Count) continue;
-            rows[i].Time.Content = SaveTexts.When(_shown[i].Time);
-            rows[i].Reason.Content = GameTexts.Get("backup_" + _shown[i].Reason.ToString().ToLowerInvariant());
-        }
-    }
-
-    public void Close()
-    {
-        MusicControl.instance?.playSound(SoundName.ui_clickClose);
-        Node.SetActive(false);
+            row.Left.Content = SaveTexts.When(_shown[i].Time);
+            row.Right.Content = GameTexts.Get("backup_" + _shown[i].Reason.ToString().ToLowerInvariant());
+        });
     }
 
     public void AskRestore(int index)
@@ -59,16 +50,17 @@ public sealed class BackupsPanel : Component
         }
     }
 
+    /// <summary>Opens the list of the files in "exports/"; with none, says where to put one.</summary>
     public void Import()
     {
         MusicControl.instance?.playSound(SoundName.ui_click);
-        if (SaveTransfer.Exports(app.DataFolder) is not [var newest, ..])
-        {
+        if (SaveTransfer.Exports(app.DataFolder).Count == 0)
             Tell(SaveTexts.Format("import_none", Path.Combine(app.DataFolder, SaveTransfer.ExportsFolder)));
-            return;
-        }
-        ConfirmDialog.Show(canvas, SaveTexts.Format("import_ask", Path.GetFileName(newest)), () => Import(newest), "import_confirm");
+        else imports.Node.SetActive(true);
     }
+
+    public void AskImport(string file) =>
+        ConfirmDialog.Show(canvas, SaveTexts.Format("import_ask", Path.GetFileName(file)), () => Import(file), "import_confirm");
 
     private void Restore(SaveBackup backup)
     {

@@ -142,7 +142,7 @@ public sealed class SaveCopyCrashTests(ITestOutputHelper output) : IDisposable
         while (!process.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             if (happened()) return true;
-            Thread.SpinWait(200);
+            Thread.Sleep(1);
         }
         return false;
     }

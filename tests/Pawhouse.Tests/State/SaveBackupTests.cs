@@ -208,6 +208,10 @@ public sealed class SaveBackupTests : IDisposable
             click notice_ok
             wait 1.5
             click Btn_Import
+            expect shown has UI_Import
+            expect shown has Import_File:0
+            expect shown !has Import_File:1
+            click Import_File:0
             expect shown has import_confirm
             click import_confirm_ok
             frames 2
@@ -223,24 +227,41 @@ public sealed class SaveBackupTests : IDisposable
     }
 
     [Fact]
-    public void The_options_refuse_to_import_a_file_that_is_not_a_save_and_change_nothing()
+    public void The_options_list_the_exports_newest_first_refuse_one_that_is_not_a_save_and_import_another()
     {
-        using var store = NewSave(250);
         var exports = Path.Combine(_folder, SaveTransfer.ExportsFolder);
-        Directory.CreateDirectory(exports);
+        var older = Path.Combine(exports, "from-the-laptop.db");
+        using (var other = SqlitePreferenceStore.Open(Path.Combine(_folder, "laptop", SqlitePreferenceStore.FileName), Day1))
+        {
+            other.SetInt("playerGolds", 999);
+            SaveTransfer.Export(other.FilePath, older, null);
+        }
+        File.SetLastWriteTimeUtc(older, DateTime.UtcNow.AddDays(-1));
         File.WriteAllText(Path.Combine(exports, "pawhouse-notes.db"), "not a save at all");
+        using var store = NewSave(250);
         var game = Launch(store, "--lang zh").Run("""
             wait 0.5
             click click_Option
             click Btn_Backups
             click Btn_Import
+            click Import_File:0
             click import_confirm_ok
             expect shown has notice
-            expect shown has UI_Backups
+            expect shown has UI_Import
             expect prefs.playerGolds == 250
             """);
         Assert.Equal("pawhouse-notes.db 不是宠物小屋的存档，什么都没有改变。", game.DialogText("notice"));
         Assert.Equal([BackupReason.Launch], game.App.Backups!.List().Select(b => b.Reason));
+        game.Run("""
+            click notice_ok
+            wait 1.5
+            click Import_File:1
+            click import_confirm_ok
+            frames 2
+            expect prefs.playerGolds == 999
+            expect shown has notice
+            """);
+        Assert.Equal("已导入 from-the-laptop.db。之前的存档保存在备份里。", game.DialogText("notice"));
     }
 
     /// <summary>Overwrites the file's second page, where the save's rows begin.</summary>
