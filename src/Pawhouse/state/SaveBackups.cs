@@ -32,18 +32,32 @@ public sealed partial class SaveBackups
     /// <summary>The backups folder.</summary>
     public string Folder { get; }
 
-    /// <summary>Every backup, newest first.</summary>
+    /// <summary>Every backup, newest first; none when the folder can't be read.</summary>
     public IReadOnlyList<SaveBackup> List()
     {
-        if (!Directory.Exists(Folder)) return [];
-        return Directory.EnumerateFiles(Folder)
-            .Select(path => (Path: path, Match: NamePattern().Match(Path.GetFileName(path))))
-            .Where(f => f.Match.Success)
-            .Select(f => new SaveBackup(f.Path,
-                DateTime.ParseExact(f.Match.Groups["time"].Value, Stamp, CultureInfo.InvariantCulture),
-                Enum.Parse<BackupReason>(f.Match.Groups["reason"].Value, ignoreCase: true)))
+        try
+        {
+            return Directory.Exists(Folder) ? Read() : [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log($"Pawhouse: the backups in {Folder} can't be listed ({e.Message}).");
+            return [];
+        }
+    }
+
+    private List<SaveBackup> Read() =>
+        Directory.EnumerateFiles(Folder).Select(Named).OfType<SaveBackup>()
             .OrderByDescending(b => b.Time).ThenByDescending(b => b.Path, StringComparer.Ordinal)
             .ToList();
+
+    /// <summary>The backup a file's name describes; null for any other file (a name with no real date among them).</summary>
+    private static SaveBackup? Named(string path)
+    {
+        var match = NamePattern().Match(Path.GetFileName(path));
+        if (!match.Success || !DateTime.TryParseExact(match.Groups["time"].Value, Stamp, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            return null;
+        return new SaveBackup(path, time, Enum.Parse<BackupReason>(match.Groups["reason"].Value, ignoreCase: true));
     }
 
     /// <summary>The launch's backup, unless one was already taken at a launch that day.</summary>

@@ -44,6 +44,9 @@ public sealed class SaveBackupTests : IDisposable
                 Assert.NotNull(backups.TakeAtLaunch(Day1.AddDays(day)));
                 Assert.Null(backups.TakeAtLaunch(Day1.AddDays(day).AddHours(5)));
             }
+            // Files that only look like backups are left alone and never listed.
+            File.WriteAllText(Path.Combine(backups.Folder, "save-20261399-250000-launch.db"), "");
+            File.WriteAllText(Path.Combine(backups.Folder, "notes.txt"), "");
             var kept = backups.List();
             Assert.Equal(Enumerable.Range(2, 7).Reverse().Select(d => Day1.AddDays(d)), kept.Select(b => b.Time));
             Assert.All(kept, b => Assert.Equal(BackupReason.Launch, b.Reason));
