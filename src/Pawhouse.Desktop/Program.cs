@@ -33,8 +33,10 @@ catch (Exception e) when (e is ArgumentException or FormatException or IOExcepti
     return ExitCode.BadCommandLine;
 }
 
+if (SaveCommand.Refused(options, Console.Error) is { } refused) return refused;
+
 // Without a display raylib would crash opening its window; nothing has been touched yet.
-if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
+if (!options.Headless && !SaveCommand.Wanted(options) && DisplayCheck.Problem() is { } noDisplay)
 {
     Console.Error.WriteLine(WindowMessage(noDisplay));
     return ExitCode.NoWindow;
@@ -50,6 +52,8 @@ if (saveProblem != null)
     Console.Error.WriteLine(SaveMessage(saveProblem));
     if (options.Headless) return ExitCode.SaveUnusable;
 }
+if (SaveCommand.Wanted(options))
+    return store == null ? ExitCode.SaveUnusable : SaveCommand.Run(options, store, options.Now ?? now, Console.Out, Console.Error);
 
 using var platform = OpenPlatform(options, out var windowProblem);
 if (platform == null)
@@ -64,11 +68,8 @@ if (saveProblem != null)
     app.Notice = SaveMessage(saveProblem);
     app.NoticeQuits = true;
 }
-else if (store!.Recovered is { } recovered)
-{
-    Console.Error.WriteLine("Pawhouse: " + recovered);
-    app.Notice = recovered;
-}
+// A damaged save comes back from its newest sound backup; the launch's backup is taken.
+else app.Starting = () => SaveLaunch.Run(app, store!, Console.Error.WriteLine);
 // Once the save can't be written, the errors that follow are that one fault, told once as the run ends.
 app.World.Log.Sink = line =>
 {

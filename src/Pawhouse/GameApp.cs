@@ -47,6 +47,12 @@ public sealed class GameApp
     /// <summary>Set with <see cref="Notice"/> when the game can't go on: closing the notice quits.</summary>
     public bool NoticeQuits { get; set; }
 
+    /// <summary>The backups of the save on disk; null for a save that lives in memory only.</summary>
+    public SaveBackups? Backups { get; set; }
+
+    /// <summary>Runs at boot, once the game's statics and tables are fresh and before the first scene (the save's care at launch).</summary>
+    public Action? Starting { get; set; }
+
     /// <summary>Asked after every frame: a message once the save can't be written any more, which ends the run.</summary>
     public Func<string?> SaveFault { get; set; } = static () => null;
 
@@ -58,6 +64,7 @@ public sealed class GameApp
     {
         GameStatics.Reset();
         if (TableSource != null) GameData.TableSource = TableSource;
+        Starting?.Invoke();
         Scenes.Register(World, this);
         World.LoadScene(SceneName.Start);
         World.Flush();

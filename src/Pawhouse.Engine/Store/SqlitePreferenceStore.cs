@@ -16,7 +16,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int KindText = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
-    private static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
+    internal static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
 
     /// <summary>How long a read or write waits for another program's lock on the file before it fails.</summary>
     public const int BusySeconds = 3;
@@ -176,7 +176,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// a string, or null when the row holds no usable value (a NULL, an unknown kind). Another program may
     /// have written the file, so an int too wide for 32 bits saturates instead of being cut.
     /// </summary>
-    private static object? Value(SqliteDataReader reader, int kindColumn)
+    internal static object? Value(SqliteDataReader reader, int kindColumn)
     {
         if (reader.IsDBNull(kindColumn)) return null;
         var kind = reader.GetInt64(kindColumn);
@@ -303,21 +303,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return aside;
     }
 
-    private static object? Scalar(SqliteConnection connection, string sql)
+    internal static object? Scalar(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
 
-    private static void Run(SqliteConnection connection, string sql)
+    internal static void Run(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
-    private static List<string> Strings(SqliteConnection connection, string sql)
+    internal static List<string> Strings(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

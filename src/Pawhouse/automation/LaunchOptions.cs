@@ -17,6 +17,12 @@ public sealed class LaunchOptions
     public bool Fresh { get; private set; }
     public string GuideStep { get; private set; } = "";
     public bool Sandbox { get; private set; }
+    /// <summary>--export FILE: write the whole save to FILE and stop.</summary>
+    public string? Export { get; private set; }
+    /// <summary>--import FILE: put the save in FILE in the save's place (after a backup) and stop.</summary>
+    public string? Import { get; private set; }
+    /// <summary>--with-photos: the export carries the photos too.</summary>
+    public bool WithPhotos { get; private set; }
     /// <summary>The window's size in pixels at start (it stays resizable).</summary>
     public (int Width, int Height) Window { get; private set; } = (1280, 720);
 
@@ -31,7 +37,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --help  --version";
+        "         --export FILE [--with-photos]  --import FILE  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -51,12 +57,15 @@ public sealed class LaunchOptions
           --fresh                 start from an empty save and the first-run guide
           --guide-step N          with --fresh, start the guide at step N
           --window WxH            the window's size at start, 1280x720 unless given
+          --export FILE           write the whole save to FILE (a SQLite save file) and exit
+          --with-photos           with --export, the photos go into the file too
+          --import FILE           back the save up, put the save in FILE in its place and exit
           --help                  print this and exit
           --version               print the game's version and exit
 
         exit codes: 0 done, 1 a script line failed, 2 bad option or script line, 3 bad table,
-                    4 the save can't be used, 5 the --stats file can't be written, 6 no window can be opened,
-                    7 out of memory
+                    4 the save can't be used or an --import file was refused, 5 the --stats file can't be written,
+                    6 no window can be opened, 7 out of memory
         """;
 
     /// <summary>"Pawhouse 0.1.0", with the commit it was built from when known.</summary>
@@ -119,6 +128,9 @@ public sealed class LaunchOptions
                     };
                     break;
                 case "--window": o.Window = ParseSize(Value()); break;
+                case "--export": o.Export = Value(); break;
+                case "--import": o.Import = Value(); break;
+                case "--with-photos": o.WithPhotos = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 case "--version": o.ShowVersion = true; break;
                 default: throw new ArgumentException($"unknown option '{a}'");
@@ -126,6 +138,9 @@ public sealed class LaunchOptions
         }
         if (o.ShowHelp || o.ShowVersion) return o;
         if (o.Headless && o.Script == null) throw new ArgumentException("--headless needs --script");
+        if (o.Export != null && o.Import != null) throw new ArgumentException("--export and --import can't be given together");
+        if (o.WithPhotos && o.Export == null) throw new ArgumentException("--with-photos goes with --export");
+        if ((o.Export ?? o.Import) != null && o.Script != null) throw new ArgumentException("--export and --import run no --script");
         if (o.Stats != null && Directory.Exists(o.Stats)) throw new ArgumentException($"--stats {o.Stats}: is a folder, not a file");
         return o;
     }

@@ -29,6 +29,7 @@ public static class LobbyScene
         lobby.MoreGame = UiKit.Button(main, "MoreGame", 200, -440, 320, 96, Palette.Pink, lobby.FunMoreGame, "moregame", null, 40).Node;
 
         BuildOptions(canvas, lobby);
+        BackupsPage.Build(canvas, lobby.p_option!, app);
         BuildDogChoice(canvas, lobby, stage);
         if (app.Notice is { } notice)
         {

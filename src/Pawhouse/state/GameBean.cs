@@ -73,6 +73,12 @@ public sealed partial class GameBean : Component
         // Once per store, however often it is launched on.
         Store.RolledBack -= ReadBack;
         Store.RolledBack += ReadBack;
+        ReadSave();
+    }
+
+    /// <summary>Reads the whole save as a launch does, refunds included; again after a restore or an import.</summary>
+    public static void ReadSave()
+    {
         // The load writes several keys (the daily reset, refunds, values brought into range): all or none.
         using var change = Transaction();
         // The first top is always owned.

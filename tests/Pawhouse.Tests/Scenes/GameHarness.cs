@@ -11,7 +11,7 @@ public sealed class GameHarness
     public static readonly DateTime Start = new(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
     public GameHarness(string args = "", IPreferenceStore? store = null, string culture = "en-US", Func<string, string>? tables = null,
-        bool expectExceptions = false, IPlatform? platform = null)
+        bool expectExceptions = false, IPlatform? platform = null, Action<GameApp>? beforeBoot = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         var list = args.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
@@ -21,6 +21,7 @@ public sealed class GameHarness
         App.World.Log.Sink = null;
         if (!expectExceptions) App.World.FailOnException();
         App.TableSource = tables;
+        beforeBoot?.Invoke(App);
         App.Boot();
         // A key the texts lack would show raw on the screen.
         if (!expectExceptions) GameTexts.Missing = key => Assert.Fail($"The game asked for the text '{key}', which texts.tsv lacks.");
@@ -45,6 +46,9 @@ public sealed class GameHarness
     public string? Text(string path) => State(path)?.ToString();
 
     public bool Shown(string name) => ScriptRunner.FindShown(World, name) != null;
+
+    /// <summary>The text of the shown dialog <paramref name="dialog"/> ("notice", ...), or null.</summary>
+    public string? DialogText(string dialog) => ScriptRunner.FindShown(World, dialog)?.Find("frame/text")?.GetComponent<Text>()?.Content;
 }
 
 public static class WorldTestExtensions
