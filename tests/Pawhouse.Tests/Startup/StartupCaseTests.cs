@@ -26,7 +26,7 @@ public sealed class StartupCaseTests : IDisposable
         { "the latest clock, choosing the dog", "--headless --data-dir SAVE --now 9998-12-31T23:59:00 --script SCRIPT", ExitCode.Ok, "" },
         { "a save another program holds a write open on", "--headless --data-dir SAVE --script SCRIPT", ExitCode.SaveUnusable,
             "Another program holds the save file SAVE/save.db open for writing (the database is locked); close it first." },
-        { "prefs without its primary key", "--headless --data-dir SAVE --script SCRIPT", ExitCode.Ok, "The save file was damaged and has been set aside as SAVE/save.db.damaged-" },
+        { "prefs without its primary key", "--headless --data-dir SAVE --script SCRIPT", ExitCode.Ok, "The save file was damaged and was kept beside it as save.db.damaged-" },
     };
 
     [Theory]
