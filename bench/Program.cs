@@ -107,11 +107,11 @@ void HomeWindowFrames(RaylibPlatform platform)
 }
 
 // One hour of home play in a fresh process, over the same script without the hour: what a cold
-// process (start-up, first calls compiled) spends on the play itself. It runs the game's own build
-// output, as `dotnet run` does, with its precompiled code and its compilation settings.
+// process (start-up, first calls compiled) spends on the play itself. It runs the game's build as
+// `dotnet run` does, with its compilation settings.
 void ColdHourAtHome()
 {
-    var game = GameBuild();
+    var game = Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
     var dir = Path.Combine(Path.GetTempPath(), "pawhouse-bench-" + Guid.NewGuid().ToString("N"));
     Directory.CreateDirectory(dir);
     double Run(string wait)
@@ -179,16 +179,6 @@ void ShooterWindowFrames(RaylibPlatform platform)
     }
     times.Sort();
     Console.WriteLine($"window shooter CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
-}
-
-// The game's precompiled Release build (in a folder named for the machine's platform), else the copy here.
-string GameBuild()
-{
-    var output = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/Pawhouse.Desktop/bin/Release/net10.0"));
-    var built = Directory.Exists(output)
-        ? Directory.GetDirectories(output).Select(d => Path.Combine(d, "Pawhouse.Desktop.dll")).Where(File.Exists).ToArray()
-        : [];
-    return built.Length > 0 ? built.OrderByDescending(File.GetLastWriteTimeUtc).First() : Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
 }
 
 void HeadlessSpeed()

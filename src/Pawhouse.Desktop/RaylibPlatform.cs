@@ -176,6 +176,8 @@ public sealed class RaylibPlatform : IPlatform
         return new Picture(width, height, rgb);
     }
 
+    public byte[] EncodeJpeg(Picture picture) => JpegPhotos.Encode(picture);
+
     public void ShowError(string message)
     {
         var background = new RlColor(43, 35, 64, 255);

@@ -25,6 +25,7 @@ public sealed class GameApp
         World.ScreenSize = platform.ScreenSize;
         World.Audio.Device = platform.Audio;
         World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
+        World.EncodeJpeg = platform.EncodeJpeg;
         SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
     }
 

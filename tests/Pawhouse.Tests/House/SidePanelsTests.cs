@@ -1,7 +1,8 @@
 using System.Numerics;
+using Pawhouse.Desktop;
 using Pawhouse.Engine;
+using Pawhouse.Tests.Desktop;
 using Pawhouse.Tests.Scenes;
-using SkiaSharp;
 using static Pawhouse.Tests.House.HomeHarness;
 
 namespace Pawhouse.Tests.House;
@@ -136,6 +137,8 @@ public sealed class SidePanelsTests : IDisposable
                 }
             return new Picture(width, height, rgb);
         }
+
+        public byte[] EncodeJpeg(Picture picture) => JpegPhotos.Encode(picture);
     }
 
     [Fact]
@@ -157,10 +160,10 @@ public sealed class SidePanelsTests : IDisposable
             var path = Path.Combine(_folder, "Screenshots", $"CatPhoto{n}.jpg");
             var bytes = File.ReadAllBytes(path);
             Assert.Equal(new byte[] { 0xFF, 0xD8, 0xFF }, bytes[..3]);
-            using var image = SKBitmap.Decode(bytes);
+            var image = Screenshot.Decode(bytes, ".jpg");
             Assert.Equal((640, 360), (image.Width, image.Height));
-            var corner = image.GetPixel(630, 350);
-            Assert.True(corner.Red > 230 && corner.Green > 230 && Math.Abs(corner.Blue - 160) < 12, $"the picture's far corner is {corner}");
+            var corner = image.At(630, 350);
+            Assert.True(corner.R > 0.9f && corner.G > 0.9f && Math.Abs(corner.B - 160 / 255f) < 0.05f, $"the picture's far corner is {corner}");
         }
         // A share names the newest photo.
         Assert.Equal(PhotoController.PhotoPath(2), Path.GetFullPath(MetaBridge.SharePath()));
