@@ -67,6 +67,18 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private Texture2D Rasterise(Sprite sprite)
     {
+        var image = RasteriseImage(sprite);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>The sprite as an upright RGBA image of its size (the caller unloads it); needs the window.</summary>
+    public Image RasteriseImage(Sprite sprite)
+    {
         int w = Math.Max(1, sprite.Width), h = Math.Max(1, sprite.Height);
         var factor = Math.Clamp(MaxRenderSize / Math.Max(w, h), 1, 4);
         var target = Raylib.LoadRenderTexture(w * factor, h * factor);
@@ -88,12 +100,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Raylib.UnloadRenderTexture(target);
         var image = Downsample(big, w, h, factor);
         Raylib.UnloadImage(big);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        return image;
     }
 
     private void DrawShape(in Shape2D s, int factor)

@@ -26,10 +26,13 @@ public sealed class LaunchOptions
     /// <summary>--version: print <see cref="VersionLine"/> and stop.</summary>
     public bool ShowVersion { get; private set; }
 
+    /// <summary>--icons DIR: write the game's icon as PNG files there and stop.</summary>
+    public string? Icons { get; private set; }
+
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --help  --version";
+        "         --icons DIR  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -49,6 +52,7 @@ public sealed class LaunchOptions
           --fresh                 start from an empty save and the first-run guide
           --guide-step N          with --fresh, start the guide at step N
           --window WxH            the window's size at start, 1280x720 unless given
+          --icons DIR             write the game's icon as PNG files (16 to 256 px) into DIR and exit
           --help                  print this and exit
           --version               print the game's version and exit
 
@@ -111,10 +115,11 @@ public sealed class LaunchOptions
                 case "--window": o.Window = ParseSize(Value()); break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 case "--version": o.ShowVersion = true; break;
+                case "--icons": o.Icons = Value(); break;
                 default: throw new ArgumentException($"unknown option '{a}'");
             }
         }
-        if (o.ShowHelp || o.ShowVersion) return o;
+        if (o.ShowHelp || o.ShowVersion || o.Icons != null) return o;
         if (o.Headless && o.Script == null) throw new ArgumentException("--headless needs --script");
         if (o.Stats != null && Directory.Exists(o.Stats)) throw new ArgumentException($"--stats {o.Stats}: is a folder, not a file");
         return o;
