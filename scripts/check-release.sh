@@ -3,8 +3,8 @@
 # (scripts/publish.sh linux-x64 makes it) into a temporary folder and runs it with no .NET on the PATH,
 # the installed .NET hidden as well where the machine allows (root with mount namespaces): it prints
 # its version, runs a headless script to the home scene, and opens its window (on a virtual screen
-# when there is no display) to draw the lobby, checking the window's title and icon. Prints how long
-# each took. Exit 0 when all held.
+# when there is no display) to draw the lobby, checking the window's title and icon; install.sh is
+# run into a scratch home. Prints how long each took. Exit 0 when all held.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 if [[ -z "${DISPLAY:-}" ]]; then exec xvfb-run -a -s "-screen 0 1920x1080x24" "$0" "$@"; fi
@@ -31,6 +31,13 @@ fail() { echo "FAILED: $*" >&2; exit 1; }
 
 version=$(run --version) || fail "--version"
 echo "version: $version"
+
+HOME="$work/home" XDG_DATA_HOME="" sh "$(dirname "$game")/install.sh" >/dev/null || fail "install.sh"
+grep -qxF "Exec=\"$game\"" "$work/home/.local/share/applications/pawhouse.desktop" || fail "the menu entry does not start the game"
+for size in 16 32 48 256; do
+  [[ -s "$work/home/.local/share/icons/hicolor/${size}x${size}/apps/pawhouse.png" ]] || fail "no ${size} px icon installed"
+done
+echo "install.sh put the menu entry and the icons in place"
 
 cat > "$work/home.txt" <<'S'
 wait 0.3

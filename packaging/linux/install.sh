@@ -10,5 +10,6 @@ for png in "$here"/icons/pawhouse-*.png; do
   cp "$png" "$data/icons/hicolor/${size}x${size}/apps/pawhouse.png"
 done
 mkdir -p "$data/applications"
-sed "s|^Exec=.*|Exec=\"$here/Pawhouse.Desktop\"|" "$here/pawhouse.desktop" > "$data/applications/pawhouse.desktop"
+game=$(printf '%s' "$here/Pawhouse.Desktop" | sed 's/[\\&|]/\\&/g')
+sed "s|^Exec=.*|Exec=\"$game\"|" "$here/pawhouse.desktop" > "$data/applications/pawhouse.desktop"
 echo "Pawhouse is in the menu ($data/applications/pawhouse.desktop)."

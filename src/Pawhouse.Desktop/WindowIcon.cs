@@ -31,6 +31,18 @@ internal static unsafe class WindowIcon
 
     public static string FileName(int size) => $"pawhouse-{size}.png";
 
-    private static Image[] Rasterise(SpriteTextures sprites) =>
-        AppIcon.Sizes.Select(size => sprites.RasteriseImage(AppIcon.Create(size))).ToArray();
+    // The largest size is drawn (one pass, at start-up) and the others are scaled down from it.
+    private static Image[] Rasterise(SpriteTextures sprites)
+    {
+        var largest = AppIcon.Sizes[^1];
+        var drawn = sprites.RasteriseImage(AppIcon.Create(largest));
+        var images = new Image[AppIcon.Sizes.Length];
+        for (var i = 0; i < images.Length - 1; i++)
+        {
+            images[i] = Raylib.ImageCopy(drawn);
+            Raylib.ImageResize(ref images[i], AppIcon.Sizes[i], AppIcon.Sizes[i]);
+        }
+        images[^1] = drawn;
+        return images;
+    }
 }
