@@ -37,6 +37,10 @@ grep -qxF "Exec=\"$game\"" "$work/home/.local/share/applications/pawhouse.deskto
 for size in 16 32 48 256; do
   [[ -s "$work/home/.local/share/icons/hicolor/${size}x${size}/apps/pawhouse.png" ]] || fail "no ${size} px icon installed"
 done
+for png in "$(dirname "$game")"/icons/pawhouse-*.png; do
+  size=${png##*-}; size=${size%.png}
+  file "$png" | grep -q "PNG image data, $size x $size, 8-bit/color RGBA" || fail "$(file "$png")"
+done
 echo "install.sh put the menu entry and the icons in place"
 
 cat > "$work/home.txt" <<'S'

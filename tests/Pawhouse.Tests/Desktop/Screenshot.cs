@@ -46,9 +46,6 @@ internal sealed class Screenshot
         return new Color(p.R / 255f, p.G / 255f, p.B / 255f);
     }
 
-    /// <summary>0 for a clear pixel, 1 for an opaque one.</summary>
-    public float Opacity(int x, int y) => _pixels[y * Width + x].A / 255f;
-
     public bool Near(int x, int y, Color expected, float tolerance = 0.06f) => Distance(At(x, y), expected) < tolerance;
 
     public int CountNear(int x0, int y0, int x1, int y1, Color expected, float tolerance)

@@ -121,7 +121,7 @@ public sealed class SidePanelsTests : IDisposable
     }
 
     /// <summary>A host that can draw a picture: a warm gradient the size asked for, noting the camera used.</summary>
-    private sealed class PhotoPlatform() : NullPlatform(new Vector2(640, 360)), IPlatform
+    private sealed class PhotoPlatform(bool encoderFails = false) : NullPlatform(new Vector2(640, 360)), IPlatform
     {
         public List<(Vector3 Position, float FieldOfView)> Shots { get; } = new();
 
@@ -138,7 +138,18 @@ public sealed class SidePanelsTests : IDisposable
             return new Picture(width, height, rgb);
         }
 
-        public byte[] EncodeJpeg(Picture picture) => JpegPhotos.Encode(picture);
+        public byte[] EncodeJpeg(Picture picture) =>
+            encoderFails ? throw new IOException("No space left on device") : JpegPhotos.Encode(picture);
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_encoded_stays_on_the_panel_and_keeps_no_number()
+    {
+        var game = Arrive($"--set isSignToDay=1 --data-dir {_folder}", platform: new PhotoPlatform(encoderFails: true));
+        game.UntilFree();
+        game.Run("click Btn_ScreenShot\nframes 1\nclick Photo3\nframes 2\nexpect shown has UI_ScreenShot\nexpect prefs !has cat1_photo_id");
+        Assert.Equal("photo", PhotoController.instance!.photo.Sprite!.Name);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "Screenshots")) && Directory.EnumerateFiles(Path.Combine(_folder, "Screenshots")).Any());
     }
 
     [Fact]
