@@ -151,8 +151,8 @@ void HomeWindowFrames(RaylibPlatform platform)
 }
 
 // One hour of home play in a fresh process, over the same script without the hour: what a cold
-// process (start-up, first calls compiled) spends on the play itself. It runs the game's own build
-// output, as `dotnet run` does, with its precompiled code and its compilation settings. Its floor is the
+// process (start-up, first calls compiled) spends on the play itself. It runs the game's build as
+// `dotnet run` does, with its compilation settings. Its floor is the
 // same hour's frames warm, at the steady home rate measured in this run.
 void ColdHourAtHome(double warmFramesPerSecond)
 {
@@ -189,7 +189,7 @@ void HeadlessStart()
 // The fastest of some runs of the built game in fresh processes, each from an empty save in the folder given.
 double FastestRun(int runs, string dir, params string[] args)
 {
-    var game = GameBuild();
+    var game = Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
     var best = double.MaxValue;
     for (var i = 0; i < runs; i++)
     {
@@ -245,16 +245,6 @@ void ShooterWindowFrames(RaylibPlatform platform)
     }
     times.Sort();
     Console.WriteLine($"window shooter CPU ms/frame: p50 {times[times.Count / 2]:F2}  p99 {times[(int)(times.Count * 0.99)]:F2}  max {times[^1]:F2}");
-}
-
-// The game's precompiled Release build (in a folder named for the machine's platform), else the copy here.
-string GameBuild()
-{
-    var output = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/Pawhouse.Desktop/bin/Release/net10.0"));
-    var built = Directory.Exists(output)
-        ? Directory.GetDirectories(output).Select(d => Path.Combine(d, "Pawhouse.Desktop.dll")).Where(File.Exists).ToArray()
-        : [];
-    return built.Length > 0 ? built.OrderByDescending(File.GetLastWriteTimeUtc).First() : Path.Combine(AppContext.BaseDirectory, "Pawhouse.Desktop.dll");
 }
 
 void HeadlessSpeed()

@@ -24,6 +24,14 @@ try
         Console.WriteLine(options.ShowHelp ? LaunchOptions.Help : LaunchOptions.VersionLine);
         return ExitCode.Ok;
     }
+    if (options.Icons != null)
+    {
+        // Drawn as the window draws its sprites, so a window (or a virtual screen) is needed.
+        using var window = new RaylibPlatform("Pawhouse", 256, 256);
+        if (window.WriteIcons(options.Icons)) return ExitCode.Ok;
+        Console.Error.WriteLine($"Pawhouse: the icons could not be written to {options.Icons}");
+        return ExitCode.ScriptFailed;
+    }
     if (options.Script != null) script = ScriptRunner.FromFile(options.Script);
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException)

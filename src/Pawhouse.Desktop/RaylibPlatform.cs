@@ -50,8 +50,12 @@ public sealed class RaylibPlatform : IPlatform
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
         _ui = new UIRenderer(_sprites, _text);
+        WindowIcon.Set(_sprites);
         _audio = RaylibAudio.Open(_log);
     }
+
+    /// <summary>Writes the game's icon as PNG files, one a size, into <paramref name="folder"/>.</summary>
+    public bool WriteIcons(string folder) => WindowIcon.Write(_sprites, folder);
 
     public bool HasWindow => true;
     /// <summary>The game's area of the window (all of it from 4:3 to wider).</summary>
@@ -179,6 +183,8 @@ public sealed class RaylibPlatform : IPlatform
         Raylib.UnloadImage(image);
         return new Picture(width, height, rgb);
     }
+
+    public byte[] EncodeJpeg(Picture picture) => JpegPhotos.Encode(picture);
 
     public void ShowError(string message)
     {

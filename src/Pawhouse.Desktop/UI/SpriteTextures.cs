@@ -125,8 +125,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return texture;
     }
 
-    // The sprite's straight-alpha pixels at its own size, handed to use and then freed.
-    private T WithPixels<T>(Sprite sprite, Func<Image, T> use)
+    /// <summary>The sprite's straight-alpha pixels at its own size, handed to <paramref name="use"/> and then freed; needs the window.</summary>
+    public T WithPixels<T>(Sprite sprite, Func<Image, T> use)
     {
         int w = Math.Max(1, sprite.Width), h = Math.Max(1, sprite.Height);
         var factor = Math.Clamp(MaxRenderSize / Math.Max(w, h), 1, 4);

@@ -29,6 +29,9 @@ public interface IPlatform : IDisposable
     /// <summary>The 3D scene through <paramref name="camera"/>, without the canvases; null when nothing can be drawn.</summary>
     Picture? Capture(World world, Camera camera, int width, int height) => null;
 
+    /// <summary>A captured picture as the bytes of a JPEG file; null on a host that captures nothing.</summary>
+    byte[]? EncodeJpeg(Picture picture) => null;
+
     /// <summary>Shows a blocking error text (start-up failures) until closed; headless prints only.</summary>
     void ShowError(string message);
 

@@ -73,6 +73,9 @@ public sealed class World
     /// </summary>
     public Func<Camera, int, int, Picture?> CaptureCamera { get; set; } = static (_, _, _) => null;
 
+    /// <summary>A captured picture as a JPEG file's bytes; set by the host that captures. Null without one.</summary>
+    public Func<Picture, byte[]?> EncodeJpeg { get; set; } = static _ => null;
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -34,10 +34,13 @@ public sealed class LaunchOptions
 
     public const int EarliestYear = 1970, LatestYear = 9998;
 
+    /// <summary>--icons DIR: write the game's icon as PNG files there and stop.</summary>
+    public string? Icons { get; private set; }
+
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --export FILE [--with-photos]  --import FILE  --help  --version";
+        "         --export FILE [--with-photos]  --import FILE  --icons DIR  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -60,6 +63,7 @@ public sealed class LaunchOptions
           --export FILE           write the whole save to FILE (a SQLite save file) and exit
           --with-photos           with --export, the photos go into the file too
           --import FILE           back the save up, put the save in FILE in its place and exit
+          --icons DIR             write the game's icon as PNG files (16 to 256 px) into DIR and exit
           --help                  print this and exit
           --version               print the game's version and exit
 
@@ -133,10 +137,11 @@ public sealed class LaunchOptions
                 case "--with-photos": o.WithPhotos = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 case "--version": o.ShowVersion = true; break;
+                case "--icons": o.Icons = Value(); break;
                 default: throw new ArgumentException($"unknown option '{a}'");
             }
         }
-        if (o.ShowHelp || o.ShowVersion) return o;
+        if (o.ShowHelp || o.ShowVersion || o.Icons != null) return o;
         if (o.Headless && o.Script == null) throw new ArgumentException("--headless needs --script");
         if (o.Export != null && o.Import != null) throw new ArgumentException("--export and --import can't be given together");
         if (o.WithPhotos && o.Export == null) throw new ArgumentException("--with-photos goes with --export");

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pawhouse.Engine;
-using SkiaSharp;
 
 namespace Pawhouse;
 
@@ -13,7 +12,6 @@ public sealed class PhotoController : Component
     [ThreadStatic] public static PhotoController? instance;
 
     public const string Folder = "Screenshots";
-    private const int JpegQuality = 90;
 
     public Camera photocamera = null!;
     public Image photo = null!;
@@ -68,10 +66,25 @@ public sealed class PhotoController : Component
         GameControl.instance?.UI_ScrentShot.SetActive(true);
         // Without a window nothing can be drawn: the panel opens on an empty frame and no file is kept.
         if (mTexture == null) yield break;
-        Picturebyte = Jpeg(mTexture);
         photo.Sprite = Sprite.FromPicture("photo", mTexture);
+        if (Encode(mTexture) is not { } jpeg) yield break;
+        Picturebyte = jpeg;
         imageDataString = Convert.ToBase64String(Picturebyte);
         SavePhoto();
+    }
+
+    /// <summary>The picture as a JPEG file's bytes; null (logged) when the host can't write one.</summary>
+    private byte[]? Encode(Picture picture)
+    {
+        try
+        {
+            return World.EncodeJpeg(picture);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            World.Log.Info("Photo not saved: " + e.Message);
+            return null;
+        }
     }
 
     /// <summary>Writes the photo as the next number; a folder or file that can't be written is logged and the photo stays on the panel.</summary>
@@ -88,24 +101,5 @@ public sealed class PhotoController : Component
         {
             World.Log.Info("Photo not saved: " + e.Message);
         }
-    }
-
-    /// <summary>The picture as JPEG bytes.</summary>
-    public static byte[] Jpeg(Picture picture)
-    {
-        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var bitmap = new SKBitmap(info);
-        var rgba = new byte[picture.Width * picture.Height * 4];
-        var rgb = picture.Rgb;
-        for (int i = 0, j = 0; i < rgb.Length; i += 3, j += 4)
-        {
-            rgba[j] = rgb[i];
-            rgba[j + 1] = rgb[i + 1];
-            rgba[j + 2] = rgb[i + 2];
-            rgba[j + 3] = 255;
-        }
-        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
-        return data.ToArray();
     }
 }

@@ -101,7 +101,7 @@ public class CareRoomsTests
         Assert.Equal(1, model.ChildCount);
         var inner = model.GetChild(0);
         Assert.Equal(2, inner.ChildCount);
-        Assert.NotEmpty(inner.GetChild(0).Descendants().Where(n => n.GetComponent<MeshRenderer>() != null));
+        Assert.Contains(inner.GetChild(0).Descendants(), n => n.GetComponent<MeshRenderer>() != null);
         Assert.Equal(RoomKit.AnchorName, inner.GetChild(1).Name);
         // The hand shower's drag keeps it within x -0.2 to 0.33: the dog must stand in that range.
         Assert.InRange(inner.GetChild(1).Position.X, -0.2f, 0.33f);

@@ -3,7 +3,6 @@ using Pawhouse.Desktop;
 using Pawhouse.Engine;
 using Xunit;
 using Image = Pawhouse.Engine.Image;
-using RlImage = Raylib_cs.Image;
 
 namespace Pawhouse.Tests.Desktop;
 
@@ -108,7 +107,7 @@ public sealed class RaylibPlatformTests
         {
             var first = Path.Combine(folder, "Screenshots", "CatPhoto1.jpg");
             Assert.True(File.Exists(Path.Combine(folder, "Screenshots", "CatPhoto2.jpg")), "the second photo is numbered 2");
-            using var photo = SkiaSharp.SKBitmap.Decode(first);
+            var photo = Screenshot.Decode(File.ReadAllBytes(first), ".jpg");
             Assert.Equal((1280, 720), (photo.Width, photo.Height));
 
             // The window without its panels and HUD shows what the photo shows.
@@ -121,8 +120,8 @@ public sealed class RaylibPlatformTests
             for (var y = 0; y < 720; y += 4)
                 for (var x = 0; x < 1280; x += 4)
                 {
-                    var p = photo.GetPixel(x, y);
-                    var near = Math.Abs(p.Red / 255f - room.At(x, y).R) + Math.Abs(p.Green / 255f - room.At(x, y).G) + Math.Abs(p.Blue / 255f - room.At(x, y).B) < 0.2f;
+                    var p = photo.At(x, y);
+                    var near = Math.Abs(p.R - room.At(x, y).R) + Math.Abs(p.G - room.At(x, y).G) + Math.Abs(p.B - room.At(x, y).B) < 0.2f;
                     if (near) same++;
                     if (y < 130 && near) hudBand++;
                 }
@@ -371,68 +370,5 @@ public sealed class RaylibPlatformTests
         text.FontSize = 44;
         text.Color = InkColor;
         text.Align = TextAlign.Left;
-    }
-
-    /// <summary>A PNG read back with raylib, as engine colours.</summary>
-    private sealed class Screenshot
-    {
-        private readonly Raylib_cs.Color[] _pixels;
-
-        private Screenshot(int width, int height, Raylib_cs.Color[] pixels)
-        {
-            Width = width;
-            Height = height;
-            _pixels = pixels;
-        }
-
-        public int Width { get; }
-        public int Height { get; }
-
-        public static Screenshot Load(string path)
-        {
-            RlImage image = Raylib_cs.Raylib.LoadImage(path);
-            try
-            {
-                var pixels = new Raylib_cs.Color[image.Width * image.Height];
-                for (var y = 0; y < image.Height; y++)
-                    for (var x = 0; x < image.Width; x++)
-                        pixels[y * image.Width + x] = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                return new Screenshot(image.Width, image.Height, pixels);
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
-            }
-        }
-
-        public Color At(int x, int y)
-        {
-            var p = _pixels[y * Width + x];
-            return new Color(p.R / 255f, p.G / 255f, p.B / 255f);
-        }
-
-        public bool Near(int x, int y, Color expected, float tolerance = 0.06f) => Distance(At(x, y), expected) < tolerance;
-
-        public int CountNear(int x0, int y0, int x1, int y1, Color expected, float tolerance)
-        {
-            var count = 0;
-            for (var y = y0; y < y1; y++)
-                for (var x = x0; x < x1; x++)
-                    if (Near(x, y, expected, tolerance)) count++;
-            return count;
-        }
-
-        public int CountDifferent(Screenshot other, int x0, int y0, int x1, int y1)
-        {
-            var count = 0;
-            for (var y = y0; y < y1; y++)
-                for (var x = x0; x < x1; x++)
-                    if (Distance(At(x, y), other.At(x, y)) > 0.08f) count++;
-            return count;
-        }
-
-        public int DistinctColours() => _pixels.Select(p => (p.R, p.G, p.B)).Distinct().Count();
-
-        private static float Distance(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
     }
 }

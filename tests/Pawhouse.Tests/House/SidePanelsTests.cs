@@ -1,7 +1,8 @@
 using System.Numerics;
+using Pawhouse.Desktop;
 using Pawhouse.Engine;
+using Pawhouse.Tests.Desktop;
 using Pawhouse.Tests.Scenes;
-using SkiaSharp;
 using static Pawhouse.Tests.House.HomeHarness;
 
 namespace Pawhouse.Tests.House;
@@ -120,7 +121,7 @@ public sealed class SidePanelsTests : IDisposable
     }
 
     /// <summary>A host that can draw a picture: a warm gradient the size asked for, noting the camera used.</summary>
-    private sealed class PhotoPlatform() : NullPlatform(new Vector2(640, 360)), IPlatform
+    private sealed class PhotoPlatform(bool encoderFails = false) : NullPlatform(new Vector2(640, 360)), IPlatform
     {
         public List<(Vector3 Position, float FieldOfView)> Shots { get; } = new();
 
@@ -136,6 +137,19 @@ public sealed class SidePanelsTests : IDisposable
                 }
             return new Picture(width, height, rgb);
         }
+
+        public byte[] EncodeJpeg(Picture picture) =>
+            encoderFails ? throw new IOException("No space left on device") : JpegPhotos.Encode(picture);
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_encoded_stays_on_the_panel_and_keeps_no_number()
+    {
+        var game = Arrive($"--set isSignToDay=1 --data-dir {_folder}", platform: new PhotoPlatform(encoderFails: true));
+        game.UntilFree();
+        game.Run("click Btn_ScreenShot\nframes 1\nclick Photo3\nframes 2\nexpect shown has UI_ScreenShot\nexpect prefs !has cat1_photo_id");
+        Assert.Equal("photo", PhotoController.instance!.photo.Sprite!.Name);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "Screenshots")) && Directory.EnumerateFiles(Path.Combine(_folder, "Screenshots")).Any());
     }
 
     [Fact]
@@ -157,10 +171,10 @@ public sealed class SidePanelsTests : IDisposable
             var path = Path.Combine(_folder, "Screenshots", $"CatPhoto{n}.jpg");
             var bytes = File.ReadAllBytes(path);
             Assert.Equal(new byte[] { 0xFF, 0xD8, 0xFF }, bytes[..3]);
-            using var image = SKBitmap.Decode(bytes);
+            var image = Screenshot.Decode(bytes, ".jpg");
             Assert.Equal((640, 360), (image.Width, image.Height));
-            var corner = image.GetPixel(630, 350);
-            Assert.True(corner.Red > 230 && corner.Green > 230 && Math.Abs(corner.Blue - 160) < 12, $"the picture's far corner is {corner}");
+            var corner = image.At(630, 350);
+            Assert.True(corner.R > 0.9f && corner.G > 0.9f && Math.Abs(corner.B - 160 / 255f) < 0.05f, $"the picture's far corner is {corner}");
         }
         // A share names the newest photo.
         Assert.Equal(PhotoController.PhotoPath(2), Path.GetFullPath(MetaBridge.SharePath()));

@@ -31,7 +31,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Killing_the_game_during_care_never_damages_the_save_loses_a_cost_or_goes_backwards()
+    public async Task Killing_the_game_during_care_never_damages_the_save_loses_a_cost_or_goes_backwards()
     {
         var kills = int.TryParse(Environment.GetEnvironmentVariable("PAWHOUSE_CRASH_KILLS"), out var k) ? k : 6;
         var seed = int.TryParse(Environment.GetEnvironmentVariable("PAWHOUSE_CRASH_SEED"), out var s) ? s : Random.Shared.Next();
@@ -43,11 +43,12 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             .ToArray();
         try
         {
-            Task.WaitAll(chains);
+            await Task.WhenAll(chains);
         }
-        catch (AggregateException e)
+        catch (Exception e)
         {
-            throw new Xunit.Sdk.XunitException($"seed {seed}: {e.InnerExceptions[0].Message}");
+            // The first chain that failed, with the seed that replays the series.
+            throw new Xunit.Sdk.XunitException($"seed {seed}: {e.Message}");
         }
 
         var inCare = chains.Sum(c => c.Result.InCare);

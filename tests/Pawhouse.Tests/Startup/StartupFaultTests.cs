@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Pawhouse.Engine;
 
 namespace Pawhouse.Tests.Startup;
@@ -55,7 +56,8 @@ public class StartupFaultTests
         Assert.Contains(message, e.Message);
     }
 
-    [Theory]
+    [UnixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("folder", "food.tsv: the file is missing from")]
     [InlineData("food.tsv", "food.tsv: the file is missing from")]
     [InlineData("texts.tsv", "texts.tsv: the file is missing from")]
@@ -98,7 +100,8 @@ public class StartupFaultTests
         return places;
     }
 
-    [Theory]
+    [UnixTheory]
+    [UnsupportedOSPlatform("windows")]
     [MemberData(nameof(BadSavePlaces))]
     public void An_unusable_save_place_ends_the_game_with_exit_code_4_and_writes_nothing_over(string place, string message)
     {
