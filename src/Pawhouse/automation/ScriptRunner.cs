@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
@@ -25,11 +26,11 @@ public sealed class ScriptRunner
     private static readonly string[] Comparisons = ["==", "!=", "<", "<=", ">", ">=", "has", "!has"];
 
     /// <summary>The keys <c>key</c> presses besides <c>back</c>, by the names a script gives them.</summary>
-    private static readonly Dictionary<string, Key> KeyNames = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenDictionary<string, Key> KeyNames = new Dictionary<string, Key>
     {
         ["1"] = Key.Digit1, ["2"] = Key.Digit2, ["3"] = Key.Digit3, ["4"] = Key.Digit4, ["5"] = Key.Digit5,
         ["p"] = Key.P, ["f11"] = Key.F11,
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     public ScriptRunner(string text, string baseDir = ".")
     {

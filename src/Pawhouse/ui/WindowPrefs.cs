@@ -45,7 +45,8 @@ public static class WindowPrefs
     public static void SetFullScreen(World world, bool on)
     {
         world.FullScreen = on;
-        if (world.Store.GetInt(FullScreenKey) != (on ? 1 : 0) || !world.Store.HasKey(FullScreenKey)) world.Store.SetInt(FullScreenKey, on ? 1 : 0);
+        var value = on ? 1 : 0;
+        if (world.Store.GetInt(FullScreenKey, -1) != value) world.Store.SetInt(FullScreenKey, value);
     }
 
     /// <summary>Smooth edges as the next start will open the window: on unless turned off.</summary>

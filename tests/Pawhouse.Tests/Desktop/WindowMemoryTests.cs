@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Pawhouse.Tests.Startup;
+using Xunit;
+
+namespace Pawhouse.Tests.Desktop;
+
+/// <summary>The built game in its window, run twice on one save, moved and resized with xdotool in between.</summary>
+[Collection(WindowCollection.Name)]
+public sealed partial class WindowMemoryTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "pawhouse-window-" + Guid.NewGuid().ToString("N"));
+
+    public WindowMemoryTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose() => Directory.Delete(_folder, true);
+
+    [XdotoolFact]
+    public void The_window_opens_where_and_as_large_as_it_was_left_while_that_fits_the_monitor()
+    {
+        var script = Path.Combine(_folder, "stay.txt");
+        File.WriteAllText(script, "wait 2.5\n");
+        using (var first = Start(script))
+        {
+            Xdotool("windowsize %1 1000 700 windowmove %1 100 150");
+            Assert.True(first.Process.WaitForExit(60_000) && first.Process.ExitCode == 0, first.Error);
+        }
+
+        var shot = Path.Combine(_folder, "second.png");
+        File.WriteAllText(script, "wait 0.3\nscreenshot second.png\nwait 1.5\n");
+        using (var second = Start(script))
+        {
+            Assert.Equal("100,150 1000x700", Xdotool("getwindowgeometry"));
+            Assert.True(second.Process.WaitForExit(60_000) && second.Process.ExitCode == 0, second.Error);
+        }
+        using (var picture = SkiaSharp.SKBitmap.Decode(shot)) Assert.Equal((1000, 700), (picture.Width, picture.Height));
+
+        // A place that no longer lies on a monitor opens at the default instead, centred; --window wins over any.
+        using (var offScreen = Start(script, "--set", "windowX=1500"))
+        {
+            Assert.Equal("320,180 1280x720", Xdotool("getwindowgeometry"));
+            offScreen.Process.WaitForExit(60_000);
+        }
+        using (var given = Start(script, "--set", "windowX=100", "--window", "800x600"))
+        {
+            Assert.Equal("560,240 800x600", Xdotool("getwindowgeometry"));
+            given.Process.WaitForExit(60_000);
+        }
+    }
+
+    private RunningGame Start(string script, params string[] more) =>
+        GameProcess.Start(["--data-dir", _folder, "--set", "isDoGuide=1", "--script", script, .. more]);
+
+    /// <summary>Runs xdotool on the game's window once it shows; "x,y WxH" for a geometry asked of it.</summary>
+    private static string Xdotool(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name \"^Pawhouse$\" {commands}")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(20_000), "xdotool finished");
+        Assert.True(process.ExitCode == 0, "xdotool: " + process.StandardError.ReadToEnd());
+        var geometry = Geometry().Match(output);
+        return geometry.Success ? $"{geometry.Groups[1]} {geometry.Groups[2]}" : output;
+    }
+
+    [GeneratedRegex(@"Position: (\d+,\d+).*\n\s*Geometry: (\d+x\d+)")]
+    private static partial Regex Geometry();
+}
