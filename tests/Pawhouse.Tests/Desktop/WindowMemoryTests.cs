@@ -33,19 +33,43 @@ public sealed partial class WindowMemoryTests : IDisposable
             Assert.Equal("100,150 1000x700", Xdotool("getwindowgeometry"));
             Assert.True(second.Process.WaitForExit(60_000) && second.Process.ExitCode == 0, second.Error);
         }
-        using (var picture = SkiaSharp.SKBitmap.Decode(shot)) Assert.Equal((1000, 700), (picture.Width, picture.Height));
+        Assert.Equal((1000, 700), Size(shot));
+
+        // Started full screen, the window leaves it for its remembered size.
+        File.WriteAllText(script, "wait 0.3\nscreenshot full.png\nkey f11\nwait 0.5\nscreenshot second.png\n");
+        using (var full = Start(script, "--fullscreen"))
+            Assert.True(full.Process.WaitForExit(60_000) && full.Process.ExitCode == 0, full.Error);
+        var screen = Screen();
+        Assert.Equal(screen, Size(Path.Combine(_folder, "full.png")));
+        Assert.Equal((1000, 700), Size(shot));
 
         // A place that no longer lies on a monitor opens at the default instead, centred; --window wins over any.
+        File.WriteAllText(script, "wait 2\n");
         using (var offScreen = Start(script, "--set", "windowX=1500"))
         {
-            Assert.Equal("320,180 1280x720", Xdotool("getwindowgeometry"));
+            Assert.Equal($"{(screen.Width - 1280) / 2},{(screen.Height - 720) / 2} 1280x720", Xdotool("getwindowgeometry"));
             offScreen.Process.WaitForExit(60_000);
         }
         using (var given = Start(script, "--set", "windowX=100", "--window", "800x600"))
         {
-            Assert.Equal("560,240 800x600", Xdotool("getwindowgeometry"));
+            Assert.Equal($"{(screen.Width - 800) / 2},{(screen.Height - 600) / 2} 800x600", Xdotool("getwindowgeometry"));
             given.Process.WaitForExit(60_000);
         }
+    }
+
+    private static (int Width, int Height) Screen()
+    {
+        var start = new ProcessStartInfo("xdotool", "getdisplaygeometry") { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        var size = process.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        return (int.Parse(size[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(size[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private static (int Width, int Height) Size(string png)
+    {
+        using var picture = SkiaSharp.SKBitmap.Decode(png);
+        return (picture.Width, picture.Height);
     }
 
     private RunningGame Start(string script, params string[] more) =>
