@@ -12,7 +12,7 @@ public sealed class FullScreenKey : Component
     public bool startFullScreen;
 
     protected override void Awake() =>
-        World.FullScreen = startFullScreen || World.Store.GetInt(WindowPrefs.FullScreenKey) == 1;
+        World.FullScreen = WindowPrefs.FullScreen(World.Store) || startFullScreen;
 
     protected override void Update()
     {

@@ -22,7 +22,8 @@ public static class WindowPrefs
                 if (options.Sets[i].Key == key) return options.Sets[i].Int;
             return options.Fresh || !store.HasKey(key) ? null : store.GetInt(key);
         }
-        bool Flag(string key, bool fallback) => Value(key) is { } v and (0 or 1) ? v == 1 : fallback;
+        // A flag out of range counts as its nearer end, as the game reads it.
+        bool Flag(string key, bool fallback) => Value(key) is { } v ? Math.Clamp(v, 0, 1) == 1 : fallback;
         WindowPlace? place = null;
         if (!options.WindowGiven && Value(XKey) is { } x && Value(YKey) is { } y && Value(WidthKey) is { } w && Value(HeightKey) is { } h
             && WindowPlace.Usable(w, h))
@@ -50,7 +51,10 @@ public static class WindowPrefs
     }
 
     /// <summary>Smooth edges as the next start will open the window: on unless turned off.</summary>
-    public static bool SmoothEdges(IPreferenceStore store) => store.GetInt(SmoothEdgesKey, 1) != 0;
+    public static bool SmoothEdges(IPreferenceStore store) => new SaveReader(store, true).Flag(SmoothEdgesKey, 1) == 1;
+
+    /// <summary>Full screen as stored: off unless turned on.</summary>
+    public static bool FullScreen(IPreferenceStore store) => new SaveReader(store, true).Flag(FullScreenKey) == 1;
 
     public static void SetSmoothEdges(IPreferenceStore store, bool on) => store.SetInt(SmoothEdgesKey, on ? 1 : 0);
 }

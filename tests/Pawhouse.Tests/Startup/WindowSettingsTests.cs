@@ -43,6 +43,15 @@ public class WindowSettingsTests
         Assert.Equal(args.StartsWith("--set", StringComparison.Ordinal), game.Store.HasKey(WindowPrefs.FullScreenKey));
     }
 
+    [Fact]
+    public void Window_flags_out_of_range_are_read_as_their_nearer_end_and_written_back_so()
+    {
+        var game = new GameHarness("--set fullScreen=7 --set smoothEdges=-3");
+        game.Run("wait 0.3\nexpect prefs.fullScreen == 1\nclick click_Option\nexpect prefs.smoothEdges == 0");
+        Assert.True(game.World.FullScreen);
+        Assert.False(ScriptRunner.FindShown(game.World, WindowPrefs.SmoothEdgesKey)!.GetComponent<Toggle>()!.IsOn);
+    }
+
     [Theory]
     [InlineData("", "", false, true, null)]
     [InlineData("fullScreen=1 smoothEdges=0 windowX=10 windowY=20 windowW=900 windowH=600", "", true, false, "900x600 at 10,20")]
@@ -52,7 +61,8 @@ public class WindowSettingsTests
     [InlineData("windowX=10 windowY=20 windowW=900 windowH=600", "--window 800x600", false, true, null)]
     [InlineData("windowX=10 windowY=20 windowW=900", "", false, true, null)]
     [InlineData("windowX=10 windowY=20 windowW=90 windowH=600", "", false, true, null)]
-    [InlineData("fullScreen=7 smoothEdges=-1", "--fullscreen", true, true, null)]
+    [InlineData("fullScreen=7 smoothEdges=-1", "", true, false, null)]
+    [InlineData("fullScreen=0", "--fullscreen", true, true, null)]
     public void A_start_reads_the_window_settings(string saved, string args, bool fullScreen, bool smoothEdges, string? place)
     {
         var store = new MemoryPreferenceStore();
