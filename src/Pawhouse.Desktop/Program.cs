@@ -63,7 +63,7 @@ if (saveProblem != null)
 if (SaveCommand.Wanted(options))
     return store == null ? ExitCode.SaveUnusable : SaveCommand.Run(options, store, options.Now ?? now, Console.Out, Console.Error);
 
-using var platform = OpenPlatform(options, out var windowProblem);
+using var platform = OpenPlatform(options, store, out var windowProblem);
 if (platform == null)
 {
     Console.Error.WriteLine(WindowMessage(windowProblem!));
@@ -115,18 +115,34 @@ int Stop(string message, int exitCode)
     return exitCode;
 }
 
-static IPlatform? OpenPlatform(LaunchOptions options, out string? problem)
+// The window opens as the save last left it; without a usable save, at the defaults, remembering nothing.
+static IPlatform? OpenPlatform(LaunchOptions options, SqlitePreferenceStore? store, out string? problem)
 {
     problem = null;
     if (options.Headless) return new NullPlatform(new System.Numerics.Vector2(options.Window.Width, options.Window.Height));
     try
     {
-        return new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height);
+        return store == null
+            ? new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height)
+            : new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height, start: WindowPrefs.Read(store, options), memory: place => KeepPlace(store, place));
     }
     catch (InvalidOperationException e)
     {
         problem = e.Message;
         return null;
+    }
+}
+
+// A save that has failed ends the run after this frame with its message; the place is not worth another.
+static void KeepPlace(SqlitePreferenceStore store, WindowPlace place)
+{
+    if (store.Fault != null) return;
+    try
+    {
+        WindowPrefs.Keep(store, place);
+    }
+    catch (Exception) when (store.Fault != null)
+    {
     }
 }
 

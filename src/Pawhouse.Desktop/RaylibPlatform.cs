@@ -6,9 +6,10 @@ using RlColor = Raylib_cs.Color;
 namespace Pawhouse.Desktop;
 
 /// <summary>
-/// The desktop host: a resizable raylib window with 4x MSAA, the lit 3D scene under the canvases,
-/// mouse and Escape as the pointer and back key, and raylib audio when a sound device exists.
-/// Minimized, the window draws nothing while the game runs on. Raylib allows one window per process.
+/// The desktop host: a resizable raylib window (with 4x MSAA unless smooth edges are off), the lit 3D
+/// scene under the canvases, mouse and Escape as the pointer and back key with the game's few keys,
+/// full screen as the game asks, and raylib audio when a sound device exists. Minimized, the window
+/// draws nothing while the game runs on. Raylib allows one window per process.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -23,6 +24,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly Letterbox _letterbox = new();
     private readonly RawButtons? _rawButtons;
     private readonly List<(bool Held, Vector2 OnScreen)> _rawEdges = new();
+    private readonly WindowMode _window;
     private bool _pointerHeld;
     private World? _lastDrawn;
     private double _nextFrame = -1;
@@ -30,14 +32,21 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <param name="title">Window title.</param>
     /// <param name="log">Where one-line notices go (no sound device, font atlas rebuilt); stderr by default.</param>
-    public RaylibPlatform(string title, int width = 1280, int height = 720, Action<string>? log = null)
+    /// <param name="start">Smooth edges, full screen and a remembered place to open at; smooth edges on and the default place without it.</param>
+    /// <param name="memory">Where the window's place is kept as it changes; nowhere without it.</param>
+    public RaylibPlatform(string title, int width = 1280, int height = 720, Action<string>? log = null, WindowStart? start = null,
+        Action<WindowPlace>? memory = null)
     {
         _log = log ?? (line => Console.Error.WriteLine(line));
+        var opening = start ?? new WindowStart(false, true, null);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Always run: raylib would otherwise stop the whole loop while the window is minimized.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // Always run: raylib would otherwise stop the whole loop while the window is minimized. Hidden until
+        // placed, so it does not show at one place and jump to another. Multisampling can only be asked for here.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(opening.SmoothEdges ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window library could not start (no OpenGL driver?).");
+        _window = new WindowMode(opening, memory == null ? null : new WindowMemory(memory));
         DrawCounter.Install();
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -104,9 +113,30 @@ public sealed class RaylibPlatform : IPlatform
         else QueuePointer(input, position, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.MovePointer(position);
 
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
             if (key == (int)KeyboardKey.Escape) input.PressBack();
+            else if (GameKey((KeyboardKey)key, alt) is { } pressed) input.PressKey(pressed);
+        }
     }
+
+    /// <summary>The game's key for a key of the keyboard; Alt+Enter is full screen, as F11 is.</summary>
+    private static Key? GameKey(KeyboardKey key, bool alt) => key switch
+    {
+        KeyboardKey.One or KeyboardKey.Kp1 => Key.Digit1,
+        KeyboardKey.Two or KeyboardKey.Kp2 => Key.Digit2,
+        KeyboardKey.Three or KeyboardKey.Kp3 => Key.Digit3,
+        KeyboardKey.Four or KeyboardKey.Kp4 => Key.Digit4,
+        KeyboardKey.Five or KeyboardKey.Kp5 => Key.Digit5,
+        KeyboardKey.P => Key.P,
+        KeyboardKey.F11 => Key.F11,
+        KeyboardKey.Enter or KeyboardKey.KpEnter when alt => Key.F11,
+        _ => null,
+    };
+
+    /// <summary>The window fills its monitor.</summary>
+    internal bool FullScreen => _window.FullScreen;
 
     private void QueuePointer(Input input, Vector2 at, bool held)
     {
@@ -125,6 +155,7 @@ public sealed class RaylibPlatform : IPlatform
             LastDrawn = default;
             return;
         }
+        _window.Follow(world.FullScreen);
         Raylib.BeginDrawing();
         DrawFrame(world);
         Raylib.EndDrawing();
@@ -229,6 +260,7 @@ public sealed class RaylibPlatform : IPlatform
         _sprites.Dispose();
         _font.Dispose();
         _atlas.Dispose();
+        _window.Close();
         Raylib.CloseWindow();
     }
 }

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Pawhouse.Engine;
 
+/// <summary>Keys the game answers besides the back key.</summary>
+public enum Key { Digit1, Digit2, Digit3, Digit4, Digit5, P, F11 }
+
 /// <summary>
-/// One pointer and the back key. The host (window or script) sets the raw state before a frame;
+/// One pointer, the back key and a few keys. The host (window or script) sets the raw state before a frame;
 /// the edges (down, up) are derived once per frame. A host that sees presses and releases as events
 /// queues them instead: each frame takes the next one, so a press and its release that came between
 /// two frames still give one frame down and the next one up.
@@ -13,6 +16,7 @@ public sealed class Input
     private readonly Queue<(Vector2 At, bool Held)> _edges = new();
     private bool _held, _wasHeld;
     private int _backQueued;
+    private int _keysQueued, _keysPressed;
 
     /// <summary>Pointer position in screen pixels, origin top-left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -40,12 +44,20 @@ public sealed class Input
     /// <summary>Queues one press of the back key; presses between two frames each count.</summary>
     public void PressBack() => _backQueued++;
 
+    /// <summary>Queues a press of <paramref name="key"/> for the next frame; presses of one key between two frames count once.</summary>
+    public void PressKey(Key key) => _keysQueued |= 1 << (int)key;
+
+    /// <summary>True in the frame that takes a press of <paramref name="key"/>.</summary>
+    public bool KeyPressed(Key key) => (_keysPressed & (1 << (int)key)) != 0;
+
     internal void BeginFrame()
     {
         if (_edges.TryDequeue(out var edge)) SetPointer(edge.At, edge.Held);
         PointerDown = _held && !_wasHeld;
         PointerUp = !_held && _wasHeld;
         BackPressed = _backQueued > 0;
+        _keysPressed = _keysQueued;
+        _keysQueued = 0;
         PointerDelta = PointerPosition - _lastPosition;
     }
 

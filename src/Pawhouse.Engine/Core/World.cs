@@ -67,6 +67,9 @@ public sealed class World
 
     public Color ClearColor { get; set; } = Color.Black;
 
+    /// <summary>The game asks for its window to fill the monitor; a host with a window follows it.</summary>
+    public bool FullScreen { get; set; }
+
     /// <summary>
     /// Renders the 3D scene through a camera into a picture of the given size, without the canvases;
     /// set by a host that can draw. Null when nothing can be rendered (no window).

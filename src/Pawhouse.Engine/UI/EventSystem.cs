@@ -81,6 +81,9 @@ public sealed class EventSystem
         return null;
     }
 
+    /// <summary>What a tap at a screen point would click: the click handler of the topmost target there, if any.</summary>
+    public IPointerClickHandler? ClickTargetAt(Vector2 screen) => HitTest(screen) is { } hit ? Find<IPointerClickHandler>(hit.Node) : null;
+
     /// <summary>The topmost shown raycast target under a screen point.</summary>
     public Graphic? HitTest(Vector2 screen)
     {

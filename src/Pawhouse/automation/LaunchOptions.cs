@@ -25,6 +25,12 @@ public sealed class LaunchOptions
     public bool WithPhotos { get; private set; }
     /// <summary>The window's size in pixels at start (it stays resizable).</summary>
     public (int Width, int Height) Window { get; private set; } = (1280, 720);
+    /// <summary>--window was given: it wins over the window's remembered place.</summary>
+    public bool WindowGiven { get; private set; }
+    /// <summary>--fullscreen: the run starts full screen.</summary>
+    public bool FullScreen { get; private set; }
+
+    public const int MinWindowSide = 200, MaxWindowSide = 8192;
 
     /// <summary>--help: print <see cref="Help"/> and stop.</summary>
     public bool ShowHelp { get; private set; }
@@ -40,7 +46,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --export FILE [--with-photos]  --import FILE  --icons DIR  --help  --version";
+        "         --export FILE [--with-photos]  --import FILE  --icons DIR  --fullscreen  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -59,7 +65,8 @@ public sealed class LaunchOptions
           --stats FILE            at exit, write frame timings, GC counts and peak memory as JSON
           --fresh                 start from an empty save and the first-run guide
           --guide-step N          with --fresh, start the guide at step N
-          --window WxH            the window's size at start, 1280x720 unless given
+          --window WxH            the window's size at start, 1280x720 unless given (or remembered)
+          --fullscreen            start full screen (F11 or Alt+Enter switches)
           --export FILE           write the whole save to FILE (a SQLite save file) and exit
           --with-photos           with --export, the photos go into the file too
           --import FILE           back the save up, put the save in FILE in its place and exit
@@ -131,7 +138,11 @@ public sealed class LaunchOptions
                         var v => throw new ArgumentException($"--services takes none or sandbox, not '{v}'"),
                     };
                     break;
-                case "--window": o.Window = ParseSize(Value()); break;
+                case "--window":
+                    o.Window = ParseSize(Value());
+                    o.WindowGiven = true;
+                    break;
+                case "--fullscreen": o.FullScreen = true; break;
                 case "--export": o.Export = Value(); break;
                 case "--import": o.Import = Value(); break;
                 case "--with-photos": o.WithPhotos = true; break;
@@ -165,9 +176,9 @@ public sealed class LaunchOptions
     {
         var parts = v.Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && w is >= 200 and <= 8192 && h is >= 200 and <= 8192)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && WindowPlace.Usable(w, h))
             return (w, h);
-        throw new ArgumentException($"--window takes a size like 1024x768 (200 to 8192 pixels a side), not '{v}'");
+        throw new ArgumentException($"--window takes a size like 1024x768 ({MinWindowSide} to {MaxWindowSide} pixels a side), not '{v}'");
     }
 
     private static int ParseInt(string option, string v) =>

@@ -4,7 +4,7 @@ namespace Pawhouse;
 
 /// <summary>
 /// The first scene: the start-up object that lives for the whole run. Its components wake in
-/// this order: start-up (fresh-save switch, language), the command line's stored values, the
+/// this order: start-up (fresh-save switch, language), the command line's stored values, full screen, the
 /// tables, the player state, the music player, the service bridge with the ad and purchase wrappers,
 /// and with --services sandbox the local stand-in for the service library.
 /// </summary>
@@ -24,6 +24,7 @@ public static class StartScene
             systemLanguage = app.SystemCulture,
         });
         root.AddComponent(new LaunchValues(o.Sets));
+        root.AddComponent(new FullScreenKey { startFullScreen = o.FullScreen });
         root.AddComponent<GameData>();
         root.AddComponent<GameBean>();
         var sounds = root.Add("soundController");

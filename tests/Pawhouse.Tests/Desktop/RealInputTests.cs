@@ -64,6 +64,44 @@ public sealed class RealInputTests
         Assert.Equal(1, GameBean.GetNumber_Food(0));
     }
 
+    [XdotoolFact]
+    public void F11_and_alt_enter_fill_the_monitor_and_leaving_gives_the_window_size_back()
+    {
+        var (platform, app) = Lobby("--set isFirstGame=1 --set isDoGuide=1");
+        var windowed = platform.ScreenSize;
+        var monitor = new System.Numerics.Vector2(Raylib_cs.Raylib.GetMonitorWidth(0), Raylib_cs.Raylib.GetMonitorHeight(0));
+        try
+        {
+            RealInput.Send("mousemove --window %1 20 20 key F11");
+            RealInput.RunUntil(platform, app.World, () => platform.FullScreen);
+            RealInput.RunUntil(platform, app.World, () => platform.ScreenSize == monitor);
+            Assert.Equal(monitor, platform.ScreenSize);
+            Assert.Equal(1, app.World.Store.GetInt(WindowPrefs.FullScreenKey));
+
+            RealInput.Send("mousemove --window %1 20 20 key F11");
+            RealInput.RunUntil(platform, app.World, () => platform.ScreenSize == windowed);
+            Assert.False(platform.FullScreen);
+            Assert.Equal(windowed, platform.ScreenSize);
+            Assert.Equal(0, app.World.Store.GetInt(WindowPrefs.FullScreenKey));
+
+            // Enter alone is no full-screen key; Alt held over it is.
+            RealInput.Send("mousemove --window %1 20 20 key Return");
+            var frames = 0;
+            RealInput.RunUntil(platform, app.World, () => ++frames > 10);
+            Assert.False(platform.FullScreen);
+            RealInput.Send("mousemove --window %1 20 20 keydown alt key Return");
+            RealInput.RunUntil(platform, app.World, () => platform.ScreenSize == monitor);
+            RealInput.Send("keyup alt");
+            Assert.True(platform.FullScreen);
+        }
+        finally
+        {
+            app.World.FullScreen = false;
+            RealInput.RunUntil(platform, app.World, () => platform.ScreenSize == windowed);
+        }
+        Assert.Equal(windowed, platform.ScreenSize);
+    }
+
     /// <summary>The game started in the window at the lobby, then led on by the script lines of <paramref name="then"/>.</summary>
     private (RaylibPlatform, GameApp) Lobby(string options, string then = "")
     {

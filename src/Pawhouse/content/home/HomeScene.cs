@@ -62,6 +62,7 @@ public static class HomeScene
         RewardPanels.Build(canvas, home);
         GiftBoxModel.Build(home);
         GuidePanel.Build(ui, home);
+        canvas.AddComponent(new RoomKeys { home = home, photo = canvas.FindDeep("Photo3")! });
         home.guide_ShopFoodSprite = GoodsIcons.Food(0);
         home.guide_ShopFoodPos = canvas.FindDeep("BuyFood:0")!;
         root.SetActive(true);

@@ -29,7 +29,7 @@ public static class BackupsPage
         panel.withPhotos = UiKit.Switch(page.Frame, "Toggle_ExportPhotos", -80, -335, false, _ => { }, Palette.Green, labelKey: "with_photos");
         UiKit.Button(page.Frame, "Btn_Import", 330, -355, 330, 110, Palette.Orange, panel.Import, "import", null, 50);
 
-        UiKit.Button(options, "Btn_Backups", 0, -430, 420, 104, Palette.Teal, () => page.Root.SetActive(true), "backups", null, 48);
+        UiKit.Button(options, "Btn_Backups", 225, -450, 400, 104, Palette.Teal, () => page.Root.SetActive(true), "backups", null, 48);
     }
 
     /// <summary>

@@ -1,0 +1,21 @@
+using Pawhouse.Engine;
+
+namespace Pawhouse;
+
+/// <summary>
+/// The options' smooth-edges switch (<c>smoothEdges</c>): the window's multisampling can only be chosen
+/// as it opens, so the stored choice takes effect at the next start, as the row's note says.
+/// </summary>
+public static class SmoothEdgesRow
+{
+    public static void Build(Node panel, float y)
+    {
+        var store = panel.World!.Store;
+        SwitchRow.Build(panel, WindowPrefs.SmoothEdgesKey, y, Icon(), Palette.Teal, "smooth_edges", WindowPrefs.SmoothEdges(store),
+            on => WindowPrefs.SetSmoothEdges(store, on), "next_start");
+    }
+
+    /// <summary>A round pebble with a soft rim.</summary>
+    private static Sprite Icon() => new Sprite("icon_smooth", 128, 128)
+        .Circle(64, 64, 44, Color.White).Ring(64, 64, 44, 52, Color.White.WithAlpha(0.5f)).Circle(50, 50, 12, Color.Hex("#BFEFF3"));
+}
