@@ -18,6 +18,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly SceneRenderer _scene;
     private readonly UIRenderer _ui;
     private readonly TextDrawer _text;
+    private readonly TextFit _fit;
     private readonly RaylibAudio? _audio;
     private readonly Letterbox _letterbox = new();
     private readonly RawButtons? _rawButtons = RawButtons.Open();
@@ -43,9 +44,10 @@ public sealed class RaylibPlatform : IPlatform
 
         _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _log);
         _text = new TextDrawer(_font);
+        _fit = new TextFit(_text);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
-        _ui = new UIRenderer(_sprites, _text);
+        _ui = new UIRenderer(_sprites, _text, _fit);
         _audio = RaylibAudio.Open(_log);
     }
 
@@ -62,11 +64,15 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Glyphs in the font atlas (it grows when a text needs a new character).</summary>
     internal int FontGlyphCount => _font.GlyphCount;
 
-    /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
-    internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
+    /// <summary>
+    /// The size <paramref name="text"/> takes when drawn in its box under the world's text scale, the box's
+    /// own size (both in canvas units), and the font size it is drawn at.
+    /// </summary>
+    internal (Vector2 Drawn, Vector2 Box, float Size) Measure(Text text)
     {
         var rect = UILayout.Resolve(text.Node);
-        return (_text.Measure(text.Content, text.FontSize * rect.Scale, text.Wrap, rect.Size.X), rect.Size);
+        var (size, wrap) = _fit.Of(text, text.FontSize * rect.Scale, rect.Size, text.Node.World?.TextScale ?? 1f);
+        return (_text.Measure(text.Content, size, wrap, rect.Size.X), rect.Size, size / rect.Scale);
     }
 
     public DrawCounts LastDrawn { get; private set; }

@@ -67,6 +67,9 @@ public sealed class World
 
     public Color ClearColor { get; set; } = Color.Black;
 
+    /// <summary>Every UI text's size is multiplied by this (the player's text size); a text keeps within its box.</summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>
     /// Renders the 3D scene through a camera into a picture of the given size, without the canvases;
     /// set by a host that can draw. Null when nothing can be rendered (no window).

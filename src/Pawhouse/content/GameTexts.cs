@@ -20,6 +20,7 @@ public static class GameTexts
             return key;
         });
         _texts = map;
+        foreach (var (zh, en) in map.Values) Languages.Remember(zh, en);
     }
 
     public static void LoadDefault() => Load(GameData.TableSource("texts"));
@@ -34,6 +35,6 @@ public static class GameTexts
     public static string Get(string key)
     {
         var (zh, en) = Pair(key);
-        return GameBean.gameLanguage == 1 ? en : zh;
+        return Languages.Pick(zh, en);
     }
 }

@@ -17,6 +17,16 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A theory that needs a window, skipped as <see cref="DisplayFactAttribute"/> is.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "Needs a display: run under xvfb-run -a.";
+    }
+}
+
 /// <summary>Raylib has one window per process: the rendered tests share this one, opened on first use.</summary>
 public sealed class WindowFixture : IDisposable
 {

@@ -4,7 +4,10 @@ using Xunit;
 
 namespace Pawhouse.Tests.Desktop;
 
-/// <summary>Texts of the economy's panels and of the plane shooter are laid out with the real font and must stay inside their boxes, in both languages.</summary>
+/// <summary>
+/// Texts of the economy's panels, the options and the plane shooter are laid out with the real font and must
+/// stay inside their boxes, in both languages and at each text size; a bigger size makes the texts bigger.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class TextFitTests : IClassFixture<WindowFixture>
 {
@@ -35,33 +38,46 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
         "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 6\nclick GamePause\nframes 2",
         "until dog.busy == false 20\ntap living_LittleGame\nframes 2\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
         "key back\nwait 5\nclick PlayDaFeiJi\nwait 130\nexpect shown has OverGame",
+        "key back\nwait 5\nclick click_Option\nframes 2",
+        "click click_showPause\nframes 2",
+        "click click_showPause\nframes 2\nclick click_Option\nframes 2",
     ];
 
-    [DisplayFact]
-    public void The_economy_and_shooter_texts_fit_their_boxes_in_both_languages()
+    [DisplayTheory]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void The_economy_options_and_shooter_texts_fit_their_boxes_in_both_languages(int textSize)
     {
         var overflows = new List<string>();
+        int texts = 0, grown = 0;
         foreach (var lang in new[] { "zh", "en" })
             foreach (var screen in Screens)
             {
-                var app = Home(lang);
+                var app = Home(lang, textSize);
                 if (screen.Length > 0) Run(app, "click Close_Denglujiangli\nframes 2\n" + screen);
                 _window.Platform.Render(app.World);
                 foreach (var text in ShownTexts(app.World))
                 {
-                    var (drawn, box) = _window.Platform.Measure(text);
+                    var (drawn, box, size) = _window.Platform.Measure(text);
                     if (drawn.X > box.X + 1 || drawn.Y > box.Y + 1)
-                        overflows.Add($"{lang} '{screen.Replace('\n', ';')}': {text.Node.Name} \"{text.Content}\" takes {drawn.X:0}x{drawn.Y:0} in {box.X:0}x{box.Y:0}");
+                        overflows.Add($"{textSize}% {lang} '{screen.Replace('\n', ';')}': {text.Node.Name} \"{text.Content}\" takes {drawn.X:0}x{drawn.Y:0} in {box.X:0}x{box.Y:0}");
+                    Assert.True(size >= text.FontSize - 0.01f, $"{text.Node.Name} \"{text.Content}\" is drawn below its own size");
+                    texts++;
+                    if (size > text.FontSize * 1.1f) grown++;
                 }
             }
         Assert.True(overflows.Count == 0, string.Join("\n", overflows.Distinct()));
+        // Most texts have room to grow; one that has none keeps its size rather than being cut.
+        if (textSize > 100) Assert.True(grown > texts / 2, $"{grown} of {texts} texts grew at {textSize}%");
+        else Assert.Equal(0, grown);
     }
 
-    private GameApp Home(string lang)
+    private GameApp Home(string lang, int textSize)
     {
         // The offer runs for a day more.
         var offerEnds = new DateTime(2026, 5, 2, 9, 30, 0).Ticks;
-        var options = LaunchOptions.Parse($"--lang {lang} --set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set s:firstGameTime={offerEnds} --seed 3".Split(' '));
+        var options = LaunchOptions.Parse($"--lang {lang} --set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set s:firstGameTime={offerEnds} --set textSize={textSize} --seed 3".Split(' '));
         var app = new GameApp(options, _window.Platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
         app.World.Log.Sink = null;
         app.Boot();
