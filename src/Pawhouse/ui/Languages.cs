@@ -43,10 +43,25 @@ public static class Languages
         var texts = new List<Text>();
         world.Persistent.Root.GetComponentsInChildren(texts);
         foreach (var scene in world.Scenes) scene.Root.GetComponentsInChildren(texts);
+        var english = GameBean.gameLanguage == English;
         foreach (var text in texts)
         {
-            if (text.Node.GetComponent<LiveText>() is { } live) live.Refresh();
-            else if (map != null && map.TryGetValue(text.Content, out var other) && other != null) text.Content = other;
+            if (text.Node.GetComponent<LiveText>() is { } live && live.Refresh()) continue;
+            // Turned with its pair, so the way back is exact even where another text shares this version.
+            if (map != null && map.TryGetValue(text.Content, out var other) && other != null)
+            {
+                var (zh, en) = english ? (text.Content, other) : (other, text.Content);
+                LiveText.Show(text, () => Pick(zh, en));
+            }
         }
+        var followers = new List<IFollowsLanguage>();
+        world.FindAll(followers);
+        foreach (var follower in followers) follower.ShowLanguage();
     }
+}
+
+/// <summary>A component that composes its texts itself and shows them again in the new language.</summary>
+public interface IFollowsLanguage
+{
+    void ShowLanguage();
 }
