@@ -71,8 +71,8 @@ public sealed class RaylibPlatform : IPlatform
     internal (Vector2 Drawn, Vector2 Box, float Size) Measure(Text text)
     {
         var rect = UILayout.Resolve(text.Node);
-        var (size, wrap) = _fit.Of(text, text.FontSize * rect.Scale, rect.Size, text.Node.World?.TextScale ?? 1f);
-        return (_text.Measure(text.Content, size, wrap, rect.Size.X), rect.Size, size / rect.Scale);
+        var (factor, wrap) = _fit.Of(text, text.Node.World?.TextScale ?? 1f);
+        return (_text.Measure(text.Content, text.FontSize * rect.Scale * factor, wrap, rect.Size.X), rect.Size, text.FontSize * factor);
     }
 
     public DrawCounts LastDrawn { get; private set; }

@@ -170,7 +170,7 @@ internal sealed class UIRenderer
     {
         var color = Colors.ToRaylib(text.Color, opacity);
         var outline = text.OutlineColor is { } o ? Colors.ToRaylib(o, opacity) : default;
-        var (size, wrap) = _fit.Of(text, text.FontSize * unit, new Vector2(rect.Width, rect.Height), _textScale);
-        _text.Draw(text.Content, rect, new TextStyle(size, text.Align, wrap, color, text.Bold, outline, text.OutlineWidth * unit * size / (text.FontSize * unit)));
+        var (factor, wrap) = _fit.Of(text, _textScale);
+        _text.Draw(text.Content, rect, new TextStyle(text.FontSize * unit * factor, text.Align, wrap, color, text.Bold, outline, text.OutlineWidth * unit * factor));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 using Xunit;
@@ -57,6 +58,7 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
                 var app = Home(lang, textSize);
                 if (screen.Length > 0) Run(app, "click Close_Denglujiangli\nframes 2\n" + screen);
                 _window.Platform.Render(app.World);
+                if (textSize > 100) overflows.AddRange(NewOverlaps(app.World).Select(o => $"{textSize}% {lang} '{screen.Replace('\n', ';')}': {o}"));
                 foreach (var text in ShownTexts(app.World))
                 {
                     var (drawn, box, size) = _window.Platform.Measure(text);
@@ -71,6 +73,68 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
         // Most texts have room to grow; one that has none keeps its size rather than being cut.
         if (textSize > 100) Assert.True(grown > texts / 2, $"{grown} of {texts} texts grew at {textSize}%");
         else Assert.Equal(0, grown);
+    }
+
+    /// <summary>Texts grown into another text or a button of their panel that they stayed clear of at their own size.</summary>
+    private IEnumerable<string> NewOverlaps(World world)
+    {
+        var texts = ShownTexts(world).ToList();
+        var scale = world.TextScale;
+        world.TextScale = 1f;
+        var before = texts.ToDictionary(t => t, Drawn);
+        world.TextScale = scale;
+        var after = texts.ToDictionary(t => t, Drawn);
+        var buttons = world.Scenes.SelectMany(s => s.Root.Descendants())
+            .Where(n => n.ActiveInHierarchy && n.GetComponent<Button>() != null && n.GetComponentInParent<Canvas>() != null)
+            .Select(n => (Node: n, Rect: Box(UILayout.Resolve(n)))).ToList();
+        foreach (var text in texts)
+        {
+            var panel = Panel(text.Node);
+            foreach (var other in texts)
+                if (other != text && Panel(other.Node) == panel && !Related(text.Node, other.Node)
+                    && Overlap(after[text], after[other]) && !Overlap(before[text], before[other]) && string.CompareOrdinal(text.Node.Name, other.Node.Name) <= 0)
+                    yield return $"{text.Node.Name} \"{text.Content}\" grows into {other.Node.Name} \"{other.Content}\"";
+            foreach (var (node, rect) in buttons)
+                if (Panel(node) == panel && !Related(text.Node, node) && Overlap(after[text], rect) && !Overlap(before[text], rect))
+                    yield return $"{text.Node.Name} \"{text.Content}\" grows into the button {node.Name}";
+        }
+    }
+
+    private (Vector2 Min, Vector2 Max) Drawn(Text text)
+    {
+        var (drawn, _, _) = _window.Platform.Measure(text);
+        var rect = UILayout.Resolve(text.Node);
+        var x = text.Align switch
+        {
+            TextAlign.Left => rect.Left + drawn.X / 2,
+            TextAlign.Right => rect.Right - drawn.X / 2,
+            _ => rect.Center.X,
+        };
+        var center = new Vector2(x, rect.Center.Y);
+        return (center - drawn / 2, center + drawn / 2);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(CanvasRect rect) => (rect.Center - rect.Size / 2, rect.Center + rect.Size / 2);
+
+    // A little slack: glyphs touching at an edge are not an overlap.
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 2 && b.Min.X < a.Max.X - 2 && a.Min.Y < b.Max.Y - 2 && b.Min.Y < a.Max.Y - 2;
+
+    // The nearest named panel holding the node (a layer drawn over another is no overlap).
+    private static Node? Panel(Node node)
+    {
+        for (var n = node.Parent; n != null; n = n.Parent)
+            if (n.GetComponent<Landmark>() != null || n.GetComponent<Canvas>() != null) return n;
+        return null;
+    }
+
+    private static bool Related(Node a, Node b) => IsUnder(a, b) || IsUnder(b, a);
+
+    private static bool IsUnder(Node node, Node ancestor)
+    {
+        for (var n = node.Parent; n != null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
     }
 
     private GameApp Home(string lang, int textSize)
