@@ -75,6 +75,9 @@ public sealed class RaylibPlatform : IPlatform
         return (_text.Measure(text.Content, text.FontSize * rect.Scale * factor, wrap, rect.Size.X), rect.Size, text.FontSize * factor);
     }
 
+    /// <summary>Where <paramref name="text"/>'s block is drawn under the world's text scale, in canvas units.</summary>
+    internal (Vector2 Min, Vector2 Max) Block(Text text) => _fit.Block(text, text.Node.World?.TextScale ?? 1f);
+
     public DrawCounts LastDrawn { get; private set; }
 
     /// <summary>

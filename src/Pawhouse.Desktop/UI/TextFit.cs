@@ -36,6 +36,14 @@ internal sealed class TextFit
         return (factor, wrap);
     }
 
+    /// <summary>Where the text's block is drawn under <paramref name="scale"/>, in canvas units.</summary>
+    public (Vector2 Min, Vector2 Max) Block(Text text, float scale)
+    {
+        var (factor, wrap) = Of(text, scale);
+        var rect = UILayout.Resolve(text.Node);
+        return Drawn(text, rect, text.FontSize * rect.Scale * factor, wrap);
+    }
+
     private (float, bool) Search(Text text, CanvasRect rect, float scale)
     {
         var size = text.FontSize * rect.Scale;

@@ -100,19 +100,7 @@ public sealed class TextFitTests : IClassFixture<WindowFixture>
         }
     }
 
-    private (Vector2 Min, Vector2 Max) Drawn(Text text)
-    {
-        var (drawn, _, _) = _window.Platform.Measure(text);
-        var rect = UILayout.Resolve(text.Node);
-        var x = text.Align switch
-        {
-            TextAlign.Left => rect.Left + drawn.X / 2,
-            TextAlign.Right => rect.Right - drawn.X / 2,
-            _ => rect.Center.X,
-        };
-        var center = new Vector2(x, rect.Center.Y);
-        return (center - drawn / 2, center + drawn / 2);
-    }
+    private (Vector2 Min, Vector2 Max) Drawn(Text text) => _window.Platform.Block(text);
 
     private static (Vector2 Min, Vector2 Max) Box(CanvasRect rect) => (rect.Center - rect.Size / 2, rect.Center + rect.Size / 2);
 
