@@ -13,7 +13,7 @@ namespace Pawhouse.Desktop;
 internal sealed class TextFit
 {
     private const int Steps = 7;
-    // How far up the neighbours are looked for: a row, its panel's part, the panel.
+    // How far up the neighbours are looked for: the text's row, the rows round it, their panel.
     private const int NeighbourLevels = 3;
     private readonly TextDrawer _text;
     // The last answer for each text, asked again every frame while nothing changes.

@@ -32,8 +32,7 @@ public sealed partial class GameBean
         musicVolume = s.Stepped("musicVolume", isMusicOn * MaxVolume, 0, MaxVolume, VolumeStep);
         soundVolume = s.Stepped("soundVolume", isSoundOn * MaxVolume, 0, MaxVolume, VolumeStep);
         SyncSwitches();
-        textSize = s.Choice("textSize", TextSizes[0], TextSizes[0], TextSizes[^1]);
-        if (Array.IndexOf(TextSizes, textSize) < 0) textSize = TextSizes[0];
+        textSize = s.OneOf("textSize", TextSizes[0], TextSizes);
         var chosen = s.Choice("chosenLanguage", -1, 0, 1);
         if (chosen >= 0 && !languageFromCommandLine) gameLanguage = chosen;
     }

@@ -39,6 +39,13 @@ internal readonly struct SaveReader(IPreferenceStore store, bool writeBack)
     public static int Nearest(int value, int step, int min, int max) =>
         Math.Clamp((int)MathF.Round(Math.Clamp(value, min, max) / (float)step) * step, min, max);
 
+    /// <summary>One of <paramref name="values"/>; any other reads as the default.</summary>
+    public int OneOf(string key, int defaultValue, int[] values)
+    {
+        var stored = store.GetInt(key, defaultValue);
+        return Kept(key, stored, Array.IndexOf(values, stored) >= 0 ? stored : defaultValue);
+    }
+
     private int Kept(string key, int stored, int ranged)
     {
         if (writeBack && ranged != stored) store.SetInt(key, ranged);

@@ -32,5 +32,6 @@ public sealed class TextSizeTests
         game.Run("wait 0.3");
         Assert.Equal(1f, game.World.TextScale);
         Assert.Equal(100, GameBean.textSize);
+        Assert.Equal(100, game.Store.GetInt("textSize"));
     }
 }

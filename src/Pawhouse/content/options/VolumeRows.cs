@@ -36,7 +36,6 @@ public static class VolumeRows
         knob.RaycastTarget = false;
         knob.Outline = color;
         var value = UiKit.Label(knob.Node, "value", "", 0, 0, 60, 40, 26, Palette.Ink, true);
-        var slider = bed.AddComponent(new VolumeSlider { fill = fill.Node, knob = knob.Node, knobValue = value, trackLength = TrackLength, changed = changed });
-        return slider;
+        return bed.AddComponent(new VolumeSlider { fill = fill.Node, knob = knob.Node, knobValue = value, trackLength = TrackLength, changed = changed });
     }
 }
