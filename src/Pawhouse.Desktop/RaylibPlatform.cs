@@ -20,6 +20,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly SceneRenderer _scene;
     private readonly UIRenderer _ui;
     private readonly TextDrawer _text;
+    private readonly TextFit _fit;
     private readonly RaylibAudio? _audio;
     private readonly Letterbox _letterbox = new();
     private readonly RawButtons? _rawButtons;
@@ -56,9 +57,10 @@ public sealed class RaylibPlatform : IPlatform
         _font = new FontAtlas(FontAtlas.DefaultPath, FontAtlas.TableCodepoints(Path.Combine(AppContext.BaseDirectory, "data")), _atlas, _log);
         _sprites = new SpriteTextures(_atlas);
         _text = new TextDrawer(_font);
+        _fit = new TextFit(_text);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
-        _ui = new UIRenderer(_sprites, _text);
+        _ui = new UIRenderer(_sprites, _text, _fit);
         WindowIcon.Set(_sprites);
         _audio = RaylibAudio.Open(_log);
     }
@@ -82,12 +84,19 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>The GPU textures the sprites and the font hold.</summary>
     internal int TexturesHeld => _atlas.PageCount + _sprites.OwnTextures;
 
-    /// <summary>The size <paramref name="text"/> takes when drawn in its box, in canvas units, and the box's own size.</summary>
-    internal (Vector2 Drawn, Vector2 Box) Measure(Text text)
+    /// <summary>
+    /// The size <paramref name="text"/> takes when drawn in its box under the world's text scale, the box's
+    /// own size (both in canvas units), and the font size it is drawn at.
+    /// </summary>
+    internal (Vector2 Drawn, Vector2 Box, float Size) Measure(Text text)
     {
         var rect = UILayout.Resolve(text.Node);
-        return (_text.Measure(text.Content, text.FontSize * rect.Scale, text.Wrap, rect.Size.X), rect.Size);
+        var (factor, wrap) = _fit.Of(text, text.Node.World?.TextScale ?? 1f);
+        return (_text.Measure(text.Content, text.FontSize * rect.Scale * factor, wrap, rect.Size.X), rect.Size, text.FontSize * factor);
     }
+
+    /// <summary>Where <paramref name="text"/>'s block is drawn under the world's text scale, in canvas units.</summary>
+    internal (Vector2 Min, Vector2 Max) Block(Text text) => _fit.Block(text, text.Node.World?.TextScale ?? 1f);
 
     public DrawCounts LastDrawn { get; private set; }
 

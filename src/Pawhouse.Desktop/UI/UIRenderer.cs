@@ -19,18 +19,22 @@ internal sealed class UIRenderer
 
     private readonly SpriteTextures _sprites;
     private readonly TextDrawer _text;
+    private readonly TextFit _fit;
     private readonly List<Canvas> _canvases = new();
+    private float _textScale = 1f;
 
-    public UIRenderer(SpriteTextures sprites, TextDrawer text)
+    public UIRenderer(SpriteTextures sprites, TextDrawer text, TextFit fit)
     {
         _sprites = sprites;
         _text = text;
+        _fit = fit;
     }
 
     public void Draw(World world)
     {
         // Radial fills turn clockwise on screen, against raylib's own shapes.
         Rlgl.DisableBackfaceCulling();
+        _textScale = world.TextScale;
         world.UI.CollectCanvases(_canvases);
         foreach (var canvas in _canvases)
         {
@@ -165,6 +169,7 @@ internal sealed class UIRenderer
     {
         var color = Colors.ToRaylib(text.Color, opacity);
         var outline = text.OutlineColor is { } o ? Colors.ToRaylib(o, opacity) : default;
-        _text.Draw(text.Content, rect, new TextStyle(text.FontSize * unit, text.Align, text.Wrap, color, text.Bold, outline, text.OutlineWidth * unit));
+        var (factor, wrap) = _fit.Of(text, _textScale);
+        _text.Draw(text.Content, rect, new TextStyle(text.FontSize * unit * factor, text.Align, wrap, color, text.Bold, outline, text.OutlineWidth * unit * factor));
     }
 }

@@ -70,6 +70,9 @@ public sealed class World
     /// <summary>The game asks for its window to fill the monitor; a host with a window follows it.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>Every UI text's size is multiplied by this (the player's text size); a text keeps within its box.</summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>
     /// Renders the 3D scene through a camera into a picture of the given size, without the canvases;
     /// set by a host that can draw. Null when nothing can be rendered (no window).

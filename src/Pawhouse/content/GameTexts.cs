@@ -27,6 +27,7 @@ public static class GameTexts
         if (absent != null)
             throw new TableFormatException($"{TableFile}: the key '{absent}' is missing (the game shows it; every key needs its Chinese and English text)");
         _texts = map;
+        foreach (var (zh, en) in map.Values) Languages.Remember(zh, en);
     }
 
     private static Dictionary<string, (string, string)> Parse(string text)
@@ -68,6 +69,6 @@ public static class GameTexts
     public static string Get(string key)
     {
         var (zh, en) = Pair(key);
-        return GameBean.gameLanguage == 1 ? en : zh;
+        return Languages.Pick(zh, en);
     }
 }

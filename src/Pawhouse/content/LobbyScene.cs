@@ -28,8 +28,7 @@ public static class LobbyScene
         UiKit.IconButton(main, "click_Option", -100, -100, 130, Palette.Purple, Icons.Gear(), lobby.click_Option, new Vector2(0.5f, 0.5f));
         lobby.MoreGame = UiKit.Button(main, "MoreGame", 200, -440, 320, 96, Palette.Pink, lobby.FunMoreGame, "moregame", null, 40).Node;
 
-        BuildOptions(canvas, lobby);
-        BackupsPage.Build(canvas, lobby.p_option!, app);
+        lobby.options = OptionsPanel.Build(canvas, lobby.OptionsClosed, BackupsPage.Build(canvas, app));
         BuildDogChoice(canvas, lobby, stage);
         if (app.Notice is { } notice)
         {
@@ -80,40 +79,6 @@ public static class LobbyScene
         PuppyModel.Build(hero, Math.Clamp(GameBean.switchDogID, 1, 3));
         PuppyClips.AddIdle(hero.GetChild(0));
         return stage;
-    }
-
-    private static void BuildOptions(Node canvas, LobbyControl lobby)
-    {
-        var options = UiKit.Mark(UiKit.Fill(canvas, "p_option"));
-        lobby.p_option = options;
-        UiKit.Shade(options);
-        var panel = UiKit.Panel(options, "frame", 0, 0, 920, 1040, Palette.Paper).Node;
-        UiKit.Panel(panel, "header", 0, 460, 520, 110, Palette.Purple, 40);
-        UiKit.Localised(panel, "t_options", "options", 0, 465, 500, 100, 60, Color.White, true, Palette.Purple.Scale(0.6f));
-
-        UiKit.Panel(panel, "music_row", 0, 290, 780, 150, Palette.Cream, 30, false);
-        UiKit.Badge(panel, "music_icon", Icons.Note(), -310, 290, Palette.Pink);
-        UiKit.Localised(panel, "t_music", "mute", -110, 290, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
-        lobby.musicVolume = UiKit.Switch(panel, "musicVolume", 250, 290, GameBean.isMusicOn == 0, _ => lobby.MusicVolume(), Palette.Red);
-
-        UiKit.Panel(panel, "sound_row", 0, 130, 780, 150, Palette.Cream, 30, false);
-        UiKit.Badge(panel, "sound_icon", Icons.Speaker(), -310, 130, Palette.Teal);
-        UiKit.Localised(panel, "t_sound", "sound", -110, 130, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
-        var group = UiKit.Rect(panel, "sound_toggle_group", 210, 130, 300, 90);
-        lobby.sound_toggle_group = group;
-        var toggleGroup = group.AddComponent<ToggleGroup>();
-        for (var i = 0; i < 2; i++)
-        {
-            var value = i;
-            UiKit.Segment(group, "changedIsSound:" + i, i == 0 ? -75 : 75, 0, 146, 84, i == 0 ? "off" : "on",
-                GameBean.isSoundOn == i, toggleGroup, on => { if (on) lobby.changedIsSound(value); }, i == 0 ? Palette.InkSoft : Palette.Green);
-        }
-        SitterRow.Build(panel, -30);
-        FullScreenRow.Build(panel, -190);
-        SmoothEdgesRow.Build(panel, -350);
-        UiKit.Button(panel, "click_OptionClose", -225, -450, 360, 110, Palette.Orange, lobby.click_OptionClose, "confirm", null, 52);
-        StackedPanel.On(options, lobby.click_OptionClose);
-        options.SetActive(false);
     }
 
     private static void BuildDogChoice(Node canvas, LobbyControl lobby, Node stage)

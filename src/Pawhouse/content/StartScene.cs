@@ -22,14 +22,13 @@ public static class StartScene
             isJumpGuide = o.GuideStep,
             isUseSdk = o.Sandbox,
             systemLanguage = app.SystemCulture,
+            languageGiven = o.Language != null,
         });
         root.AddComponent(new LaunchValues(o.Sets));
         root.AddComponent(new FullScreenKey { startFullScreen = o.FullScreen });
         root.AddComponent<GameData>();
         root.AddComponent<GameBean>();
-        var sounds = root.Add("soundController");
-        init.soundController = sounds;
-        MusicControl.AddTo(root, sounds);
+        MusicControl.AddTo(root, root.Add("soundController"));
         MetaBridge.DataFolder = app.DataFolder;
         root.AddComponent<MetaBridge>();
         root.AddComponent<ADController>();

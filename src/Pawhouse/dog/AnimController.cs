@@ -61,6 +61,7 @@ public sealed partial class AnimController : Component
         dogSound.Loop = isloop;
         if (GameBean.isSoundOn != 1) return;
         dogSound.Clip = MusicControl.instance?.Clip(clip);
+        dogSound.Volume = GameBean.SoundLevel;
         if (dogSound.Clip != null) dogSound.Play();
     }
 

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// button, which sells one piece at a time. A tile is a food under "foodContent" and a toy under
 /// "toyContent".
 /// </summary>
-public sealed class Goods : Component
+public sealed class Goods : Component, IFollowsLanguage
 {
     private const float FlySeconds = 1f;
 
@@ -45,10 +45,11 @@ public sealed class Goods : Component
         var open = IsUnlocked;
         Node.Find("Txt_Food_Price")!.SetActive(open);
         Node.Find("Image_UnClock")!.SetActive(!open);
-        var english = GameBean.gameLanguage == 1;
-        _name.Content = english ? row.EngLishName : row.shopName;
-        jiesuodengji.Content = english ? "Level " + row.UnLocklevel + " unlock" : row.UnLocklevel + "级解锁";
+        _name.Content = Languages.Pick(row.shopName, row.EngLishName);
+        jiesuodengji.Content = Languages.Pick(row.UnLocklevel + "级解锁", "Level " + row.UnLocklevel + " unlock");
     }
+
+    public void ShowLanguage() => setDate();
 
     public void BuyFood() => Buy();
 

@@ -22,7 +22,6 @@ public sealed class TaskController : Component
     private readonly DoubleTapGuard _claimed = new();
 
     private static GameControl Home => GameControl.instance!;
-    private static bool English => GameBean.gameLanguage != 0;
 
     protected override void Start()
     {
@@ -123,7 +122,7 @@ public sealed class TaskController : Component
         return true;
     }
 
-    private static void Refuse(string zh, string en) => Home.TipTip(English ? en : zh);
+    private static void Refuse(string zh, string en) => Home.TipTip(Languages.Pick(zh, en));
 
     // The panel closes, the puppy is let go of whatever it was doing, and the room changes.
     private static void LeaveFor(Action room)

@@ -8,7 +8,7 @@ namespace Pawhouse;
 /// The card-flip draw: a row of face-down cards, two free turns a day and then 50 gold more for each,
 /// a prize taken once or doubled by a rewarded video, with a two-minute cool-down between videos.
 /// </summary>
-public sealed class FanPaiController : Component
+public sealed class FanPaiController : Component, IFollowsLanguage
 {
     [ThreadStatic] public static FanPaiController? instance;
 
@@ -62,6 +62,17 @@ public sealed class FanPaiController : Component
         RefreshHud();
     }
 
+    /// <summary>The free draws left and the card backs, in the game's language.</summary>
+    public void ShowLanguage()
+    {
+        var english = GameBean.gameLanguage == 1;
+        lastTime_choujiang.Content = english
+            ? lastFreeTime switch { 2 => "Two free draw left", 1 => "One free draw left", _ => "Zero free draw left" }
+            : $"剩余免费抽奖 {Math.Clamp(lastFreeTime, 0, 2)} 次";
+        foreach (var node in PaiBei_E) node.SetActive(english);
+        foreach (var node in PaiBei_C) node.SetActive(!english);
+    }
+
     /// <summary>Shuffles the cards face down again; run each time the panel opens and after every prize.</summary>
     public void Init()
     {
@@ -88,12 +99,7 @@ public sealed class FanPaiController : Component
             card.reword_Number.Content = "";
             card.Refresh();
         }
-        var english = GameBean.gameLanguage == 1;
-        lastTime_choujiang.Content = english
-            ? lastFreeTime switch { 2 => "Two free draw left", 1 => "One free draw left", _ => "Zero free draw left" }
-            : $"剩余免费抽奖 {Math.Clamp(lastFreeTime, 0, 2)} 次";
-        foreach (var node in PaiBei_E) node.SetActive(english);
-        foreach (var node in PaiBei_C) node.SetActive(!english);
+        ShowLanguage();
         if (cd_watchVideo > Clock.Now)
         {
             b_watchVideo.Interactable = false;

@@ -4,7 +4,7 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>One card of the draw: its price label, the prize it shows once turned, and its two language backs.</summary>
-public sealed class Pai_Controller : Component
+public sealed class Pai_Controller : Component, IFollowsLanguage
 {
     private const int PriceStep = 50;
     private const int DrawnRows = 34;
@@ -23,7 +23,10 @@ public sealed class Pai_Controller : Component
     public Node reword_Effect = null!;
     public Node paibei_C = null!, paibei_E = null!;
 
-    protected override void Awake()
+    protected override void Awake() => ShowLanguage();
+
+    /// <summary>The card's back in the game's language.</summary>
+    public void ShowLanguage()
     {
         var english = GameBean.gameLanguage == 1;
         paibei_C.SetActive(!english);

@@ -121,7 +121,7 @@ public sealed class PinTuGameController : Component, IMiniGameState
         Reword.FindDeep("Image_GetTool_C")!.GetComponent<Image>()!.Sprite = World.Resources.Load<Sprite>(english ? "LevelUp/reward_e" : "LevelUp/reward");
         var mood = tu_index * 10 + 10;
         var gold = tu_index * 20 + 20;
-        Reword.FindDeep("Get_Value")!.GetComponent<Text>()!.Content = english ? "Mood increased by " + Text(mood) + " points" : "心情值增加" + Text(mood) + "点";
+        LiveText.Show(Reword.FindDeep("Get_Value")!.GetComponent<Text>()!, () => Languages.Pick("心情值增加" + Text(mood) + "点", "Mood increased by " + Text(mood) + " points"));
         Reword.FindDeep("Gold_Get_Value")!.GetComponent<Text>()!.Content = Text(gold);
         using var tx = GameBean.Transaction();
         GameDateControl.instance?.update_Message(Icon_Main.XinQing, mood);

@@ -56,13 +56,13 @@ public sealed partial class GameControl
     public void OpenNoneGold()
     {
         UI_LackGold.SetActive(true);
-        DialogText(UI_LackGold).Content = GameBean.gameLanguage == 0 ? "金币不足，是否购买？" : "Not enough coins.  Do you want  to buy?";
+        DialogText(UI_LackGold).Content = Languages.Pick("金币不足，是否购买？", "Not enough coins.  Do you want  to buy?");
     }
 
     public void OpenNoneDiamond()
     {
         UI_LackDiamond.SetActive(true);
-        DialogText(UI_LackDiamond).Content = GameBean.gameLanguage == 0 ? "你的钻石不足，是否购买？" : "Not enough stones.  Do you want  to buy?";
+        DialogText(UI_LackDiamond).Content = Languages.Pick("你的钻石不足，是否购买？", "Not enough stones.  Do you want  to buy?");
     }
 
     public void CloseNoneDiamondOrGold()

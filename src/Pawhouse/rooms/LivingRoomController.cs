@@ -76,7 +76,7 @@ public sealed class LivingRoomController : Component
                 break;
             case "living_door":
                 dog.AnimEnter(BuXiangYao);
-                home.TipTip(GameBean.gameLanguage == 0 ? "狗狗累了，来瓶药水恢复体力吧" : "When your dog is tired, take a potion to regain his strength");
+                home.TipTip(Languages.Pick("狗狗累了，来瓶药水恢复体力吧", "When your dog is tired, take a potion to regain his strength"));
                 home.UI_LivingRoom.SetActive(true);
                 break;
             case "GiftBox":

@@ -133,7 +133,7 @@ public sealed class ADController : Component
             quiteTipText = frame.Find("text")!.GetComponent<Text>();
         }
         if (quiteTipText != null)
-            quiteTipText.Content = GameBean.gameLanguage == 1 ? "Are you sure you want to quit?" : "确定退出吗？";
+            quiteTipText.Content = Languages.Pick("确定退出吗？", "Are you sure you want to quit?");
         quiteTipObject.SetActive(true);
     }
 }

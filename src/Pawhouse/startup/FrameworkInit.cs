@@ -27,11 +27,10 @@ public sealed partial class FrameworkInit : Component
     [ThreadStatic] public static bool PayStarting;
     public bool returnKeyDisable;
 
-    /// <summary>The holder of the game's sound sources, shown and hidden by the lobby's sound switch.</summary>
-    public Node? soundController;
-
     /// <summary>The operating system's locale name ("zh-CN", "en-GB"), set by the host.</summary>
     public string systemLanguage = "";
+    /// <summary>The language was given on the command line: it wins over the one chosen in the options.</summary>
+    public bool languageGiven;
 
     public readonly Stack<ClosePanelFunc> closePanelList = new();
 
@@ -49,6 +48,7 @@ public sealed partial class FrameworkInit : Component
             fresh.Commit();
         }
         GameBean.Set_GameLanguage(LanguageOf(systemLanguage));
+        GameBean.languageFromCommandLine = languageGiven;
         World.DontDestroyOnLoad(Node);
     }
 
@@ -65,6 +65,7 @@ public sealed partial class FrameworkInit : Component
     {
         World.TargetFrameRate = 50;
         World.ClearColor = Color.Black;
+        World.TextScale = GameBean.textSize / 100f;
         screenScaleWidth = World.ScreenSize.X / Configuration.WIDTH;
         screenScaleHeight = World.ScreenSize.Y / Configuration.HEIGHT;
         LoadSceneControl.loadNewScene(SceneName.Lobby);

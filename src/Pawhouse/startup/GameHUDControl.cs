@@ -2,13 +2,15 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The pause panel, which leads back to the lobby.</summary>
+/// <summary>The pause panel, which leads back to the lobby and opens the options over itself.</summary>
 public sealed class GameHUDControl : Component
 {
     public Node? p_pause;
+    public OptionsControl? options;
 
     public void click_showPause() => p_pause?.SetActive(true);
     public void click_closePause() => p_pause?.SetActive(false);
+    public void click_Option() => options?.Open();
     public void click_outGame() => LoadSceneControl.loadSceneLoadingHUD(SceneName.Lobby);
 }
 
@@ -20,6 +22,6 @@ public sealed class isPauseText : Component
     protected override void OnEnable()
     {
         text ??= Node.GetComponent<Text>();
-        if (text != null) text.Content = GameBean.gameLanguage == 1 ? "Are you sure to start Over ?" : "是否退出游戏";
+        if (text != null) text.Content = Languages.Pick("是否退出游戏", "Are you sure to start Over ?");
     }
 }

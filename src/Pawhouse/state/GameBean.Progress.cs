@@ -69,6 +69,7 @@ public sealed partial class GameBean
         using var change = Transaction();
         Store.SetInt("isSoundOn", isSoundOn);
         Store.SetInt("isMusicOn", isMusicOn);
+        SaveSettings();
         Store.SetInt("isFristInGame", isFristInGame);
         Store.SetInt("gameLanguage", gameLanguage);
         savePlayerData();

@@ -100,6 +100,7 @@ public sealed partial class GameBean : Component
         xinqingzhi = jiezhi = WCzhi = qingjiezhi = jinglizhi = 0;
         gameLanguage = 0;
         isSoundOn = isMusicOn = 1;
+        ResetSettings();
         isFristInGame = 0;
         switchDogID = isFirstGame = 0;
         dogName = "";

@@ -28,6 +28,24 @@ internal readonly struct SaveReader(IPreferenceStore store, bool writeBack)
         return Kept(key, stored, stored >= min && stored <= max ? stored : defaultValue);
     }
 
+    /// <summary>A level on steps of <paramref name="step"/> within <paramref name="min"/>..<paramref name="max"/>, taken to the nearest one.</summary>
+    public int Stepped(string key, int defaultValue, int min, int max, int step)
+    {
+        var stored = store.GetInt(key, defaultValue);
+        return Kept(key, stored, Nearest(stored, step, min, max));
+    }
+
+    /// <summary>The step of <paramref name="step"/> nearest <paramref name="value"/>, within <paramref name="min"/>..<paramref name="max"/>.</summary>
+    public static int Nearest(int value, int step, int min, int max) =>
+        Math.Clamp((int)MathF.Round(Math.Clamp(value, min, max) / (float)step) * step, min, max);
+
+    /// <summary>One of <paramref name="values"/>; any other reads as the default.</summary>
+    public int OneOf(string key, int defaultValue, int[] values)
+    {
+        var stored = store.GetInt(key, defaultValue);
+        return Kept(key, stored, Array.IndexOf(values, stored) >= 0 ? stored : defaultValue);
+    }
+
     private int Kept(string key, int stored, int ranged)
     {
         if (writeBack && ranged != stored) store.SetInt(key, ranged);

@@ -2,8 +2,8 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>A UI image set once, on creation, to its Chinese or English picture.</summary>
-public sealed class C_E_Image : Component
+/// <summary>A UI image set on creation to its Chinese or English picture, and again at a language switch.</summary>
+public sealed class C_E_Image : Component, IFollowsLanguage
 {
     public Sprite? ChineseImg;
     public Sprite? EnglishImg;
@@ -12,6 +12,11 @@ public sealed class C_E_Image : Component
     protected override void Awake()
     {
         spr = Node.GetComponent<Image>();
+        ShowLanguage();
+    }
+
+    public void ShowLanguage()
+    {
         if (spr != null) spr.Sprite = GameBean.gameLanguage == 1 ? EnglishImg : ChineseImg;
     }
 }

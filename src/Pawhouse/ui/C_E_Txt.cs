@@ -2,7 +2,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>A UI text set once, on creation, to its Chinese or English version.</summary>
+/// <summary>A UI text set on creation to its Chinese or English version; a language switch turns it.</summary>
 public sealed class C_E_Txt : Component
 {
     public string ChineseTxt = "";
@@ -12,6 +12,6 @@ public sealed class C_E_Txt : Component
     protected override void Awake()
     {
         txt = Node.GetComponent<Text>();
-        if (txt != null) txt.Content = GameBean.gameLanguage == 1 ? EnglishTxt : ChineseTxt;
+        if (txt != null) txt.Content = Languages.Pick(ChineseTxt, EnglishTxt);
     }
 }

@@ -16,7 +16,7 @@ public sealed class MusicControl : Component
 
     private const float MusicSourceVolume = 0.6f;
 
-    /// <summary>The volume general sounds play at, 0..1; the lobby's mute switch sets it.</summary>
+    /// <summary>The volume general sounds play at, 0..1, before the player's sound volume.</summary>
     public float musicVolume = 1f;
     public AudioSource c_music = null!;
     public SoundPlay sPlay = null!;
@@ -24,6 +24,8 @@ public sealed class MusicControl : Component
     private readonly AudioClip?[] _sounds = new AudioClip?[Enum.GetValues<SoundName>().Length];
     private readonly AudioClip?[] _music = new AudioClip?[Enum.GetValues<MusicName>().Length];
     private MusicName? _musicName;
+    // The track the scene asked for, played when the music is turned up from 0.
+    private MusicName? _wanted;
 
     /// <summary>The track the music source is playing, or null when it is stopped or paused.</summary>
     public MusicName? CurrentMusic => c_music.IsPlaying ? _musicName : null;
@@ -59,13 +61,23 @@ public sealed class MusicControl : Component
     /// <summary>Plays a track from its start; with music switched off nothing changes.</summary>
     public void playMusic(MusicName name)
     {
+        _wanted = name;
         if (GameBean.isMusicOn != 1) return;
         stopMusic();
         var clip = Clip(name);
         if (clip == null) return;
         c_music.Clip = clip;
         _musicName = name;
+        c_music.Volume = MusicSourceVolume * GameBean.MusicLevel;
         c_music.Play();
+    }
+
+    /// <summary>Follows the volumes as they are set: the music's level now, and silence or the scene's track at 0.</summary>
+    public void ApplyVolumes()
+    {
+        c_music.Volume = MusicSourceVolume * GameBean.MusicLevel;
+        if (GameBean.isMusicOn != 1) stopMusic();
+        else if (!c_music.IsPlaying && _wanted is { } track) playMusic(track);
     }
 
     public void stopMusic() => c_music.Stop();

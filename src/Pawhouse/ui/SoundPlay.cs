@@ -68,6 +68,7 @@ public sealed class SoundPlay : Component
         for (var i = _fading.Count - 1; i >= 0; i--)
             if (_fading[i].Source == source) _fading.RemoveAt(i);
         var play = GameBean.isSoundOn == 1;
+        volume *= GameBean.SoundLevel;
         var fades = loop && play;
         source.Clip = clip;
         source.Volume = fades ? 0f : volume;

@@ -16,6 +16,16 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A theory that needs a window, skipped as <see cref="DisplayFactAttribute"/> is.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "Needs a display: run under xvfb-run -a.";
+    }
+}
+
 /// <summary>
 /// Raylib has one window per process: the rendered tests share this one, opened on first use and
 /// closed after the last of them. Closing it between classes would leave the virtual screen with no

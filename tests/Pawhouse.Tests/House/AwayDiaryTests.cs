@@ -172,7 +172,7 @@ public class AwayDiaryTests
     }
 
     private static Pawhouse.Engine.Toggle SitterSwitch() =>
-        LobbyControl.instance!.p_option!.FindDeep(GameBean.PetSitterKey)!.GetComponent<Pawhouse.Engine.Toggle>()!;
+        LobbyControl.instance!.options!.Node.FindDeep(GameBean.PetSitterKey)!.GetComponent<Pawhouse.Engine.Toggle>()!;
 
     [Theory]
     [InlineData(new[] { 90, 80, 75, 70, 100 }, new[] { false, false, false, false, false }, new[] { "away_did_happy" })]

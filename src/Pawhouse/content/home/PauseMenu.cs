@@ -3,7 +3,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The pause button and its panel, which leads back to the lobby.</summary>
+/// <summary>The pause button and its panel, which leads back to the lobby and to the options.</summary>
 public static class PauseMenu
 {
     public static void Build(Node canvas)
@@ -15,10 +15,14 @@ public static class PauseMenu
         StackedPanel.On(pause, hud.click_closePause);
         UiKit.Shade(pause);
         var frame = UiKit.Panel(pause, "frame", 0, 0, 860, 480, Palette.Paper).Node;
-        var question = UiKit.Label(frame, "text", "", 0, 100, 780, 120, 56, Palette.Ink, true);
+        // Narrow enough to stay clear of the options button in the corner.
+        var question = UiKit.Label(frame, "text", "", 0, 80, 640, 150, 56, Palette.Ink, true);
+        question.Wrap = true;
         question.Node.AddComponent(new isPauseText { text = question });
         UiKit.Button(frame, "click_closePause", -190, -120, 320, 110, Palette.Green, hud.click_closePause, "resume", null, 48);
         UiKit.Button(frame, "click_outGame", 190, -120, 320, 110, Palette.Red, hud.click_outGame, "quit", null, 48);
+        UiKit.IconButton(frame, "click_Option", 370, 185, 110, Palette.Purple, Icons.Gear(), hud.click_Option);
         pause.SetActive(false);
+        hud.options = OptionsPanel.Build(canvas);
     }
 }

@@ -5,16 +5,16 @@ namespace Pawhouse;
 /// <summary>
 /// The options' save pages. <c>UI_Backups</c> lists the backups by date, each with its restore button,
 /// above the export (with or without the photos) and the import; <c>UI_Import</c> lists the files in
-/// "exports/" to import one. Opened by <c>Btn_Backups</c> under the options.
+/// "exports/" to import one. Opened by the options' <c>Btn_Backups</c> row.
 /// </summary>
 public static class BackupsPage
 {
     private const float RowHeight = 78;
 
-    /// <summary>Builds the pages on <paramref name="canvas"/> and their button under the options panel; nothing for a save in memory.</summary>
-    public static void Build(Node canvas, Node options, GameApp app)
+    /// <summary>Builds the pages on <paramref name="canvas"/>; returns what opens them, or null for a save in memory.</summary>
+    public static Action? Build(Node canvas, GameApp app)
     {
-        if (app.Backups is not { } backups) return;
+        if (app.Backups is not { } backups) return null;
         var imports = Page(canvas, "UI_Import", "import_title", Palette.Orange, "Close_Import", "Import_File", "import", 820);
         var list = imports.Root.AddComponent(new ImportList { dataFolder = app.DataFolder, page = imports });
         imports.Picked = list.Pick;
@@ -28,8 +28,7 @@ public static class BackupsPage
         UiKit.Button(page.Frame, "Btn_Export", -370, -355, 330, 110, Palette.Blue, panel.Export, "export", null, 50);
         panel.withPhotos = UiKit.Switch(page.Frame, "Toggle_ExportPhotos", -80, -335, false, _ => { }, Palette.Green, labelKey: "with_photos");
         UiKit.Button(page.Frame, "Btn_Import", 330, -355, 330, 110, Palette.Orange, panel.Import, "import", null, 50);
-
-        UiKit.Button(options, "Btn_Backups", 225, -450, 400, 104, Palette.Teal, () => page.Root.SetActive(true), "backups", null, 48);
+        return () => page.Root.SetActive(true);
     }
 
     /// <summary>

@@ -8,10 +8,10 @@ public sealed class FullScreenRow : Component
 {
     public Toggle toggle = null!;
 
-    public static void Build(Node panel, float y)
+    public static void Add(OptionRows rows, Node panel)
     {
         var row = panel.AddComponent<FullScreenRow>();
-        row.toggle = SwitchRow.Build(panel, WindowPrefs.FullScreenKey, y, Icon(), Palette.Blue, "fullscreen", panel.World!.FullScreen,
+        row.toggle = rows.Switch(WindowPrefs.FullScreenKey, "fullscreen", Icon(), Palette.Blue, panel.World!.FullScreen,
             on => WindowPrefs.SetFullScreen(row.World, on));
     }
 

@@ -8,12 +8,9 @@ namespace Pawhouse;
 /// </summary>
 public static class SmoothEdgesRow
 {
-    public static void Build(Node panel, float y)
-    {
-        var store = panel.World!.Store;
-        SwitchRow.Build(panel, WindowPrefs.SmoothEdgesKey, y, Icon(), Palette.Teal, "smooth_edges", WindowPrefs.SmoothEdges(store),
+    public static void Add(OptionRows rows, IPreferenceStore store) =>
+        rows.Switch(WindowPrefs.SmoothEdgesKey, "smooth_edges", Icon(), Palette.Teal, WindowPrefs.SmoothEdges(store),
             on => WindowPrefs.SetSmoothEdges(store, on), "next_start");
-    }
 
     /// <summary>A round pebble with a soft rim.</summary>
     private static Sprite Icon() => new Sprite("icon_smooth", 128, 128)

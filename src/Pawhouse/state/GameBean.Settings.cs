@@ -1,0 +1,78 @@
+namespace Pawhouse;
+
+/// <summary>
+/// The options the player sets: music and sound volumes, text size and the language chosen. A save
+/// from before the volumes carries its on/off switches over as 0 or 100.
+/// </summary>
+public sealed partial class GameBean
+{
+    public const int VolumeStep = 10, MaxVolume = 100;
+    public static readonly int[] TextSizes = [100, 125, 150];
+
+    /// <summary>0 to 100 in steps of 10; 0 is the old switch off.</summary>
+    [ThreadStatic] public static int musicVolume, soundVolume;
+    /// <summary>Percent of every text's size: 100, 125 or 150.</summary>
+    [ThreadStatic] public static int textSize;
+    /// <summary>The language given on the command line, which wins over the stored choice for the run.</summary>
+    [ThreadStatic] public static bool languageFromCommandLine;
+
+    /// <summary>Sound level as a factor of a sound's own volume.</summary>
+    public static float SoundLevel => soundVolume / (float)MaxVolume;
+
+    public static float MusicLevel => musicVolume / (float)MaxVolume;
+
+    private static void ResetSettings()
+    {
+        musicVolume = soundVolume = MaxVolume;
+        textSize = TextSizes[0];
+    }
+
+    private static void ReadSettings(SaveReader s)
+    {
+        musicVolume = s.Stepped("musicVolume", isMusicOn * MaxVolume, 0, MaxVolume, VolumeStep);
+        soundVolume = s.Stepped("soundVolume", isSoundOn * MaxVolume, 0, MaxVolume, VolumeStep);
+        SyncSwitches();
+        textSize = s.OneOf("textSize", TextSizes[0], TextSizes);
+        var chosen = s.Choice("chosenLanguage", -1, 0, 1);
+        if (chosen >= 0 && !languageFromCommandLine) gameLanguage = chosen;
+    }
+
+    /// <summary>Sets a volume in memory (stored when the options close), on the nearest step.</summary>
+    public static void SetVolumes(int music, int sound)
+    {
+        musicVolume = OnStep(music);
+        soundVolume = OnStep(sound);
+        SyncSwitches();
+    }
+
+    public static int OnStep(int volume) => SaveReader.Nearest(volume, VolumeStep, 0, MaxVolume);
+
+    /// <summary>The player's language choice: shown at once by the caller, stored now, and kept over the system's language.</summary>
+    public static void ChooseLanguage(int language)
+    {
+        using var change = Transaction();
+        Set_GameLanguage(language);
+        Store.SetInt("chosenLanguage", gameLanguage);
+        change.Commit();
+    }
+
+    public static void SetTextSize(int percent)
+    {
+        if (Array.IndexOf(TextSizes, percent) < 0) return;
+        textSize = percent;
+        Store.SetInt("textSize", textSize);
+    }
+
+    // The on/off switches the rest of the game asks stay in step with the volumes.
+    private static void SyncSwitches()
+    {
+        isMusicOn = musicVolume > 0 ? 1 : 0;
+        isSoundOn = soundVolume > 0 ? 1 : 0;
+    }
+
+    private static void SaveSettings()
+    {
+        Store.SetInt("musicVolume", musicVolume);
+        Store.SetInt("soundVolume", soundVolume);
+    }
+}
