@@ -175,6 +175,11 @@ public sealed class RaylibPlatform : IPlatform
         return new Picture(width, height, rgb);
     }
 
+    public Picture? Decode(byte[] file, int width, int height) => ImageDecoder.Decode(file, width, height);
+
+    /// <summary>The sprite and photo textures alive now.</summary>
+    internal int SpriteTextureCount => _sprites.Count;
+
     public void ShowError(string message)
     {
         var background = new RlColor(43, 35, 64, 255);

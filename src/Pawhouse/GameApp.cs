@@ -28,6 +28,7 @@ public sealed class GameApp
         // Only a device plays samples: without one the clips keep their lengths and never render.
         if (platform.Audio != null) SynthesisedAudio.RenderAhead();
         World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
+        if (platform.HasWindow) World.DecodeImage = platform.Decode;
         SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
     }
 

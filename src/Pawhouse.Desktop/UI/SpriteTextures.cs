@@ -21,11 +21,23 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private readonly List<Vector2> _points = new();
     private readonly List<int> _triangles = new();
 
-    private sealed class Entry(SpriteTextures owner, Texture2D texture)
+    private class Entry(SpriteTextures owner, Texture2D texture)
     {
         public SpriteTextures Owner { get; } = owner;
         public Texture2D Texture { get; } = texture;
     }
+
+    // A held picture's texture goes when its holder releases the sprite.
+    private sealed class HeldEntry(SpriteTextures owner, Texture2D texture) : Entry(owner, texture), IDisposable
+    {
+        public void Dispose()
+        {
+            if (Owner._textures.Remove(Texture)) Raylib.UnloadTexture(Texture);
+        }
+    }
+
+    /// <summary>The textures alive now.</summary>
+    public int Count => _textures.Count;
 
     /// <summary>Called after each picture is drawn into its texture, which leaves drawing aimed at the whole window.</summary>
     public Action? AfterTexturePass { get; set; }
@@ -45,7 +57,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private Texture2D Upload(Sprite sprite, Picture picture)
     {
-        if (_photo?.Native is Entry old && old.Owner == this)
+        if (!sprite.IsHeld && _photo?.Native is Entry old && old.Owner == this)
         {
             _textures.Remove(old.Texture);
             Raylib.UnloadTexture(old.Texture);
@@ -60,6 +72,11 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures.Add(texture);
+        if (sprite.IsHeld)
+        {
+            sprite.Native = new HeldEntry(this, texture);
+            return texture;
+        }
         sprite.Native = new Entry(this, texture);
         _photo = sprite;
         return texture;

@@ -29,6 +29,9 @@ public interface IPlatform : IDisposable
     /// <summary>The 3D scene through <paramref name="camera"/>, without the canvases; null when nothing can be drawn.</summary>
     Picture? Capture(World world, Camera camera, int width, int height) => null;
 
+    /// <summary>An image file (JPEG or PNG) shrunk to fit <paramref name="width"/> x <paramref name="height"/>; null when it can't be read.</summary>
+    Picture? Decode(byte[] file, int width, int height) => null;
+
     /// <summary>Shows a blocking error text (start-up failures) until closed; headless prints only.</summary>
     void ShowError(string message);
 

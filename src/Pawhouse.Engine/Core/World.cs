@@ -73,6 +73,12 @@ public sealed class World
     /// </summary>
     public Func<Camera, int, int, Picture?> CaptureCamera { get; set; } = static (_, _, _) => null;
 
+    /// <summary>
+    /// Decodes an image file into a picture that fits the given size; set by a host that can draw.
+    /// Null without one: nothing is shown, so nothing is decoded.
+    /// </summary>
+    public Func<byte[], int, int, Picture?>? DecodeImage { get; set; }
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 
