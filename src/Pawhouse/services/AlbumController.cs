@@ -9,7 +9,7 @@ namespace Pawhouse;
 public sealed class AlbumController : Component
 {
     public const int PerPage = 8;
-    public const int ThumbW = 288, ThumbH = 162;
+    public const int ThumbW = 320, ThumbH = 180;
     public const string TileName = "Album_Photo:";
 
     /// <summary>A page's tiles in order; each has its picture as child "photo" and the broken mark as child "broken".</summary>

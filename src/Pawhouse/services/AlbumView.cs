@@ -35,9 +35,8 @@ public sealed class AlbumView : Component
         Node.SetActive(true);
     }
 
-    /// <summary>The date in the game's language.</summary>
-    public static string Day(DateTime taken) =>
-        taken.ToString(GameBean.gameLanguage == 1 ? "d MMM yyyy, HH:mm" : "yyyy年M月d日 HH:mm", CultureInfo.InvariantCulture);
+    /// <summary>The date as the game's language writes one.</summary>
+    public static string Day(DateTime taken) => taken.ToString(GameTexts.Get("album_date"), CultureInfo.InvariantCulture);
 
     protected override void OnDisable()
     {

@@ -8,7 +8,7 @@ namespace Pawhouse;
 /// </summary>
 public static class AlbumPanels
 {
-    private const float TileW = 310, TileH = 200, Column = 330, Row = 145;
+    private const float TileW = 340, TileH = 210, Column = 350, Row = 135;
     private const int Columns = 4;
 
     /// <summary>Adds <c>Btn_Album</c> to the photo booth's frame; the album and its dialogs go on <paramref name="canvas"/>.</summary>
@@ -43,7 +43,7 @@ public static class AlbumPanels
         {
             var s = slot;
             float x = (slot % Columns - (Columns - 1) / 2f) * Column, y = slot < Columns ? Row : -Row;
-            album.tiles[slot] = Tile(frame, AlbumController.TileName + slot, x, y + 20, () => album.Album_Photo(s));
+            album.tiles[slot] = Tile(frame, AlbumController.TileName + slot, x, y + 10, () => album.Album_Photo(s));
         }
         album.left = Arrow(frame, "Album_Left", -1, album.leftDim, album.Album_Left);
         album.right = Arrow(frame, "Album_Right", 1, album.rightLit, album.Album_Right);
@@ -58,7 +58,7 @@ public static class AlbumPanels
     {
         var tile = UiKit.Mark(UiKit.Rect(frame, name, x, y, TileW, TileH));
         tile.AddComponent(new Image { Color = Color.White, CornerRadius = 14, Shadow = true });
-        UiKit.Picture(tile, "photo", null!, 0, 8, AlbumController.ThumbW, AlbumController.ThumbH).Color = Color.White;
+        UiKit.Picture(tile, "photo", null!, 0, 0, AlbumController.ThumbW, AlbumController.ThumbH).Color = Color.White;
         UiKit.Localised(tile, "broken", "album_broken", 0, -10, TileW - 30, 40, 28, Palette.InkSoft, true);
         tile.AddComponent<Button>().AddListener(open);
         return tile;
@@ -66,7 +66,7 @@ public static class AlbumPanels
 
     private static Image Arrow(Node frame, string name, int side, Sprite sprite, Action onClick)
     {
-        var node = UiKit.Mark(UiKit.Rect(frame, name, side * 725, 20, 110, 110));
+        var node = UiKit.Mark(UiKit.Rect(frame, name, side * 755, 10, 110, 110));
         var image = node.AddComponent(new Image { Sprite = sprite });
         node.AddComponent<Button>().AddListener(onClick);
         return image;
