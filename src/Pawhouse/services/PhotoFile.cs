@@ -6,14 +6,16 @@ namespace Pawhouse;
 /// </summary>
 public static class PhotoFile
 {
-    /// <summary>Larger pictures are refused rather than decoded into hundreds of megabytes.</summary>
+    /// <summary>Larger pictures are refused rather than decoded into hundreds of megabytes (a 5K screen's photo fits).</summary>
     public const int MaxSide = 8192;
+    public const long MaxPixels = 1L << 24;
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
     private static ReadOnlySpan<byte> PngEnd => "IEND"u8;
 
     public static bool LooksWhole(ReadOnlySpan<byte> file) =>
-        (file.StartsWith(PngSignature) ? PngSize(file) : JpegSize(file)) is var (w, h) && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide;
+        (file.StartsWith(PngSignature) ? PngSize(file) : JpegSize(file)) is var (w, h)
+        && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide && (long)w * h <= MaxPixels;
 
     // Walks the segments to the frame header; the file must end with its end marker (padding aside).
     private static (int W, int H)? JpegSize(ReadOnlySpan<byte> f)

@@ -123,6 +123,28 @@ public sealed class AlbumTests : IDisposable
     }
 
     [Fact]
+    public void Each_thumbnail_is_decoded_once_when_its_page_opens_and_never_per_frame()
+    {
+        for (var n = 1; n <= 10; n++) Put(_folder, $"CatPhoto{n}.jpg", n);
+        var game = Arrive($"--data-dir {_folder}");
+        var sizes = new List<(int W, int H)>();
+        game.World.DecodeImage = (_, w, h) =>
+        {
+            sizes.Add((w, h));
+            return new Picture(w, h, new byte[w * h * 3]);
+        };
+        game.Run("click Btn_ScreenShot\nframes 1\nclick Btn_Album\nwait 2");
+        Assert.Equal(8, sizes.Count);
+        Assert.All(sizes, s => Assert.Equal((AlbumController.ThumbW, AlbumController.ThumbH), s));
+        Assert.True(Album.tiles[0].Find("photo")!.GetComponent<Image>()!.Sprite!.IsHeld, "a thumbnail is not held for freeing");
+        game.Run("click Album_Right\nwait 2\nclick Album_Photo:9\nwait 2");
+        Assert.Equal(11, sizes.Count);
+        Assert.Equal((AlbumView.PhotoW, AlbumView.PhotoH), sizes[^1]);
+        game.Run("key back\nkey back\nframes 1\nclick Btn_Album\nframes 1");
+        Assert.Equal(19, sizes.Count);
+    }
+
+    [Fact]
     public void A_damaged_or_vanished_photo_shows_the_placeholder_and_the_rest_show_as_they_are()
     {
         Put(_folder, "CatPhoto1.jpg", 1);

@@ -23,6 +23,8 @@ public sealed class PhotoFileTests
         { "a JPEG cut short", Cut(AlbumTests.Jpeg(), 50), false },
         { "a JPEG of no width", AlbumTests.Jpeg(width: 0), false },
         { "a JPEG wider than any photo", AlbumTests.Jpeg(width: 20000), false },
+        { "a JPEG of a 5K screen", AlbumTests.Jpeg(5120, 2880), true },
+        { "a JPEG of more pixels than any screen", AlbumTests.Jpeg(8000, 8000), false },
         { "a JPEG whose scan comes before its size", [0xFF, 0xD8, 0xFF, 0xDA, 0x00, 0x04, 1, 2, 0xFF, 0xD9], false },
         { "a JPEG whose segment runs past its end", [0xFF, 0xD8, 0xFF, 0xE0, 0x40, 0x00, 1, 2, 0xFF, 0xD9], false },
         { "a PNG (the photos of older builds)", Png(1280, 720), true },
