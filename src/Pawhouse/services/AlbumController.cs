@@ -95,7 +95,7 @@ public sealed class AlbumController : Component
         {
             _thumbs[slot]?.Release();
             _thumbs[slot] = null;
-            if (tiles.Length > slot) tiles[slot].Find("photo")!.GetComponent<Image>()!.Sprite = null;
+            tiles[slot].Find("photo")!.GetComponent<Image>()!.Sprite = null;
         }
     }
 }
