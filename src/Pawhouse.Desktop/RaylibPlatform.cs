@@ -226,6 +226,8 @@ public sealed class RaylibPlatform : IPlatform
 
     public byte[] EncodeJpeg(Picture picture) => JpegPhotos.Encode(picture);
 
+    public Picture? Decode(byte[] file, int width, int height) => ImageDecoder.Decode(file, width, height);
+
     public void ShowError(string message)
     {
         var background = new RlColor(43, 35, 64, 255);

@@ -29,6 +29,7 @@ public sealed class GameApp
         if (platform.Audio != null) SynthesisedAudio.RenderAhead();
         World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
         World.EncodeJpeg = platform.EncodeJpeg;
+        if (platform.HasWindow) World.DecodeImage = platform.Decode;
         SystemCulture = options.Language switch { 0 => "zh-CN", 1 => "en-US", _ => systemCulture };
     }
 

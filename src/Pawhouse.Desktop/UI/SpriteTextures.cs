@@ -28,11 +28,20 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     public SpriteTextures(SpriteAtlas atlas) => _atlas = atlas;
 
-    private sealed class Entry(SpriteTextures owner)
+    private class Entry(SpriteTextures owner)
     {
         public SpriteTextures Owner { get; } = owner;
         public AtlasRegion? Region { get; set; }
         public Texture2D? Texture { get; set; }
+    }
+
+    // A held picture's texture goes when its holder releases the sprite.
+    private sealed class HeldEntry(SpriteTextures owner, Texture2D texture) : Entry(owner), IDisposable
+    {
+        public void Dispose()
+        {
+            if (Owner._own.Remove(texture)) Raylib.UnloadTexture(texture);
+        }
     }
 
     /// <summary>Called after each picture is drawn into its texture, which leaves drawing aimed at the whole window.</summary>
@@ -94,7 +103,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private Texture2D Upload(Sprite sprite, Picture picture)
     {
-        if (_photo?.Native is Entry old && old.Owner == this)
+        if (!sprite.IsHeld && _photo?.Native is Entry old && old.Owner == this)
         {
             var oldTexture = old.Texture!.Value;
             _own.Remove(oldTexture);
@@ -109,6 +118,11 @@ internal sealed unsafe class SpriteTextures : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        if (sprite.IsHeld)
+        {
+            sprite.Native = new HeldEntry(this, texture) { Region = Whole(texture), Texture = texture };
+            return Own(texture);
+        }
         var entry = EntryOf(sprite);
         entry.Region = Whole(texture);
         entry.Texture = texture;

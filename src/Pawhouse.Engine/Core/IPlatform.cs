@@ -32,6 +32,9 @@ public interface IPlatform : IDisposable
     /// <summary>A captured picture as the bytes of a JPEG file; null on a host that captures nothing.</summary>
     byte[]? EncodeJpeg(Picture picture) => null;
 
+    /// <summary>An image file (JPEG or PNG) shrunk to fit <paramref name="width"/> x <paramref name="height"/>; null when it can't be read.</summary>
+    Picture? Decode(byte[] file, int width, int height) => null;
+
     /// <summary>Shows a blocking error text (start-up failures) until closed; headless prints only.</summary>
     void ShowError(string message);
 

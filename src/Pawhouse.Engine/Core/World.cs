@@ -82,6 +82,12 @@ public sealed class World
     /// <summary>A captured picture as a JPEG file's bytes; set by the host that captures. Null without one.</summary>
     public Func<Picture, byte[]?> EncodeJpeg { get; set; } = static _ => null;
 
+    /// <summary>
+    /// Decodes an image file into a picture that fits the given size; set by a host that can draw.
+    /// Null without one: nothing is shown, so nothing is decoded.
+    /// </summary>
+    public Func<byte[], int, int, Picture?>? DecodeImage { get; set; }
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -25,8 +25,24 @@ public sealed class Sprite
 
     public static Sprite FromPicture(string name, Picture picture) => new(name, picture.Width, picture.Height) { Picture = picture };
 
+    /// <summary>
+    /// A picture whose holder frees it with <see cref="Release"/> (thumbnails of a page); the renderer
+    /// keeps its texture until then, however many are shown.
+    /// </summary>
+    public static Sprite Held(string name, Picture picture) => new(name, picture.Width, picture.Height) { Picture = picture, IsHeld = true };
+
+    /// <summary>Freed by its holder rather than replaced by the next picture shown.</summary>
+    public bool IsHeld { get; private init; }
+
     /// <summary>Backend texture, owned by the renderer.</summary>
     public object? Native { get; set; }
+
+    /// <summary>Frees the backend texture now; drawn again, the sprite would be uploaded anew.</summary>
+    public void Release()
+    {
+        (Native as IDisposable)?.Dispose();
+        Native = null;
+    }
 
     public Sprite Circle(float x, float y, float r, Color c) { Shapes.Add(new Shape2D(ShapeKind.Circle, c, new Vector4(x, y, r, r))); return this; }
     public Sprite Ellipse(float x, float y, float rx, float ry, Color c) { Shapes.Add(new Shape2D(ShapeKind.Circle, c, new Vector4(x, y, rx, ry))); return this; }

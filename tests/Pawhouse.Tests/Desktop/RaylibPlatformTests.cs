@@ -99,20 +99,11 @@ public sealed class RaylibPlatformTests
     {
         var platform = _window.Platform;
         var folder = Path.Combine(Path.GetTempPath(), "pawhouse-tests", Guid.NewGuid().ToString("N"));
-        var options = LaunchOptions.Parse($"--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set isSignToDay=1 --seed 3 --data-dir {folder}".Split(' '));
-        var app = new GameApp(options, platform, new MemoryPreferenceStore(), new DateTime(2026, 5, 1, 9, 30, 0), "en-US");
-        app.World.Log.Sink = null;
-        app.Boot();
-        void Run(string lines)
-        {
-            foreach (var step in new ScriptRunner(lines) { Report = _ => { } }.Steps(app.World))
-                if (step == null) app.World.Frame(GameApp.ScriptFrame);
-            platform.Render(app.World);
-        }
+        var game = new WindowGame(platform, $"--set isFirstGame=1 --set isDoGuide=1 --set switchDogID=1 --set isSignToDay=1 --seed 3 --data-dir {folder}");
         // The day's sign-in greets the player first.
-        Run("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Close_Denglujiangli\nframes 2\nclick Btn_ScreenShot\nframes 2");
-        Run("click Photo3\nframes 2");
-        Run("click Photo3\nframes 2");
+        game.Run("wait 0.3\nclick click_GamePlay\nwait 4.5\nclick Close_Denglujiangli\nframes 2\nclick Btn_ScreenShot\nframes 2");
+        game.Run("click Photo3\nframes 2");
+        game.Run("click Photo3\nframes 2");
         try
         {
             var first = Path.Combine(folder, "Screenshots", "CatPhoto1.jpg");
@@ -122,7 +113,7 @@ public sealed class RaylibPlatformTests
 
             // The window without its panels and HUD shows what the photo shows.
             GameControl.instance!.Node.SetActive(false);
-            platform.Render(app.World);
+            platform.Render(game.App.World);
             var shot = Path.Combine(folder, "room.png");
             Assert.True(platform.Screenshot(shot));
             var room = Screenshot.Load(shot);

@@ -17,6 +17,8 @@ public class BackKeyTests
     // Yogurt unlocks at level 5; on the food page's second page.
     private const string YogurtUnlock = "click Btn_Gold\nframes 2\nclick Btn_ShopFood\nframes 1\nclick Close_foodpackage\nclick Btn_food_right\nframes 1\nclick BuyFood:9";
 
+    private const string OpenAlbumPhoto = "click Btn_ScreenShot\nframes 1\nclick Btn_Album\nframes 1\nclick Album_Photo:0";
+
     private static readonly string Offer = SameDay() + "--set isSignToDay=1 --set s:firstGameTime="
         + (GameHarness.Start + TimeSpan.FromHours(30)).Ticks.ToString(CultureInfo.InvariantCulture) + " ";
 
@@ -53,6 +55,9 @@ public class BackKeyTests
         ["saved-photo notice over the photo panel"] = ("", "click Btn_ScreenShot\nframes 1\nclick Btn_SavePhoto", "UI_SavePhoto_OK", "LivingRoom", "UI_ScreenShot"),
         ["away diary"] = (SameDay() + "--set isSignToDay=1 --set s:ExitTime=" + (GameHarness.Start - TimeSpan.FromHours(2)).Ticks.ToString(CultureInfo.InvariantCulture) + " ",
             "frames 1", "UI_AwayDiary", "LivingRoom", null),
+        ["album over the photo panel"] = (House.AlbumTests.WithPhoto(), "click Btn_ScreenShot\nframes 1\nclick Btn_Album", "UI_Album", "LivingRoom", "UI_ScreenShot"),
+        ["photo over the album"] = (House.AlbumTests.WithPhoto(), OpenAlbumPhoto, "UI_AlbumPhoto", "LivingRoom", "UI_Album"),
+        ["delete question over the photo"] = (House.AlbumTests.WithPhoto(), OpenAlbumPhoto + "\nframes 1\nclick Album_Delete", "UI_AlbumDelete", "LivingRoom", "UI_AlbumPhoto"),
         ["rating prompt"] = (SameDay() + "--set isSignToDay=1 --set numberShowWuXing=0 ", "frames 1", "UI_WuXing", "LivingRoom", null),
         // Without the device service a real-money button says purchases aren't available here.
         ["notice over the shop"] = ("", "click Btn_Diamond\nframes 3\nclick OnCliCk_BuyDiamond:4", "notice", "LivingRoom", "UI_Shoping"),

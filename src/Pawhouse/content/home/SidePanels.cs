@@ -25,7 +25,8 @@ public static class SidePanels
         Rating(home);
     }
 
-    private static (Node Root, Node Frame) Dialog(Node canvas, string name, float w, float h, string titleKey, Color band)
+    /// <summary>A dialog in the side panels' look: a shaded screen, a paper frame and a title band.</summary>
+    internal static (Node Root, Node Frame) Dialog(Node canvas, string name, float w, float h, string titleKey, Color band)
     {
         var root = UiKit.Mark(UiKit.Fill(canvas, name));
         UiKit.Shade(root);
@@ -64,6 +65,7 @@ public static class SidePanels
 
         var camera = house.Add("photocamera").AddComponent(new Camera { Depth = -1 });
         var photos = canvas.AddComponent(new PhotoController { photocamera = camera, photo = photo });
+        AlbumPanels.Build(canvas, frame);
 
         UiKit.Mark(UiKit.Button(frame, "Photo3", -380, -330, 320, 120, Palette.Pink, photos.Photo3, "photo_take", HudIcons.Camera(), 46));
         home.Btn_SharePhoto = UiKit.Mark(UiKit.Button(frame, "Btn_SharePhoto", 0, -330, 320, 120, Palette.Blue, home.OnClick_SharePhoto, "photo_share", HudIcons.Share(), 46)).Node;
