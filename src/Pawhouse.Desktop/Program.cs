@@ -24,6 +24,7 @@ try
         Console.WriteLine(options.ShowHelp ? LaunchOptions.Help : LaunchOptions.VersionLine);
         return ExitCode.Ok;
     }
+    if (options.ExportAudio is { } audioFolder) return Pawhouse.Content.Audio.AudioExport.Run(audioFolder, Console.Out, Console.Error);
     if (options.Script != null) script = ScriptRunner.FromFile(options.Script);
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException)
