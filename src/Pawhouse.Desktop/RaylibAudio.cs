@@ -63,6 +63,8 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         source.Voice = voice;
         _voices.Add(voice);
         SetVolume(voice, source);
+        if (voice.Streamed) Raylib.SetMusicPitch(voice.Music, source.Pitch);
+        else Raylib.SetSoundPitch(voice.Alias, source.Pitch);
         if (voice.Streamed) Raylib.PlayMusicStream(voice.Music);
         else Raylib.PlaySound(voice.Alias);
     }

@@ -81,7 +81,7 @@ public sealed class ClipRenderTests
         public void Sync(AudioSource source) { }
     }
 
-    private sealed class DevicePlatform(IAudioDevice device) : NullPlatform, IPlatform
+    internal sealed class DevicePlatform(IAudioDevice device) : NullPlatform, IPlatform
     {
         IAudioDevice? IPlatform.Audio => device;
     }

@@ -40,16 +40,19 @@ public sealed class SynthesisedClipTests
     {
         var clip = SynthesisedAudio.Music[name];
         AssertClean(name.ToString(), clip);
-        Assert.InRange(clip.Length, 16f, 32f);
+        // A minute or more, so a place's tune comes round at most about once a minute.
+        Assert.InRange(clip.Length, 60f, 90f);
     }
 
     [Fact]
-    public void UnplayedTracksReuseThePlayedTunesUnderTheirOwnNames()
+    public void EachPlaceHasATuneOfItsOwnAndTheOtherTracksReuseThem()
     {
         var music = SynthesisedAudio.Music;
-        var tunes = new[] { MusicName.bg_lobby, MusicName.bg_LivingRoom, MusicName.bg_game }.Select(n => music[n].Samples).ToArray();
-        Assert.Equal(3, tunes.Distinct().Count());
+        var tunes = new[] { MusicName.bg_lobby, MusicName.bg_LivingRoom, MusicName.bg_SleepRoom, MusicName.bg_PlayRoom, MusicName.bg_game, MusicName.bg_fanpai }
+            .Select(n => music[n].Samples).ToArray();
+        Assert.Equal(tunes.Length, tunes.Distinct().Count());
         foreach (var (name, clip) in music.Clips) Assert.Contains(clip.Samples, tunes);
+        Assert.Same(music[MusicName.bg_LivingRoom].Samples, music[MusicName.bg_EatRoom].Samples);
     }
 
     [Fact]
@@ -93,7 +96,8 @@ public sealed class SynthesisedClipTests
         Assert.NotEmpty(s);
         Assert.DoesNotContain(s, v => !float.IsFinite(v));
         var peak = s.Max(MathF.Abs);
-        Assert.True(peak <= 0.98f, $"{name} peaks at {peak}");
+        // Under -1 dBFS, so a converter's or codec's overshoot never clips.
+        Assert.True(peak <= MathF.Pow(10f, -1f / 20f), $"{name} peaks at {peak}");
         Assert.True(peak > 0.05f, $"{name} is silent");
 
         // An offset is inaudible but eats headroom and thumps when the sound starts and stops.
