@@ -133,9 +133,9 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 
     private static Sound LoadSound(AudioClip clip)
     {
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var pcm = Raylib.New<short>((uint)Math.Max(1, samples.Length));
-        for (var i = 0; i < samples.Length; i++) pcm[i] = WavFile.ToPcm(samples[i]);
+        samples.CopyTo(new Span<short>(pcm, samples.Length));
         var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = pcm };
         var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
@@ -145,7 +145,7 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     // A 16-bit mono WAV in native memory: the stream decodes from it for as long as it plays.
     private static void EncodeWav(AudioClip clip, ClipData into)
     {
-        var size = WavFile.Size(clip.Samples.Length);
+        var size = WavFile.Size(clip.Pcm.Length);
         var wav = (byte*)NativeMemory.Alloc((nuint)size);
         WavFile.Encode(clip, new Span<byte>(wav, size));
         into.Wav = wav;

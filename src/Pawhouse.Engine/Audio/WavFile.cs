@@ -11,7 +11,7 @@ public static class WavFile
     /// <summary>Writes the WAV of <paramref name="clip"/> into <paramref name="into"/>, which is <see cref="Size"/> bytes long.</summary>
     public static void Encode(AudioClip clip, Span<byte> into)
     {
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var dataBytes = samples.Length * 2;
         "RIFF"u8.CopyTo(into);
         BitConverter.TryWriteBytes(into[4..], HeaderSize + dataBytes - 8);
@@ -25,16 +25,14 @@ public static class WavFile
         BitConverter.TryWriteBytes(into[34..], (short)16);
         "data"u8.CopyTo(into[36..]);
         BitConverter.TryWriteBytes(into[40..], dataBytes);
-        for (var i = 0; i < samples.Length; i++) BitConverter.TryWriteBytes(into[(HeaderSize + i * 2)..], ToPcm(samples[i]));
+        for (var i = 0; i < samples.Length; i++) BitConverter.TryWriteBytes(into[(HeaderSize + i * 2)..], samples[i]);
     }
 
     /// <summary>The WAV of <paramref name="clip"/> as a file's bytes.</summary>
     public static byte[] Encode(AudioClip clip)
     {
-        var bytes = new byte[Size(clip.Samples.Length)];
+        var bytes = new byte[Size(clip.Pcm.Length)];
         Encode(clip, bytes);
         return bytes;
     }
-
-    public static short ToPcm(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 }

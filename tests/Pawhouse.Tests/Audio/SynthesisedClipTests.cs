@@ -49,10 +49,10 @@ public sealed class SynthesisedClipTests
     {
         var music = SynthesisedAudio.Music;
         var tunes = new[] { MusicName.bg_lobby, MusicName.bg_LivingRoom, MusicName.bg_SleepRoom, MusicName.bg_PlayRoom, MusicName.bg_game, MusicName.bg_fanpai }
-            .Select(n => music[n].Samples).ToArray();
+            .Select(n => music[n].Pcm).ToArray();
         Assert.Equal(tunes.Length, tunes.Distinct().Count());
-        foreach (var (name, clip) in music.Clips) Assert.Contains(clip.Samples, tunes);
-        Assert.Same(music[MusicName.bg_LivingRoom].Samples, music[MusicName.bg_EatRoom].Samples);
+        foreach (var (name, clip) in music.Clips) Assert.Contains(clip.Pcm, tunes);
+        Assert.Same(music[MusicName.bg_LivingRoom].Pcm, music[MusicName.bg_EatRoom].Pcm);
     }
 
     [Fact]
