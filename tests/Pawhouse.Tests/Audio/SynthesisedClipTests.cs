@@ -11,9 +11,6 @@ public sealed class SynthesisedClipTests
                 nameof(SoundName.scence_music1), nameof(SoundName.scence_music2) }
             .Concat(Enum.GetNames<MusicName>()));
 
-    // Sounds whose weight is meant to be felt: an explosion's rumble.
-    private static readonly HashSet<string> DeepSounds = new() { nameof(SoundName.feiji_Boom) };
-
     public static TheoryData<SoundName> GeneralSounds =>
         new(Enum.GetValues<SoundName>().Where(n => n <= MusicControl.LastGeneralSound));
 
@@ -105,7 +102,7 @@ public sealed class SynthesisedClipTests
         Assert.True(dc < 0.03, $"{name} sits off zero by {dc:P1} of its level");
         // Laptop speakers play little under 150 Hz; a sound living there is lost on them.
         var low = ClipFigures.LowBandShare(s, clip.SampleRate);
-        Assert.True(low <= 0.75 || DeepSounds.Contains(name), $"{name} has {low:P0} of its energy below 150 Hz");
+        Assert.True(low <= 0.75, $"{name} has {low:P0} of its energy below 150 Hz");
 
         if (!loop) Assert.True(MathF.Abs(s[^1]) < 0.01f, $"{name} ends on {s[^1]}, not silence");
         if (fromSilence)
