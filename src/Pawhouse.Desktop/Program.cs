@@ -32,6 +32,7 @@ try
         Console.Error.WriteLine($"Pawhouse: the icons could not be written to {options.Icons}");
         return ExitCode.ScriptFailed;
     }
+    if (options.ExportAudio is { } audioFolder) return Pawhouse.Content.Audio.AudioExport.Run(audioFolder, Console.Out, Console.Error);
     if (options.Script != null) script = ScriptRunner.FromFile(options.Script);
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException)

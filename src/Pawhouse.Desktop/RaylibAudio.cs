@@ -5,9 +5,9 @@ using Raylib_cs;
 namespace Pawhouse.Desktop;
 
 /// <summary>
-/// Plays audio sources through raylib. Each clip is loaded once as a sound; a one-shot source plays a
-/// sound alias of it (so many sources can share one clip), a looping source a music stream over the
-/// clip's WAV bytes, which loops without a gap.
+/// Plays audio sources through raylib. A one-shot source plays a sound alias of its clip's sound, loaded
+/// once (so many sources can share one clip); a looping source a music stream over the clip's WAV
+/// bytes, which loops without a gap.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
@@ -29,10 +29,12 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         return null;
     }
 
-    private sealed class ClipData(RaylibAudio owner, Sound sound)
+    // A clip's sound (for one-shots) or WAV bytes (for streams), each made when first wanted: a tune
+    // only ever streamed never takes the device's full-rate copy of a sound.
+    private sealed class ClipData(RaylibAudio owner)
     {
         public RaylibAudio Owner { get; } = owner;
-        public Sound Sound { get; } = sound;
+        public Sound? Sound;
         public byte* Wav;
         public int WavSize;
     }
@@ -57,10 +59,12 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
             fixed (byte* type = ".wav\0"u8) voice.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, clip.Wav, clip.WavSize);
             voice.Music.Looping = true;
         }
-        else voice.Alias = Raylib.LoadSoundAlias(clip.Sound);
+        else voice.Alias = Raylib.LoadSoundAlias(clip.Sound ??= LoadSound(source.Clip!));
         source.Voice = voice;
         _voices.Add(voice);
         SetVolume(voice, source);
+        if (voice.Streamed) Raylib.SetMusicPitch(voice.Music, source.Pitch);
+        else Raylib.SetSoundPitch(voice.Alias, source.Pitch);
         if (voice.Streamed) Raylib.PlayMusicStream(voice.Music);
         else Raylib.PlaySound(voice.Alias);
     }
@@ -121,39 +125,29 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private ClipData DataOf(AudioClip clip)
     {
         if (clip.Native is ClipData d && d.Owner == this) return d;
-        var samples = clip.Samples;
-        var pcm = Raylib.New<short>((uint)Math.Max(1, samples.Length));
-        for (var i = 0; i < samples.Length; i++) pcm[i] = ToPcm(samples[i]);
-        var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = pcm };
-        var data = new ClipData(this, Raylib.LoadSoundFromWave(wave));
-        Raylib.UnloadWave(wave);
+        var data = new ClipData(this);
         _clips.Add(data);
         clip.Native = data;
         return data;
     }
 
-    private static short ToPcm(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+    private static Sound LoadSound(AudioClip clip)
+    {
+        var samples = clip.Pcm;
+        var pcm = Raylib.New<short>((uint)Math.Max(1, samples.Length));
+        samples.CopyTo(new Span<short>(pcm, samples.Length));
+        var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = pcm };
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
+    }
 
     // A 16-bit mono WAV in native memory: the stream decodes from it for as long as it plays.
     private static void EncodeWav(AudioClip clip, ClipData into)
     {
-        var dataBytes = clip.Samples.Length * 2;
-        var size = 44 + dataBytes;
+        var size = WavFile.Size(clip.Pcm.Length);
         var wav = (byte*)NativeMemory.Alloc((nuint)size);
-        var span = new Span<byte>(wav, size);
-        "RIFF"u8.CopyTo(span);
-        BitConverter.TryWriteBytes(span[4..], size - 8);
-        "WAVEfmt "u8.CopyTo(span[8..]);
-        BitConverter.TryWriteBytes(span[16..], 16);
-        BitConverter.TryWriteBytes(span[20..], (short)1);
-        BitConverter.TryWriteBytes(span[22..], (short)1);
-        BitConverter.TryWriteBytes(span[24..], clip.SampleRate);
-        BitConverter.TryWriteBytes(span[28..], clip.SampleRate * 2);
-        BitConverter.TryWriteBytes(span[32..], (short)2);
-        BitConverter.TryWriteBytes(span[34..], (short)16);
-        "data"u8.CopyTo(span[36..]);
-        BitConverter.TryWriteBytes(span[40..], dataBytes);
-        for (var i = 0; i < clip.Samples.Length; i++) BitConverter.TryWriteBytes(span[(44 + i * 2)..], ToPcm(clip.Samples[i]));
+        WavFile.Encode(clip, new Span<byte>(wav, size));
         into.Wav = wav;
         into.WavSize = size;
     }
@@ -164,7 +158,7 @@ internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         _voices.Clear();
         foreach (var c in _clips)
         {
-            Raylib.UnloadSound(c.Sound);
+            if (c.Sound is { } sound) Raylib.UnloadSound(sound);
             if (c.Wav != null) NativeMemory.Free(c.Wav);
         }
         _clips.Clear();

@@ -7,6 +7,8 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1f;
+    /// <summary>Playback speed and pitch together, 1 as recorded; set before <see cref="Play"/>.</summary>
+    public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
     public bool Mute { get; set; }
     public bool IsPlaying { get; internal set; }

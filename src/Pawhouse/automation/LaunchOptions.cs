@@ -21,6 +21,8 @@ public sealed class LaunchOptions
     public string? Export { get; private set; }
     /// <summary>--import FILE: put the save in FILE in the save's place (after a backup) and stop.</summary>
     public string? Import { get; private set; }
+    /// <summary>--export-audio DIR: write every sound and tune as a WAV file into DIR and stop.</summary>
+    public string? ExportAudio { get; private set; }
     /// <summary>--with-photos: the export carries the photos too.</summary>
     public bool WithPhotos { get; private set; }
     /// <summary>The window's size in pixels at start (it stays resizable).</summary>
@@ -46,7 +48,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --export FILE [--with-photos]  --import FILE  --icons DIR  --fullscreen  --help  --version";
+        "         --export FILE [--with-photos]  --import FILE  --export-audio DIR  --icons DIR  --fullscreen  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -70,12 +72,13 @@ public sealed class LaunchOptions
           --export FILE           write the whole save to FILE (a SQLite save file) and exit
           --with-photos           with --export, the photos go into the file too
           --import FILE           back the save up, put the save in FILE in its place and exit
+          --export-audio DIR      write every sound and tune as a WAV file named by its sound name into DIR and exit
           --icons DIR             write the game's icon as PNG files (16 to 256 px) into DIR and exit
           --help                  print this and exit
           --version               print the game's version and exit
 
         exit codes: 0 done, 1 a script line failed, 2 bad option or script line, 3 bad table,
-                    4 the save can't be used or an --import file was refused, 5 the --stats file can't be written,
+                    4 the save can't be used, an --import file was refused or --export-audio can't write, 5 the --stats file can't be written,
                     6 no window can be opened, 7 out of memory
         """;
 
@@ -145,6 +148,7 @@ public sealed class LaunchOptions
                 case "--fullscreen": o.FullScreen = true; break;
                 case "--export": o.Export = Value(); break;
                 case "--import": o.Import = Value(); break;
+                case "--export-audio": o.ExportAudio = Value(); break;
                 case "--with-photos": o.WithPhotos = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 case "--version": o.ShowVersion = true; break;
@@ -157,6 +161,8 @@ public sealed class LaunchOptions
         if (o.Export != null && o.Import != null) throw new ArgumentException("--export and --import can't be given together");
         if (o.WithPhotos && o.Export == null) throw new ArgumentException("--with-photos goes with --export");
         if ((o.Export ?? o.Import) != null && o.Script != null) throw new ArgumentException("--export and --import run no --script");
+        if (o.ExportAudio != null && (o.Export ?? o.Import ?? o.Script) != null)
+            throw new ArgumentException("--export-audio goes alone, with no --export, --import or --script");
         if (o.Stats != null && Directory.Exists(o.Stats)) throw new ArgumentException($"--stats {o.Stats}: is a folder, not a file");
         return o;
     }

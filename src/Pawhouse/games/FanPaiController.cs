@@ -51,11 +51,21 @@ public sealed class FanPaiController : Component, IFollowsLanguage
         if (instance == this) instance = null;
     }
 
-    protected override void OnEnable() => Init();
+    // The room's tune, played again when the draw closes.
+    private MusicName? _musicBefore;
+
+    protected override void OnEnable()
+    {
+        _musicBefore = MusicControl.instance?.CurrentMusic;
+        MusicControl.instance?.playMusic(MusicName.bg_fanpai);
+        Init();
+    }
 
     // Closing the panel (the back key) with a prize still on the table takes it as it stands.
     protected override void OnDisable()
     {
+        if (_musicBefore is { } music) MusicControl.instance?.keepMusic(music);
+        _musicBefore = null;
         if (pai_control == null) return;
         pai_control = null;
         PendingPayments.Settle(PendingPayment.DrawPrize, PayPrize);

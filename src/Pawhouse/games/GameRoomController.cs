@@ -48,7 +48,7 @@ public sealed class GameRoomController : Component
     {
         MetaBridge.HideBanner();
         GameControl.instance?.SpecialState.SetActive(false);
-        MusicControl.instance?.playMusic(MusicName.bg_game);
+        MusicControl.instance?.playMusic(MusicName.bg_PlayRoom);
         AnalysisHelper.EnterRoomLog(6);
     }
 

@@ -7,6 +7,8 @@ namespace Pawhouse;
 public sealed class PlayerController : Component
 {
     private const float FireEvery = 0.5f;
+    // Each shot's pitch varies by up to this share either way, so hundreds of shots don't drone.
+    private const float FirePitchSpread = 0.05f;
 
     public ShooterPool Bullet = null!;
     /// <summary>Seconds until the next shot; 0 fires at once.</summary>
@@ -27,7 +29,7 @@ public sealed class PlayerController : Component
             {
                 var muzzle = Node.LocalPosition + firepoint.LocalPosition;
                 Bullet.Spawn(game.UI, muzzle + new Vector3(1, 0, 0));
-                MusicControl.instance?.playSound(SoundName.feiji_fire);
+                MusicControl.instance?.playSound(SoundName.feiji_fire, 1f + World.Random.Range(-FirePitchSpread, FirePitchSpread));
                 Firetime = FireEvery;
             }
         }

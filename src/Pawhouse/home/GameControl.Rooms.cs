@@ -17,6 +17,7 @@ public sealed partial class GameControl
         CurrentRoom.SetActive(false);
         LivingRoom.SetActive(true);
         CurrentRoom = LivingRoom;
+        MusicControl.instance?.keepMusic(MusicName.bg_LivingRoom);
         SetDogPosition(LivingRoom);
         UpdateGoldAndDiamond();
         Ads();
@@ -33,6 +34,7 @@ public sealed partial class GameControl
         SetDogPosition(FoodRoom);
         CurrentRoom.SetActive(false);
         CurrentRoom = FoodRoom;
+        MusicControl.instance?.keepMusic(MusicName.bg_LivingRoom);
         UpdateGoldAndDiamond();
         Ads();
     }
@@ -55,6 +57,7 @@ public sealed partial class GameControl
         }
         CurrentRoom.SetActive(false);
         CurrentRoom = WCRoom;
+        MusicControl.instance?.keepMusic(MusicName.bg_LivingRoom);
         if (GameBean.WCzhi <= ToiletAtOnce && GameBean.isDoneGuide == 1) WCRoomController.instance?.WCRoom_Action(WCRoomController.WC_MaTong);
         InsertAdRoll();
     }
@@ -77,6 +80,7 @@ public sealed partial class GameControl
         CurrentRoom.SetActive(false);
         UI_Back.SetActive(false);
         CurrentRoom = ShowerRoom;
+        MusicControl.instance?.keepMusic(MusicName.bg_LivingRoom);
         SetDogPosition(ShowerRoom);
         dog_AnimController.AnimEnter(Wait_XiZao);
         UI_ShowerRoom.SetActive(true);
@@ -106,6 +110,7 @@ public sealed partial class GameControl
         SleepRoom.SetActive(true);
         CurrentRoom.SetActive(false);
         CurrentRoom = SleepRoom;
+        MusicControl.instance?.keepMusic(MusicName.bg_SleepRoom);
         SetDogPosition(SleepRoom);
         HideIcon_AD();
         UpdateGoldAndDiamond();

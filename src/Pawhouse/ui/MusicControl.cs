@@ -14,7 +14,8 @@ public sealed class MusicControl : Component
     /// <summary>The last general sound; the names after it are the dog's voice.</summary>
     public const SoundName LastGeneralSound = SoundName.feiji_huojian_Fly;
 
-    private const float MusicSourceVolume = 0.6f;
+    /// <summary>The music source's volume: the tunes sit under the sounds played at full volume.</summary>
+    public const float MusicSourceVolume = 0.6f;
 
     /// <summary>The volume general sounds play at, 0..1, before the player's sound volume.</summary>
     public float musicVolume = 1f;
@@ -80,15 +81,27 @@ public sealed class MusicControl : Component
         else if (!c_music.IsPlaying && _wanted is { } track) playMusic(track);
     }
 
+    /// <summary>
+    /// Plays a track unless it is the one playing already, so going between places that share a tune
+    /// carries it on rather than starting it again.
+    /// </summary>
+    public void keepMusic(MusicName name)
+    {
+        if (CurrentMusic != name) playMusic(name);
+    }
+
     public void stopMusic() => c_music.Stop();
 
-    /// <summary>Plays a general sound at <see cref="musicVolume"/>; the dog's voice names play nothing here.</summary>
-    public void playSound(SoundName name)
+    /// <summary>
+    /// Plays a general sound at <see cref="musicVolume"/>, and at <paramref name="pitch"/> (1 as made); the
+    /// dog's voice names play nothing here.
+    /// </summary>
+    public void playSound(SoundName name, float pitch = 1f)
     {
         if (GameBean.isSoundOn != 1 || name > LastGeneralSound) return;
         var clip = Clip(name);
         // The coin sound must always be heard, so it takes its own source.
         if (name == SoundName.scence_goldBilng) sPlay.MustPlaySound(clip, musicVolume);
-        else sPlay.playSound(clip, musicVolume);
+        else sPlay.playSound(clip, musicVolume, pitch);
     }
 }

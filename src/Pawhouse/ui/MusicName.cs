@@ -1,6 +1,9 @@
 namespace Pawhouse;
 
-/// <summary>The music tracks; the game plays bg_lobby, bg_LivingRoom and bg_game.</summary>
+/// <summary>
+/// The music tracks; the game plays bg_lobby, bg_LivingRoom (also in the kitchen, toilet and bath),
+/// bg_SleepRoom, bg_PlayRoom, bg_game (the small games) and bg_fanpai (the draw).
+/// </summary>
 public enum MusicName
 {
     bg_lobby = 0,

@@ -28,8 +28,11 @@ public sealed class SoundPlay : Component
             SoundSourceList.Add(Node.AddComponent(new AudioSource { Volume = 0.5f }));
     }
 
-    /// <summary>Plays <paramref name="clip"/> once on the next free source; returns it, or null when the turn's source was busy.</summary>
-    public AudioSource? playSound(AudioClip? clip, float volume) => PlayNext(clip, volume, loop: false);
+    /// <summary>
+    /// Plays <paramref name="clip"/> once on the next free source, at <paramref name="pitch"/> (1 as recorded);
+    /// returns it, or null when the turn's source was busy.
+    /// </summary>
+    public AudioSource? playSound(AudioClip? clip, float volume, float pitch = 1f) => PlayNext(clip, volume, loop: false, pitch);
 
     /// <summary>Like <see cref="playSound"/> with looping on; the caller keeps the source to stop it.</summary>
     public AudioSource? playSoundLoop(AudioClip? clip, float volume) => PlayNext(clip, volume, loop: true);
@@ -43,11 +46,11 @@ public sealed class SoundPlay : Component
         return source;
     }
 
-    private AudioSource? PlayNext(AudioClip? clip, float volume, bool loop)
+    private AudioSource? PlayNext(AudioClip? clip, float volume, bool loop, float pitch = 1f)
     {
         var source = TakeSource();
         if (source == null || clip == null) return source;
-        Restart(source, clip, volume, loop);
+        Restart(source, clip, volume, loop, pitch);
         return source;
     }
 
@@ -60,7 +63,7 @@ public sealed class SoundPlay : Component
         return source.IsPlaying ? null : source;
     }
 
-    private void Restart(AudioSource source, AudioClip? clip, float volume, bool loop)
+    private void Restart(AudioSource source, AudioClip? clip, float volume, bool loop, float pitch = 1f)
     {
         // Stopped before the clip changes, so the device stops the sound it is actually playing.
         source.Stop();
@@ -73,6 +76,7 @@ public sealed class SoundPlay : Component
         source.Clip = clip;
         source.Volume = fades ? 0f : volume;
         source.Loop = loop;
+        source.Pitch = pitch;
         if (play) source.Play();
         if (fades) _fading.Add((source, volume));
     }

@@ -22,9 +22,9 @@ public sealed class ClipRenderTests
         Assert.Equal(0.2f, clip.Length, 4);
         Assert.False(clip.IsRendered);
 
-        var first = Task.Run(() => clip.Samples);
+        var first = Task.Run(() => clip.Pcm);
         Assert.True(started.Wait(10_000));
-        var second = Task.Run(() => clip.Named("ui_click").Samples);
+        var second = Task.Run(() => clip.Named("ui_click").Pcm);
         Assert.NotSame(second, await Task.WhenAny(second, Task.Delay(200)));
         release.Set();
 
@@ -81,7 +81,7 @@ public sealed class ClipRenderTests
         public void Sync(AudioSource source) { }
     }
 
-    private sealed class DevicePlatform(IAudioDevice device) : NullPlatform, IPlatform
+    internal sealed class DevicePlatform(IAudioDevice device) : NullPlatform, IPlatform
     {
         IAudioDevice? IPlatform.Audio => device;
     }

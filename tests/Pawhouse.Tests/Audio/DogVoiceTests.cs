@@ -94,7 +94,7 @@ public sealed class DogVoiceTests
                 var clip = player.Clip(name);
                 Assert.NotNull(clip);
                 Assert.Equal(name.ToString(), clip.Name);
-                Assert.Same(SynthesisedAudio.Sounds[name]!.Samples, clip.Samples);
+                Assert.Same(SynthesisedAudio.Sounds[name]!.Pcm, clip.Pcm);
             }
         }
         finally

@@ -11,9 +11,6 @@ public sealed class SynthesisedClipTests
                 nameof(SoundName.scence_music1), nameof(SoundName.scence_music2) }
             .Concat(Enum.GetNames<MusicName>()));
 
-    // Sounds whose weight is meant to be felt: an explosion's rumble.
-    private static readonly HashSet<string> DeepSounds = new() { nameof(SoundName.feiji_Boom) };
-
     public static TheoryData<SoundName> GeneralSounds =>
         new(Enum.GetValues<SoundName>().Where(n => n <= MusicControl.LastGeneralSound));
 
@@ -40,16 +37,19 @@ public sealed class SynthesisedClipTests
     {
         var clip = SynthesisedAudio.Music[name];
         AssertClean(name.ToString(), clip);
-        Assert.InRange(clip.Length, 16f, 32f);
+        // A minute or more, so a place's tune comes round at most about once a minute.
+        Assert.InRange(clip.Length, 60f, 90f);
     }
 
     [Fact]
-    public void UnplayedTracksReuseThePlayedTunesUnderTheirOwnNames()
+    public void EachPlaceHasATuneOfItsOwnAndTheOtherTracksReuseThem()
     {
         var music = SynthesisedAudio.Music;
-        var tunes = new[] { MusicName.bg_lobby, MusicName.bg_LivingRoom, MusicName.bg_game }.Select(n => music[n].Samples).ToArray();
-        Assert.Equal(3, tunes.Distinct().Count());
-        foreach (var (name, clip) in music.Clips) Assert.Contains(clip.Samples, tunes);
+        var tunes = new[] { MusicName.bg_lobby, MusicName.bg_LivingRoom, MusicName.bg_SleepRoom, MusicName.bg_PlayRoom, MusicName.bg_game, MusicName.bg_fanpai }
+            .Select(n => music[n].Pcm).ToArray();
+        Assert.Equal(tunes.Length, tunes.Distinct().Count());
+        foreach (var (name, clip) in music.Clips) Assert.Contains(clip.Pcm, tunes);
+        Assert.Same(music[MusicName.bg_LivingRoom].Pcm, music[MusicName.bg_EatRoom].Pcm);
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public sealed class SynthesisedClipTests
         Assert.NotEmpty(s);
         Assert.DoesNotContain(s, v => !float.IsFinite(v));
         var peak = s.Max(MathF.Abs);
-        Assert.True(peak <= 0.98f, $"{name} peaks at {peak}");
+        // Under -1 dBFS, so a converter's or codec's overshoot never clips.
+        Assert.True(peak <= MathF.Pow(10f, -1f / 20f), $"{name} peaks at {peak}");
         Assert.True(peak > 0.05f, $"{name} is silent");
 
         // An offset is inaudible but eats headroom and thumps when the sound starts and stops.
@@ -101,7 +102,7 @@ public sealed class SynthesisedClipTests
         Assert.True(dc < 0.03, $"{name} sits off zero by {dc:P1} of its level");
         // Laptop speakers play little under 150 Hz; a sound living there is lost on them.
         var low = ClipFigures.LowBandShare(s, clip.SampleRate);
-        Assert.True(low <= 0.75 || DeepSounds.Contains(name), $"{name} has {low:P0} of its energy below 150 Hz");
+        Assert.True(low <= 0.75, $"{name} has {low:P0} of its energy below 150 Hz");
 
         if (!loop) Assert.True(MathF.Abs(s[^1]) < 0.01f, $"{name} ends on {s[^1]}, not silence");
         if (fromSilence)

@@ -50,7 +50,7 @@ public class RoomNavigationTests
             click Btn_SleepRoom
             frames 2
             expect room == SleepRoom
-            expect music == bg_LivingRoom
+            expect music == bg_SleepRoom
             """);
     }
 

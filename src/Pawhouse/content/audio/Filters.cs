@@ -40,3 +40,26 @@ internal struct Band
 
     public float Filter(float x) => _low2.LowPass(_low1.LowPass(_high.HighPass(x)));
 }
+
+/// <summary>
+/// Two gentle first-order shelves over a whole finished sound: <c>LowDb</c> under <c>LowHz</c> and
+/// <c>HighDb</c> over <c>HighHz</c>, to lighten the bass and lift the air of a mix.
+/// </summary>
+internal readonly record struct Shelf(float LowHz, float LowDb, float HighHz, float HighDb)
+{
+    /// <summary>Filters <paramref name="samples"/> in place; a loop's filters first run a lap to wrap their state, so its seam stays whole.</summary>
+    public void Apply(float[] samples, bool loop)
+    {
+        var low = new OnePole(LowHz);
+        var high = new OnePole(HighHz);
+        var lowGain = MathF.Pow(10f, LowDb / 20f) - 1f;
+        var highGain = MathF.Pow(10f, HighDb / 20f) - 1f;
+        if (loop)
+            foreach (var x in samples) { low.LowPass(x); high.LowPass(x); }
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var x = samples[i];
+            samples[i] = x + lowGain * low.LowPass(x) + highGain * high.HighPass(x);
+        }
+    }
+}

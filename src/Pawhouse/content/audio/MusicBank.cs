@@ -2,7 +2,11 @@ using Pawhouse.Engine;
 
 namespace Pawhouse.Content.Audio;
 
-/// <summary>A clip for every <see cref="MusicName"/>; the tracks the game never plays share the samples of one it does.</summary>
+/// <summary>
+/// A clip for every <see cref="MusicName"/>: the lobby, the living room (and the kitchen, toilet and bath
+/// with it), the bedroom, the play room, the small games and the draw each have a tune; the tracks the
+/// game never plays share the samples of one it does.
+/// </summary>
 public sealed class MusicBank
 {
     private readonly AudioClip[] _clips;
@@ -14,7 +18,7 @@ public sealed class MusicBank
     public IEnumerable<(MusicName Name, AudioClip Clip)> Clips =>
         _clips.Select((clip, i) => ((MusicName)i, clip));
 
-    /// <summary>Writes out the three tunes and names a clip for every track; their samples render when first wanted.</summary>
+    /// <summary>Writes out the places' tunes and names a clip for every track; their samples render when first wanted.</summary>
     public static MusicBank Build()
     {
         var lobby = Songs.Lobby(nameof(MusicName.bg_lobby));
@@ -25,8 +29,11 @@ public sealed class MusicBank
             MusicName.bg_lobby => lobby,
             MusicName.bg_LivingRoom => living,
             MusicName.bg_game => games,
+            MusicName.bg_SleepRoom => Songs.Lullaby(name.ToString()),
+            MusicName.bg_PlayRoom => Songs.PlayRoom(name.ToString()),
+            MusicName.bg_fanpai => Songs.Draw(name.ToString()),
             MusicName.bg_select => Alias(name, lobby),
-            MusicName.bg_EatRoom or MusicName.bg_WCRoom or MusicName.bg_SleepRoom => Alias(name, living),
+            MusicName.bg_EatRoom or MusicName.bg_WCRoom => Alias(name, living),
             _ => Alias(name, games),
         }).ToArray();
         return new MusicBank(clips);

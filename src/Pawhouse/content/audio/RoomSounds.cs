@@ -49,9 +49,9 @@ internal static class RoomSounds
     {
         var t = new Track(2.95f, 0.42f);
         var hum = new Envelope(0.12f, 0f, 1f, 0.12f);
-        t.Tone(0f, 2f, Wave.Sine, 120f, hum, 0.35f);
-        t.Tone(0f, 2f, Wave.Square, 240f, hum, 0.08f, 500f);
-        t.Noise(0f, 2f, hum, 0.25f, 200f, 1500f, 45);
+        t.Tone(0f, 2f, Wave.Sine, 240f, hum, 0.12f);
+        t.Tone(0f, 2f, Wave.Square, 240f, hum, 0.1f, 1200f);
+        t.Noise(0f, 2f, hum, 0.45f, 400f, 3000f, 45);
         Voices.Bell(t, 2.2f, Hz("E6"), 1f, 0.65f);
         return t.ToClip(name);
     }
@@ -61,8 +61,8 @@ internal static class RoomSounds
     {
         var t = new Track(1.5f, 0.32f);
         var motor = new Envelope(0.15f, 0f, 1f, 0.25f);
-        t.Tone(0f, 1.1f, Wave.Square, Pitch.Slide(60f, 95f, 0.25f).WithVibrato(11f, 0.3f), motor, 0.4f, 1500f);
-        t.Noise(0f, 1.1f, motor, 0.9f, 300f, 2500f, 46);
+        t.Tone(0f, 1.1f, Wave.Square, Pitch.Slide(180f, 290f, 0.25f).WithVibrato(11f, 0.3f), motor, 0.22f, 2500f);
+        t.Noise(0f, 1.1f, motor, 0.9f, 500f, 4000f, 46);
         return t.ToClip(name);
     }
 
@@ -91,7 +91,7 @@ internal static class RoomSounds
     public static AudioClip scence_shuilongtou(string name)
     {
         var t = Track.Loop(3f, 0.2f, 0.4f);
-        t.Bed(() => Noise.Periodic(t.Length, 300f, 3000f, 51), 0.5f, () => Noise.Periodic(t.Length, 0.5f, 8f, 52), 0.35f);
+        t.Bed(() => Noise.Periodic(t.Length, 300f, 3000f, 51), 0.5f, () => Noise.Periodic(t.Length, 0.3f, 2f, 52), 0.2f);
         Droplets(t, 24, 500f, 1400f, 0.15f, 53);
         return t.ToClip(name);
     }
@@ -111,9 +111,9 @@ internal static class RoomSounds
     {
         var t = new Track(1.8f, 0.28f);
         var engine = new Envelope(0.2f, 0f, 1f, 0.4f);
-        var pitch = Pitch.Slide(70f, 110f, 0.6f).WithVibrato(12f, 0.8f);
-        t.Tone(0f, 1.1f, Wave.Pulse, pitch, engine, 0.6f, 1600f);
-        t.Tone(0f, 1.1f, Wave.Triangle, pitch, engine, 0.25f);
+        var pitch = Pitch.Slide(170f, 240f, 0.6f).WithVibrato(12f, 0.8f);
+        t.Tone(0f, 1.1f, Wave.Pulse, pitch, engine, 0.5f, 2500f);
+        t.Tone(0f, 1.1f, Wave.Triangle, pitch, engine, 0.15f);
         var beep = new Envelope(0.01f, 0.03f, 0.8f, 0.04f);
         t.Tone(1.3f, 0.09f, Wave.Square, 520f, beep, 0.35f, 1500f);
         t.Tone(1.45f, 0.12f, Wave.Square, 520f, beep, 0.35f, 1500f);

@@ -22,13 +22,15 @@ internal static class ShooterSounds
         return t.ToClip(name);
     }
 
-    /// <summary>A rounded explosion: a deep thump and a rumble that darkens as it fades.</summary>
+    /// <summary>A rounded explosion: a mid-range crack that small speakers carry, over a thump and a rumble that darkens as it fades.</summary>
     public static AudioClip feiji_Boom(string name)
     {
         var t = new Track(1f, 0.5f);
-        t.NoiseStrike(0f, 0.008f, 0.8f, 1f, 40f, 2500f, 72, 200f);
-        Voices.Thump(t, 0f, 1f, 80f);
-        t.Strike(0f, Wave.Sine, Pitch.Slide(60f, 35f, 0.4f), 0.01f, 0.6f, 0.6f);
+        t.NoiseStrike(0f, 0.004f, 0.12f, 0.9f, 500f, 4000f, 75, 1500f);
+        t.NoiseStrike(0f, 0.008f, 0.8f, 1f, 150f, 2500f, 72, 300f);
+        Voices.Knock(t, 0f, 0.5f, 220f);
+        Voices.Thump(t, 0f, 0.6f, 90f);
+        t.Strike(0f, Wave.Sine, Pitch.Slide(60f, 35f, 0.4f), 0.01f, 0.5f, 0.25f);
         return t.ToClip(name);
     }
 

@@ -37,13 +37,15 @@ public static class SynthesisedAudio
         var sounds = Sounds.Clips.ToLookup(c => c.Name <= MusicControl.LastGeneralSound, c => c.Clip);
         AudioClip[] order = [Music[MusicName.bg_lobby], .. sounds[true], .. Music.Clips.Select(c => c.Clip), .. sounds[false]];
         var cancel = new CancellationTokenSource();
-        var options = new ParallelOptions { CancellationToken = cancel.Token };
+        // Two at a time: a tune's render holds float buffers several times the size of the clip it
+        // keeps, and every clip is done within a second or two even so.
+        var options = new ParallelOptions { CancellationToken = cancel.Token, MaxDegreeOfParallelism = 2 };
         try
         {
             // Taken one at a time, in order, so the clips wanted first are the first done.
             Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, clip =>
             {
-                try { _ = clip.Samples; }
+                try { _ = clip.Pcm; }
                 // Short of memory, the rest are left to render when played, where running out ends the game with its message.
                 catch (OutOfMemoryException) { cancel.Cancel(); }
             });

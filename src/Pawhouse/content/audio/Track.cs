@@ -21,6 +21,7 @@ internal sealed class Track
     private readonly int _loopLength;
     private readonly List<Action<float[]>> _parts = new();
     private readonly float _peak;
+    private Shelf? _shelf;
 
     /// <summary>A one-shot sound of <paramref name="seconds"/>, scaled so its loudest sample is <paramref name="peak"/>.</summary>
     public Track(float seconds, float peak) : this(seconds, 0f, peak, loop: false) { }
@@ -104,6 +105,9 @@ internal sealed class Track
                 samples[i] += bed[i] * gain * (level == null ? 1f : MathF.Max(0f, 1f + depth * level[i]));
         });
 
+    /// <summary>Runs the finished sound through <paramref name="shelf"/> before it is scaled.</summary>
+    public void Shelve(Shelf shelf) => _shelf = shelf;
+
     /// <summary>The clip of what is drawn so far; nothing may be drawn onto the track after.</summary>
     public AudioClip ToClip(string name) => new(name, Length, Rate, Render);
 
@@ -112,6 +116,7 @@ internal sealed class Track
         var drawn = new float[_size];
         foreach (var part in _parts) part(drawn);
         var samples = IsLoop ? Folded(drawn) : drawn;
+        _shelf?.Apply(samples, IsLoop);
         Scale(samples, _peak);
         if (!IsLoop) FadeEnd(samples);
         for (var i = 0; i < samples.Length; i++) samples[i] = SoftLimit(samples[i]);

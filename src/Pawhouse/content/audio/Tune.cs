@@ -3,10 +3,12 @@ using Pawhouse.Engine;
 namespace Pawhouse.Content.Audio;
 
 /// <summary>
-/// A short piece in 4/4 written as text and rendered onto a loop track.
+/// A piece in 4/4 written as text and rendered onto a loop track.
 /// Lines are tokens of a note and its length in beats ("E5:1.5", "r:1" a rest; no length = one beat).
-/// Chords are tokens the same way ("Am:4", "r:2"). Patterns step in eighth notes and repeat:
+/// Chords are tokens the same way ("Am:4", "r:2"). A "|" marks a bar line and must fall on one, so a
+/// miscounted bar is found when the tune is written. Patterns step in eighth notes and repeat:
 /// 'x' strikes, 'o' strikes the fifth (bass), '-' holds the last stroke, '.' rests.
+/// Every tune is shelved alike: bass a little lighter, the top a little lifted, so small speakers carry it.
 /// </summary>
 internal sealed class Tune
 {
@@ -19,13 +21,16 @@ internal sealed class Tune
         _beat = 60f / bpm;
         _beats = bars * 4;
         _track = Track.Loop(_beats * _beat, 3f, peak);
+        _track.Shelve(Voicing);
     }
 
-    /// <summary>A melody line, one note at a time.</summary>
-    public Tune Line(string notes, Instrument voice, float gain, float legato = 0.9f)
+    private static readonly Shelf Voicing = new(150f, -3f, 2000f, 8f);
+
+    /// <summary>A melody line, one note at a time, from the start of bar <paramref name="bar"/> (0 the first).</summary>
+    public Tune Line(string notes, Instrument voice, float gain, float legato = 0.9f, int bar = 0)
     {
         foreach (var (beat, length, token) in Tokens(notes))
-            if (token != "r") voice(_track, beat * _beat, length * _beat * legato, Notes.Hz(token), gain);
+            if (token != "r") voice(_track, (bar * 4 + beat) * _beat, length * _beat * legato, Notes.Hz(token), gain);
         return this;
     }
 
@@ -49,10 +54,11 @@ internal sealed class Tune
         return this;
     }
 
-    /// <summary>A percussion pattern over the whole tune.</summary>
-    public Tune Beat(string pattern, Drum drum, float gain)
+    /// <summary>A percussion pattern over the whole tune, or over bars <paramref name="fromBar"/> up to <paramref name="toBar"/>.</summary>
+    public Tune Beat(string pattern, Drum drum, float gain, int fromBar = 0, int toBar = int.MaxValue)
     {
-        for (var step = 0; step < _beats * 2; step++)
+        var last = Math.Min(_beats / 4, toBar) * 8;
+        for (var step = fromBar * 8; step < last; step++)
             if (pattern[step % pattern.Length] == 'x') drum(_track, step * _beat / 2, gain);
         return this;
     }
@@ -67,6 +73,11 @@ internal sealed class Tune
         var beat = 0f;
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
+            if (word == "|")
+            {
+                if (beat % 4 != 0) throw new FormatException($"a bar line at beat {beat} of \"{text}\"");
+                continue;
+            }
             var colon = word.IndexOf(':');
             var length = colon < 0 ? 1f : float.Parse(word[(colon + 1)..], System.Globalization.CultureInfo.InvariantCulture);
             yield return (beat, length, colon < 0 ? word : word[..colon]);

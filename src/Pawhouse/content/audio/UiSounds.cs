@@ -8,7 +8,7 @@ internal static class UiSounds
 {
     public static AudioClip ui_clickOpen(string name)
     {
-        var t = new Track(0.14f, 0.35f);
+        var t = new Track(0.14f, 0.72f);
         Voices.Blip(t, 0f, 600f, 900f, 0.09f, 1f);
         Voices.Blip(t, 0f, 1200f, 1800f, 0.06f, 0.2f);
         return t.ToClip(name);
@@ -16,7 +16,7 @@ internal static class UiSounds
 
     public static AudioClip ui_clickClose(string name)
     {
-        var t = new Track(0.14f, 0.35f);
+        var t = new Track(0.14f, 0.72f);
         Voices.Blip(t, 0f, 900f, 560f, 0.09f, 1f);
         Voices.Blip(t, 0f, 1800f, 1120f, 0.06f, 0.2f);
         return t.ToClip(name);
@@ -24,14 +24,14 @@ internal static class UiSounds
 
     public static AudioClip ui_click(string name)
     {
-        var t = new Track(0.08f, 0.3f);
+        var t = new Track(0.08f, 0.75f);
         Voices.Tick(t, 0f, 1400f, 1f);
         return t.ToClip(name);
     }
 
     public static AudioClip ui_clickLobby(string name)
     {
-        var t = new Track(0.22f, 0.38f);
+        var t = new Track(0.22f, 0.5f);
         Voices.Blip(t, 0f, 520f, 660f, 0.07f, 1f);
         Voices.Blip(t, 0.06f, 780f, 990f, 0.1f, 0.9f);
         return t.ToClip(name);
@@ -91,7 +91,7 @@ internal static class UiSounds
 
     public static AudioClip ui_GiftBox_Tick(string name)
     {
-        var t = new Track(0.08f, 0.3f);
+        var t = new Track(0.08f, 0.7f);
         Voices.Tick(t, 0f, 2000f, 1f);
         return t.ToClip(name);
     }
@@ -122,7 +122,7 @@ internal static class UiSounds
 
     public static AudioClip ui_fanpai(string name)
     {
-        var t = new Track(0.3f, 0.38f);
+        var t = new Track(0.3f, 0.72f);
         Voices.Swish(t, 0f, 0.16f, 1f, 700f, 4000f, 31);
         Voices.Tick(t, 0.14f, 1100f, 0.5f);
         return t.ToClip(name);
