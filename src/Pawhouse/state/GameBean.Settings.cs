@@ -9,8 +9,10 @@ public sealed partial class GameBean
     public const int VolumeStep = 10, MaxVolume = 100;
     public static readonly int[] TextSizes = [100, 125, 150];
 
-    /// <summary>0 to 100 in steps of 10; 0 is the old switch off.</summary>
-    [ThreadStatic] public static int musicVolume, soundVolume;
+    /// <summary>Music volume, 0 to 100 in steps of 10; 0 is the old switch off.</summary>
+    [ThreadStatic] public static int musicVolume;
+    /// <summary>Sound-effect volume, 0 to 100 in steps of 10; 0 is the old switch off.</summary>
+    [ThreadStatic] public static int soundVolume;
     /// <summary>Percent of every text's size: 100, 125 or 150.</summary>
     [ThreadStatic] public static int textSize;
     /// <summary>The language given on the command line, which wins over the stored choice for the run.</summary>

@@ -5,6 +5,7 @@ public sealed partial class GameBean
 {
     public const string PetSitterKey = "petSitter";
 
+    /// <summary>The sitter is on; save key "petSitter", 1 on and 0 off.</summary>
     public static bool petSitter
     {
         get => Store.GetInt(PetSitterKey) == 1;
