@@ -91,15 +91,15 @@ public static class LobbyScene
         UiKit.Panel(panel, "header", 0, 460, 520, 110, Palette.Purple, 40);
         UiKit.Localised(panel, "t_options", "options", 0, 465, 500, 100, 60, Color.White, true, Palette.Purple.Scale(0.6f));
 
-        UiKit.Panel(panel, "music_row", 0, 290, 780, 150, Palette.Cream, 30, false);
-        UiKit.Badge(panel, "music_icon", Icons.Note(), -310, 290, Palette.Pink);
-        UiKit.Localised(panel, "t_music", "mute", -110, 290, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
-        lobby.musicVolume = UiKit.Switch(panel, "musicVolume", 250, 290, GameBean.isMusicOn == 0, _ => lobby.MusicVolume(), Palette.Red);
+        UiKit.Panel(panel, "music_row", 0, 336, 780, SwitchRow.Height, Palette.Cream, 30, false);
+        UiKit.Badge(panel, "music_icon", Icons.Note(), -310, 336, Palette.Pink);
+        UiKit.Localised(panel, "t_music", "mute", -110, 336, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
+        lobby.musicVolume = UiKit.Switch(panel, "musicVolume", 250, 336, GameBean.isMusicOn == 0, _ => lobby.MusicVolume(), Palette.Red);
 
-        UiKit.Panel(panel, "sound_row", 0, 130, 780, 150, Palette.Cream, 30, false);
-        UiKit.Badge(panel, "sound_icon", Icons.Speaker(), -310, 130, Palette.Teal);
-        UiKit.Localised(panel, "t_sound", "sound", -110, 130, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
-        var group = UiKit.Rect(panel, "sound_toggle_group", 210, 130, 300, 90);
+        UiKit.Panel(panel, "sound_row", 0, 204, 780, SwitchRow.Height, Palette.Cream, 30, false);
+        UiKit.Badge(panel, "sound_icon", Icons.Speaker(), -310, 204, Palette.Teal);
+        UiKit.Localised(panel, "t_sound", "sound", -110, 204, 300, 80, 50, Palette.Ink, true, null, TextAlign.Left);
+        var group = UiKit.Rect(panel, "sound_toggle_group", 210, 204, 300, 90);
         lobby.sound_toggle_group = group;
         var toggleGroup = group.AddComponent<ToggleGroup>();
         for (var i = 0; i < 2; i++)
@@ -108,9 +108,10 @@ public static class LobbyScene
             UiKit.Segment(group, "changedIsSound:" + i, i == 0 ? -75 : 75, 0, 146, 84, i == 0 ? "off" : "on",
                 GameBean.isSoundOn == i, toggleGroup, on => { if (on) lobby.changedIsSound(value); }, i == 0 ? Palette.InkSoft : Palette.Green);
         }
-        SitterRow.Build(panel, -30);
-        FullScreenRow.Build(panel, -190);
-        SmoothEdgesRow.Build(panel, -350);
+        SitterRow.Build(panel, 72);
+        FullScreenRow.Build(panel, -60);
+        SmoothEdgesRow.Build(panel, -192);
+        EasyControlsRow.Build(panel, -324);
         UiKit.Button(panel, "click_OptionClose", -225, -450, 360, 110, Palette.Orange, lobby.click_OptionClose, "confirm", null, 52);
         StackedPanel.On(options, lobby.click_OptionClose);
         options.SetActive(false);

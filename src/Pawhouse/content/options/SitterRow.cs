@@ -7,7 +7,7 @@ public static class SitterRow
 {
     public static void Build(Node panel, float y)
     {
-        UiKit.Panel(panel, "sitter_row", 0, y, 780, 150, Palette.Cream, 30, false);
+        UiKit.Panel(panel, "sitter_row", 0, y, 780, SwitchRow.Height, Palette.Cream, 30, false);
         UiKit.Badge(panel, "sitter_icon", Icons.Paw(Color.White), -310, y, Palette.Orange);
         UiKit.Localised(panel, "t_sitter", "option_sitter", -110, y + 22, 300, 70, 46, Palette.Ink, true, null, TextAlign.Left);
         UiKit.Localised(panel, "t_sitter_hint", "option_sitter_hint", -60, y - 38, 400, 44, 26, Palette.InkSoft, false, null, TextAlign.Left);
