@@ -27,6 +27,7 @@ public static class StartScene
         root.AddComponent(new FullScreenKey { startFullScreen = o.FullScreen });
         root.AddComponent<GameData>();
         root.AddComponent<GameBean>();
+        root.AddComponent<FocusRing>();
         var sounds = root.Add("soundController");
         init.soundController = sounds;
         MusicControl.AddTo(root, sounds);

@@ -18,7 +18,7 @@ public sealed class TapToPlace : Component
     private const float HoldRadius = 70f;
     private const float RoundSeconds = 0.6f;
     private const float PulseSeconds = 0.8f;
-    private const float PulseScale = 0.08f;
+    private const float PulseScale = 0.15f;
 
     private ITapTool _tool = null!;
     private Vector3 _restScale;
