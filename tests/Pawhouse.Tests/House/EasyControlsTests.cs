@@ -78,6 +78,20 @@ public class EasyControlsTests
     }
 
     [Fact]
+    public void The_rubber_duck_picked_by_a_tap_goes_where_the_next_tap_lands_and_stays_there()
+    {
+        var game = InBath("--set qingjiezhi=40 --set easyControls=1");
+        var duck = game.World.FindNode("duck")!;
+        var before = duck.Position;
+        game.Run("click duck\nframes 2\ndown @1000,760\nwait 0.5\nup @1000,760\nframes 2");
+        Assert.True(Vector3.Distance(before, duck.Position) > 0.2f, $"the duck moved from {before} to {duck.Position}");
+        Assert.Equal(0f, duck.Position.Z, 3);
+        var placed = duck.Position;
+        game.Run("frames 10");
+        Assert.Equal(placed, duck.Position);
+    }
+
+    [Fact]
     public void A_jigsaw_picture_is_solved_by_taps_alone_and_a_tap_on_the_wrong_slot_sends_the_piece_home()
     {
         var game = Arrive("--set jinglizhi=80 --set WCzhi=80 --set jiezhi=80 --set qingjiezhi=80 --set easyControls=1");
