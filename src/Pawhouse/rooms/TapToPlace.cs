@@ -54,7 +54,9 @@ public sealed class TapToPlace : Component
             _pressedOnTool = false;
             if (Vector2.Distance(at, _pressAt) <= TapSlop * Layout) Toggle();
         }
-        if (Picked && !_holding) Node.LocalScale = _restScale * (1f + PulseScale * MathF.Sin(_time * MathF.Tau / PulseSeconds));
+        // A drag of the picked tool itself sets its own scale while it lasts.
+        var dragged = _pressedOnTool && Input.PointerHeld;
+        if (Picked && !_holding && !dragged) Node.LocalScale = _restScale * (1f + PulseScale * MathF.Sin(_time * MathF.Tau / PulseSeconds));
     }
 
     protected override void OnDisable()
