@@ -141,6 +141,8 @@ public sealed class RaylibPlatform : IPlatform
         KeyboardKey.P => Key.P,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.Enter or KeyboardKey.KpEnter when alt => Key.F11,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Tab => Key.Tab,
         _ => null,
     };
 

@@ -29,7 +29,7 @@ public sealed class ScriptRunner
     private static readonly FrozenDictionary<string, Key> KeyNames = new Dictionary<string, Key>
     {
         ["1"] = Key.Digit1, ["2"] = Key.Digit2, ["3"] = Key.Digit3, ["4"] = Key.Digit4, ["5"] = Key.Digit5,
-        ["p"] = Key.P, ["f11"] = Key.F11,
+        ["p"] = Key.P, ["f11"] = Key.F11, ["tab"] = Key.Tab, ["enter"] = Key.Enter,
     }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     public ScriptRunner(string text, string baseDir = ".")
@@ -91,7 +91,7 @@ public sealed class ScriptRunner
             case "click": case "tap": case "down": case "move": case "up": case "state": case "screenshot":
                 return Args(1) == 0 ? null : $"{w[0]} takes one argument";
             case "drag": return Args(3) == 0 && Seconds(w[3], out _) ? null : "drag takes FROM TO SECONDS";
-            case "key": return Args(1) == 0 && (w[1] == "back" || KeyNames.ContainsKey(w[1])) ? null : "key takes back, 1 to 5, p or f11";
+            case "key": return Args(1) == 0 && (w[1] == "back" || KeyNames.ContainsKey(w[1])) ? null : "key takes back, 1 to 5, p, f11, tab or enter";
             case "expect":
                 if (w.Length < 4) return "expect takes PATH OP VALUE";
                 return Comparisons.Contains(w[2]) ? null : $"unknown comparison '{w[2]}'";

@@ -28,6 +28,7 @@ public static class StartScene
         root.AddComponent(new FullScreenKey { startFullScreen = o.FullScreen });
         root.AddComponent<GameData>();
         root.AddComponent<GameBean>();
+        root.AddComponent<FocusRing>();
         MusicControl.AddTo(root, root.Add("soundController"));
         MetaBridge.DataFolder = app.DataFolder;
         root.AddComponent<MetaBridge>();

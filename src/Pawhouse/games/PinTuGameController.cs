@@ -53,6 +53,9 @@ public sealed class PinTuGameController : Component, IMiniGameState
 
     public void PutHome() => pinkuai.Node.LocalPosition = Home;
 
+    /// <summary>Whether <paramref name="node"/> is one of the board's nine slots.</summary>
+    public bool IsSlot(Node node) => Array.Exists(beijing_small, placed => placed.Node.Parent == node);
+
     public void NextGame()
     {
         MusicControl.instance?.playSound(SoundName.ui_click);

@@ -34,8 +34,7 @@ public sealed class RoomKeys : Component
     private bool Press(Node node)
     {
         if (!node.ActiveInHierarchy || node.GetComponent<Button>() is not { Interactable: true } button) return false;
-        var at = node.GetComponentInParent<Canvas>()!.ToScreen(UILayout.Resolve(node).Center);
-        var reached = World.UI.ClickTargetAt(at);
+        var reached = CentreTap.Reached(World, node);
         if (reached == null || (reached != button && reached != home.guideOverlay.tap.GetComponent<Button>())) return false;
         ((Button)reached).Click();
         return true;

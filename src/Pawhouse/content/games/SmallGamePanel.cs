@@ -73,6 +73,7 @@ public static class SmallGamePanel
         piece.RaycastTarget = true;
         UiKit.Mark(piece.Node);
         piece.Node.AddComponent<Drag>();
+        piece.Node.AddComponent<TapToPlace>();
 
         var game = root.AddComponent(new PinTuGameController { beijing = board, tishi = hint, beijing_small = placed, pinkuai = piece });
         game.pintu1 = Pieces(resources, 0);

@@ -122,12 +122,13 @@ public static class HomeRoomControllers
     {
         var root = home.ShowerRoom;
         var shower = root.AddComponent<ShowerRoomController>();
-        root.FindDeep(ShowerRoomScene.ZaoJin)!.AddComponent<ZaoJin_Move>();
-        root.FindDeep(ShowerRoomScene.LianPengTou)!.AddComponent<huasaMove>();
+        root.FindDeep(ShowerRoomScene.ZaoJin)!.AddComponent<ZaoJin_Move>().Node.AddComponent<TapToPlace>();
+        root.FindDeep(ShowerRoomScene.LianPengTou)!.AddComponent<huasaMove>().Node.AddComponent<TapToPlace>();
         // The rubber duck can be dragged about for fun.
         var duck = root.FindDeep("duck")!;
         duck.AddComponent(new SphereCollider { Center = new Vector3(0.04f, 0.06f, 0f), Radius = 0.16f });
         duck.AddComponent<Move>();
+        duck.AddComponent<TapToPlace>();
         var bar = home.UI_ShowerRoom.FindDeep("qingjiedu_tiao")!.GetComponent<Image>()!;
         home.UI_ShowerRoom.AddComponent(new YuShi_UIController
         {

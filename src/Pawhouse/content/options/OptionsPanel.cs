@@ -24,6 +24,7 @@ public static class OptionsPanel
         SitterRow.Add(rows);
         FullScreenRow.Add(rows, options);
         SmoothEdgesRow.Add(rows, options.World!.Store);
+        EasyControlsRow.Add(rows);
         if (openBackups != null) rows.Action("Btn_Backups", "backups", OptionIcons.Backups(), Palette.Teal, "backups_open", openBackups);
         var bottom = rows.Layout(frame, Header, Footer);
         var top = -bottom;
