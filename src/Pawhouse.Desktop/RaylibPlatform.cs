@@ -49,7 +49,7 @@ public sealed class RaylibPlatform : IPlatform
         _text = new TextDrawer(_font);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
-        _ui = new UIRenderer(_sprites, _text);
+        _ui = new UIRenderer(_atlas, _sprites, _text);
         _audio = RaylibAudio.Open(_log);
     }
 
