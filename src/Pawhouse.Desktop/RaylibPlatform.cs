@@ -60,7 +60,7 @@ public sealed class RaylibPlatform : IPlatform
         _fit = new TextFit(_text);
         _sprites.AfterTexturePass = _letterbox.Restore;
         _scene = new SceneRenderer(_sprites);
-        _ui = new UIRenderer(_sprites, _text, _fit);
+        _ui = new UIRenderer(_atlas, _sprites, _text, _fit);
         WindowIcon.Set(_sprites);
         _audio = RaylibAudio.Open(_log);
     }

@@ -12,8 +12,9 @@ internal readonly record struct AtlasRegion(Texture2D Page, Rectangle Source);
 /// batch. Each picture sits in a cell aligned to <see cref="Align"/> pixels, with its edge pixels
 /// repeated into a <see cref="Align"/>-pixel border: sampling past its edge then sees what a texture
 /// of its own would (clamped), and the cell's own mipmap levels, built here down to 1/<see cref="Align"/>,
-/// never mix in a neighbour. The font's glyphs take the top of a page of their own, its white cell
-/// is raylib's shapes texture and sprites fill the band below, so panels, sprites and text all batch.
+/// never mix in a neighbour. The font's glyphs take the top of a page of their own and sprites fill
+/// the band below. Every page has a white cell: raylib's shapes are aimed at the one on the page being
+/// drawn from, so panels batch with the sprites and text of any page.
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
@@ -31,12 +32,14 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> _texSubImage;
 
     private readonly List<Page> _pages = new();
+    private uint _shapesPage;
 
     private sealed class Page(Texture2D texture, int top)
     {
         public Texture2D Texture { get; } = texture;
         public int Top { get; set; } = top;
         public List<Shelf> Shelves { get; } = new();
+        public Rectangle White { get; set; }
     }
 
     private sealed class Shelf(int y, int height)
@@ -48,6 +51,31 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     /// <summary>The page textures held.</summary>
     public int PageCount => _pages.Count;
+
+    /// <summary>The white cell raylib's shapes are drawn with now.</summary>
+    public AtlasRegion Shapes { get; private set; }
+
+    /// <summary>
+    /// Draws raylib's shapes with the white cell of <paramref name="texture"/>'s page, so they join a
+    /// batch on it; a texture that is no page leaves them where they are.
+    /// </summary>
+    public void AimShapesAt(Texture2D texture)
+    {
+        if (texture.Id == _shapesPage) return;
+        foreach (var page in _pages)
+            if (page.Texture.Id == texture.Id)
+            {
+                AimShapesAt(page);
+                return;
+            }
+    }
+
+    private void AimShapesAt(Page page)
+    {
+        _shapesPage = page.Texture.Id;
+        Shapes = new AtlasRegion(page.Texture, page.White);
+        Raylib.SetShapesTexture(page.Texture, page.White);
+    }
 
     /// <summary>True when a <paramref name="width"/> x <paramref name="height"/> picture fits on a page.</summary>
     public static bool Fits(int width, int height) => CellSize(width) <= PageWidth && CellSize(height) <= BandHeight;
@@ -69,7 +97,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         foreach (var page in _pages)
             if (TryPlace(page, w, h, out var x, out var y)) return (page, x, y);
-        var fresh = NewPage(PageWidth, BandHeight, top: 0);
+        // Taller by the white cell, so whatever fits the font page's band fits here too.
+        var fresh = NewPage(PageWidth, CellSize(Align) + BandHeight, top: 0);
         if (!TryPlace(fresh, w, h, out var fx, out var fy)) throw new InvalidOperationException("A sprite is larger than an atlas page.");
         return (fresh, fx, fy);
     }
@@ -94,8 +123,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     }
 
     /// <summary>
-    /// A new page with the font's straight-alpha RGBA picture at its top left, a white cell for raylib's
-    /// shapes and room for sprites below; new sprites go to this page first.
+    /// A new page with the font's straight-alpha RGBA picture at its top left and room for sprites
+    /// below; new sprites go to this page first, and raylib's shapes are drawn from it.
     /// </summary>
     public Texture2D AddFontPage(RlColor* pixels, int width, int height)
     {
@@ -105,7 +134,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         _pages.Insert(0, page);
         // Glyphs are packed with their own padding: each level is simply the whole picture halved.
         Upload(page.Texture, pixels, width, height, 0, 0, width, height, border: 0);
-        AddShapesCell(page);
+        AimShapesAt(page);
         return page.Texture;
     }
 
@@ -125,20 +154,21 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var page = new Page(texture, top);
+        AddWhiteCell(page);
         _pages.Add(page);
         return page;
     }
 
-    // raylib draws its shapes with the shapes texture's rectangle: a white cell here keeps them in the sprites' batch.
-    private void AddShapesCell(Page page)
+    // raylib draws its shapes with the shapes texture's rectangle: a white cell on the page keeps them in its batch.
+    private static void AddWhiteCell(Page page)
     {
         const int size = Align;
         var white = stackalloc RlColor[size * size];
         new Span<RlColor>(white, size * size).Fill(new RlColor(255, 255, 255, 255));
         var cell = CellSize(size);
-        if (!TryPlace(page, cell, cell, out var x, out var y)) throw new InvalidOperationException("The font's page has no room left.");
+        TryPlace(page, cell, cell, out var x, out var y);
         Upload(page.Texture, white, size, size, x, y, cell, cell, Align);
-        Raylib.SetShapesTexture(page.Texture, new Rectangle(x + Align, y + Align, size, size));
+        page.White = new Rectangle(x + Align, y + Align, size, size);
     }
 
     // Each level is the picture halved from the level before, as the driver's own mipmaps are, then
@@ -211,6 +241,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         foreach (var page in _pages) Raylib.UnloadTexture(page.Texture);
         _pages.Clear();
+        _shapesPage = 0;
         _texSubImage = null;
     }
 }

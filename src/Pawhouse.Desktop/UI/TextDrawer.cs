@@ -25,6 +25,9 @@ internal sealed class TextDrawer
 
     public TextDrawer(FontAtlas atlas) => _atlas = atlas;
 
+    /// <summary>The page the glyphs are drawn from.</summary>
+    public Texture2D Texture => _atlas.Texture;
+
     public void Draw(string text, Rectangle area, in TextStyle style)
     {
         if (text.Length == 0 || style.Size <= 0 || style.Color.A == 0) return;

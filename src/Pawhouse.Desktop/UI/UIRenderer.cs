@@ -8,8 +8,9 @@ namespace Pawhouse.Desktop;
 
 /// <summary>
 /// The 2D pass: every shown canvas in draw order, its nodes depth-first in child order. Panels are
-/// rounded rectangles with a soft shadow and an outline; sprites come from their atlas pages;
-/// canvas groups multiply the opacity of everything below them.
+/// rounded rectangles with a soft shadow and an outline, drawn from the white cell of the page the
+/// last sprite or text came from so they join its batch; sprites come from their atlas pages; canvas
+/// groups multiply the opacity of everything below them.
 /// </summary>
 internal sealed class UIRenderer
 {
@@ -17,14 +18,17 @@ internal sealed class UIRenderer
     private const float ShadowSpread = 3f, ShadowDrop = 6f, ShadowLayerOpacity = 0.05f;
     private const float PanelOutlineWidth = 3f;
 
+    private readonly SpriteAtlas _atlas;
     private readonly SpriteTextures _sprites;
     private readonly TextDrawer _text;
     private readonly TextFit _fit;
     private readonly List<Canvas> _canvases = new();
     private float _textScale = 1f;
+    private Texture2D _batch;
 
-    public UIRenderer(SpriteTextures sprites, TextDrawer text, TextFit fit)
+    public UIRenderer(SpriteAtlas atlas, SpriteTextures sprites, TextDrawer text, TextFit fit)
     {
+        _atlas = atlas;
         _sprites = sprites;
         _text = text;
         _fit = fit;
@@ -32,6 +36,7 @@ internal sealed class UIRenderer
 
     public void Draw(World world)
     {
+        _batch = default;
         // Radial fills turn clockwise on screen, against raylib's own shapes.
         Rlgl.DisableBackfaceCulling();
         _textScale = world.TextScale;
@@ -87,6 +92,7 @@ internal sealed class UIRenderer
     private void DrawSprite(Image image, Rectangle rect, float fill, RlColor tint)
     {
         var (texture, source) = _sprites.Region(image.Sprite!);
+        _batch = texture;
         if (image.PreserveAspect) rect = Fit(rect, source.Width / source.Height);
         if (fill >= 1)
         {
@@ -110,15 +116,16 @@ internal sealed class UIRenderer
         }
     }
 
-    private static void DrawPanel(Image image, Rectangle rect, float unit, float fill, RlColor color, float opacity)
+    private void DrawPanel(Image image, Rectangle rect, float unit, float fill, RlColor color, float opacity)
     {
+        _atlas.AimShapesAt(_batch);
         if (fill < 1)
         {
             switch (image.FillMethod)
             {
                 case FillMethod.Horizontal: rect.Width *= fill; break;
                 case FillMethod.Vertical: rect.Y += rect.Height * (1 - fill); rect.Height *= fill; break;
-                case FillMethod.Radial360: RadialFill.Draw(Materials.WhiteTexture, new Rectangle(0, 0, 1, 1), rect, fill, color); return;
+                case FillMethod.Radial360: RadialFill.Draw(_atlas.Shapes.Page, _atlas.Shapes.Source, rect, fill, color); return;
             }
         }
         var radius = image.CornerRadius * unit;
@@ -171,5 +178,6 @@ internal sealed class UIRenderer
         var outline = text.OutlineColor is { } o ? Colors.ToRaylib(o, opacity) : default;
         var (factor, wrap) = _fit.Of(text, _textScale);
         _text.Draw(text.Content, rect, new TextStyle(text.FontSize * unit * factor, text.Align, wrap, color, text.Bold, outline, text.OutlineWidth * unit * factor));
+        _batch = _text.Texture;
     }
 }

@@ -214,8 +214,10 @@ public sealed class RaylibPlatformTests
         Assert.Equal(one, DrawsOf(30, moving: 30));
     }
 
+    private static int _freshIcons;
+
     [DisplayFact]
-    public void Sprites_and_panels_of_a_canvas_share_their_draws_however_many_there_are()
+    public void Sprites_and_panels_of_a_canvas_share_their_draws_however_many_there_are_on_any_atlas_page()
     {
         var platform = _window.Platform;
         int DrawsOf(int icons)
@@ -231,8 +233,9 @@ public sealed class RaylibPlatformTests
                     var tile = Ui(canvas, "tile" + i, at, new Vector2(180, 140)).AddComponent<Image>();
                     tile.Color = PanelColor;
                     tile.CornerRadius = 16;
-                    // Each icon its own picture, over its own panel.
-                    var sprite = new Sprite("icon" + i, 128, 128).Circle(64, 64, 40 + i, SpriteColor).RoundRect(20, 90, 88, 20, 6, InkColor);
+                    // Each icon a picture never seen before, so it takes a new cell, over its own panel.
+                    var ink = new Color(0.2f, 0.1f, ++_freshIcons / 1e6f);
+                    var sprite = new Sprite("icon" + i, 128, 128).Circle(64, 64, 40 + i % 20, SpriteColor).RoundRect(20, 90, 88, 20, 6, ink);
                     Ui(canvas, "icon" + i, at, new Vector2(100, 100)).AddComponent<Image>().Sprite = sprite;
                 }
             });
@@ -244,6 +247,15 @@ public sealed class RaylibPlatformTests
         }
 
         Assert.True(DrawCounter.Installed, "draws are counted");
+        // Icons until a page opens: no page before it has room for another, so every icon after lands
+        // on it, away from the font's page, whatever earlier tests left in the atlas.
+        var held = platform.TexturesHeld;
+        for (var round = 0; platform.TexturesHeld == held; round++)
+        {
+            Assert.True(round < 40, "a new atlas page opens once the others are full");
+            DrawsOf(12);
+        }
+        Assert.Equal(held + 1, platform.TexturesHeld);
         Assert.Equal(DrawsOf(1), DrawsOf(40));
     }
 
