@@ -45,10 +45,10 @@ public sealed class XianShiTeHui : Component
         LastTime.Content = Countdown(remaining);
     }
 
-    /// <summary>Hours (days included), minutes and seconds left, without leading zeros; "00:00:00" once over.</summary>
+    /// <summary>Hours (days included), then minutes and seconds in two digits; "00:00:00" once over.</summary>
     public static string Countdown(TimeSpan left) =>
         left > TimeSpan.Zero
-            ? string.Create(CultureInfo.InvariantCulture, $"{left.Days * 24 + left.Hours}:{left.Minutes}:{left.Seconds}")
+            ? string.Create(CultureInfo.InvariantCulture, $"{left.Days * 24 + left.Hours}:{left.Minutes:00}:{left.Seconds:00}")
             : "00:00:00";
 
     /// <summary>The diamond pack, for real money.</summary>

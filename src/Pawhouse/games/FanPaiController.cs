@@ -90,7 +90,7 @@ public sealed class FanPaiController : Component
         }
         var english = GameBean.gameLanguage == 1;
         lastTime_choujiang.Content = english
-            ? lastFreeTime switch { 2 => "Two free draw left", 1 => "One free draw left", _ => "Zero free draw left" }
+            ? lastFreeTime switch { 2 => "Two free draws left", 1 => "One free draw left", _ => "No free draws left" }
             : $"剩余免费抽奖 {Math.Clamp(lastFreeTime, 0, 2)} 次";
         foreach (var node in PaiBei_E) node.SetActive(english);
         foreach (var node in PaiBei_C) node.SetActive(!english);

@@ -33,21 +33,21 @@ public class DrawTests
     {
         var host = new Services.RecordingHost();
         var game = AtTheDraw(150, host);
-        Assert.Equal("Two free draw left", Draw.lastTime_choujiang.Content);
+        Assert.Equal("Two free draws left", Draw.lastTime_choujiang.Content);
         Assert.Equal("0", Price(0));
         // gold before each draw, its price, the price shown on the cards afterwards
         foreach (var (card, gold, price, next) in new[] { (0, 150, 0, "0"), (1, 150, 0, "50"), (2, 150, 50, "100"), (3, 100, 100, "150") })
         {
             game.Run($"click Get_Reword:{card}\nframes 1\nexpect shown has OneOrDouble\nexpect shown !has Close_Draw\nexpect sounds has ui_fanpai");
             Assert.Equal(gold - price, game.Store.GetInt("playerGolds"));
-            Assert.Equal("X1", Draw.Grop_pai[card].reword_Number.Content);
+            Assert.Equal("×1", Draw.Grop_pai[card].reword_Number.Content);
             Assert.Equal("food_0", Draw.Grop_pai[card].reword_Icon.Sprite!.Name);
             game.Run("click Onclick_One\nframes 1\nexpect shown !has OneOrDouble\nexpect shown has UI_Got\nwait 2.1");
             Assert.Equal(next, Price(0));
         }
         // The exact price left nothing; the fifth draw (150) finds too little gold.
         Assert.Equal(4, game.Store.GetInt("food_0"));
-        Assert.Equal("Zero free draw left", Draw.lastTime_choujiang.Content);
+        Assert.Equal("No free draws left", Draw.lastTime_choujiang.Content);
         game.Run("click Get_Reword:4\nframes 1\nexpect shown has UI_LackGold\nexpect shown !has OneOrDouble\nexpect prefs.fanpaiCount == 3\nexpect prefs.lastTime_choujiang == 0");
         Assert.Equal(4, host.Flags.Count(flag => flag == "cardopen"));
         Assert.False(game.Store.HasKey("pending_drawPrize"));
@@ -86,9 +86,9 @@ public class DrawTests
         FrameworkInit.instance!.isUseSdk = true;
         game.Run("key back\nclick Btn_Draw\nwait 2.1\nclick Get_Reword:3\nframes 1\nexpect shown has OnClick_Double\nclick OnClick_Double\nframes 1");
         Assert.Contains("ShowVideo", host.Calls);
-        Assert.Equal("X1", Draw.Grop_pai[3].reword_Number.Content);
+        Assert.Equal("×1", Draw.Grop_pai[3].reword_Number.Content);
         game.Run("message onFinishWatchVideo \nframes 1");
-        Assert.Equal("X2", Draw.Grop_pai[3].reword_Number.Content);
+        Assert.Equal("×2", Draw.Grop_pai[3].reword_Number.Content);
         Assert.False(Draw.b_watchVideo.Interactable);
         Assert.Equal("02:00", Draw.t_t_videoCDTime.Content);
         // The count-down reads white on an opaque backdrop that hides the button's label: nothing of it draws over its figures.

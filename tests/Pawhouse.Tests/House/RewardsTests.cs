@@ -75,7 +75,7 @@ public class RewardsTests
 
         if (diamonds > 0)
         {
-            Assert.Equal("X" + diamonds, Home.gift_Number.Content);
+            Assert.Equal("×" + diamonds, Home.gift_Number.Content);
             game.Run("click Get_JiangPin\nframes 1\nexpect shown !has Get_Reword");
         }
         else
@@ -166,7 +166,7 @@ public class RewardsTests
             expect shown has GiftBox_Effect
             """);
         Assert.Equal(amount, game.Store.GetInt(key));
-        Assert.Equal("X" + amount, Home.gift_Number.Content);
+        Assert.Equal(Amounts.Times(amount), Home.gift_Number.Content);
         Assert.Equal(icon, Home.gift_Icon.Sprite!.Name);
         Assert.Equal("giftboxtouch", Home.GiftBox.GetChild(0).GetComponent<Animator>()!.CurrentStateName);
         var due = GameBean.ReadTime("nextShowGiftBoxTime") - game.World.Clock.Now;
@@ -185,7 +185,7 @@ public class RewardsTests
     [InlineData("purchase")]
     public void A_waiting_gift_box_outlasts_another_present_and_the_next_box_comes_on_schedule(string present)
     {
-        // The seventh sign-in day pays 30 diamonds, a gem pack 220: each opens the same "A present!" panel.
+        // The seventh sign-in day pays 30 diamonds, a gem pack 220: each opens the same "Here you go!" panel.
         var gifts = GiftTable("Gold\tGold\t70");
         var game = present == "sign-in"
             ? Arrive(SameDay() + "--set signDay=6 --set playerGolds=0", gifts, closeSignIn: false)
@@ -246,11 +246,11 @@ public class RewardsTests
         Assert.False(game.Shown("Get_Reword"));
         GameDateControl.instance!.update_Message(Icon_Main.Diamond, 30);
         game.Run("frames 1\nexpect shown has Get_Gift\nexpect sounds has ui_ShowReword");
-        Assert.Equal("X30", Home.gift_Number.Content);
+        Assert.Equal("×30", Home.gift_Number.Content);
         Assert.Equal("hud_diamond", Home.gift_Icon.Sprite!.Name);
 
         Home.Fun_GetReword_food("food_2", 10, "pack");
-        Assert.Equal("X 10", Home.Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content);
+        Assert.Equal("×10", Home.Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content);
         Assert.Equal("pack", Home.talkValue.Content);
         Home.Fun_Unlock_Item("toy_5", 1, "");
         game.Run("frames 1\nexpect shown has unlock_item_tip\nexpect shown !has Get_Gift");

@@ -10,9 +10,9 @@ public static class PackPages
     private sealed record Pack(string TitleKey, string TextKey, Color Tint, string[] Goods, string Count);
 
     private static readonly Pack FoodPack = new("pack_food", "pack_food_text", Palette.Orange,
-        new[] { "All/food_2", "All/food_11", "All/food_20", "All/food_14" }, "X10");
+        new[] { "All/food_2", "All/food_11", "All/food_20", "All/food_14" }, Amounts.Times(10));
     private static readonly Pack ToyPack = new("pack_toy", "pack_toy_text", Palette.Pink,
-        new[] { "All/toy_0", "All/toy_1", "All/toy_2", "All/toy_6", "All/toy_7" }, "X10");
+        new[] { "All/toy_0", "All/toy_1", "All/toy_2", "All/toy_6", "All/toy_7" }, Amounts.Times(10));
     private static readonly Pack ClothesPack = new("pack_clothes", "pack_clothes_text", Palette.Purple, new[] { "shop/shirt" }, "");
 
     public static void Build(Node frame, ShopController shop)
