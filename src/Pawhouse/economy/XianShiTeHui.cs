@@ -52,7 +52,7 @@ public sealed class XianShiTeHui : Component
             : "00:00:00";
 
     /// <summary>The diamond pack, for real money.</summary>
-    public void Btn_Left() => SdkContorl.onBilling(7);
+    public void Btn_Left() => SdkContorl.onBilling(Product.LimitedLeft);
 
     /// <summary>1200 gold for 15 diamonds; too few diamonds open the shop's diamond page and a full purse refuses; neither charges anything.</summary>
     public void Btn_Right()

@@ -36,7 +36,7 @@ public static class OfferPanels
         offer.left = Deal(frame, "left", -300, Palette.Blue, "offer_left_name");
         UiKit.Picture(offer.left, "Image_goods", HudIcons.Diamond(), 0, 70, 210, 210);
         UiKit.Label(offer.left, "amount", Amounts.Times(220), 0, -70, 400, 70, 56, Palette.Blue, true, Color.White);
-        UiKit.Mark(UiKit.Button(offer.left, "Btn_Left", 0, -170, 320, 100, Palette.Green, offer.Btn_Left, "offer_left_price", null, 46));
+        UiKit.Mark(MoneyButton.Build(offer.left, "Btn_Left", 0, -170, 320, 100, Product.LimitedLeft, offer.Btn_Left, 46));
         offer.beimianL = Cover(offer.left, "beimianL");
 
         offer.right = Deal(frame, "right", 300, Palette.Orange, "offer_right_name");
@@ -95,7 +95,7 @@ public static class OfferPanels
             UiKit.Picture(tile.Node, "icon", goods[i].Icon, 0, 30, 170, 170);
             UiKit.Label(tile.Node, "amount", goods[i].Amount, 0, -100, 240, 64, 50, goods[i].Color, true, Color.White);
         }
-        UiKit.Mark(UiKit.Button(frame, "BuyTeJia", 0, -240, 380, 110, Palette.Green, home.BuyTeJia, "tehui_price", null, 50));
+        UiKit.Mark(MoneyButton.Build(frame, "BuyTeJia", 0, -240, 380, 110, Product.SpecialPack, home.BuyTeJia, 50));
         home.UI_Tehui = panel;
         panel.SetActive(false);
     }

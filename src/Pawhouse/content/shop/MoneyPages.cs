@@ -50,7 +50,7 @@ public static class MoneyPages
             UiKit.Label(card, "amount", Amounts.Times(DiamondPacks[code]), 0, -40, CardW - 20, 64, 52, Palette.Blue, true, Palette.Outline);
             if (code == DiamondPacks.Length - 1) Ribbon(card, GameTexts.Pair("shop_best"));
             var pack = code;
-            UiKit.Button(card, "OnCliCk_BuyDiamond:" + code, 0, -118, 250, 80, Palette.Green, () => shop.OnCliCk_BuyDiamond(pack), "buy", null, 40);
+            MoneyButton.Build(card, "OnCliCk_BuyDiamond:" + code, 0, -118, 250, 80, code, () => shop.OnCliCk_BuyDiamond(pack), 40);
         }
         return page;
     }
