@@ -15,7 +15,6 @@ public sealed class FanPaiController : Component
     public const string CoolDownKey = "cd_watchVideo";
     private const float ShuffleSeconds = 2f;
     private const int VideoCoolDownMinutes = 2;
-    private const float PrizePanelGap = 58f;
 
     public Pai_Controller[] Grop_pai = [];
     public Node OneOrDouble = null!, zhezhao = null!, m_return = null!;
@@ -116,7 +115,7 @@ public sealed class FanPaiController : Component
 
     public void ShowMoney() => txt_ShowMoney.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A card was turned: the other cards stop answering and the prize panel sits on the card.</summary>
+    /// <summary>A card was turned: the other cards stop answering and the prize buttons show in the strip under the cards.</summary>
     public void ShowPrize(Pai_Controller card, PaiData row)
     {
         m_name = row.name;
@@ -127,7 +126,6 @@ public sealed class FanPaiController : Component
         card.TT.SetActive(false);
         card.reword_Effect.SetActive(true);
         OneOrDouble.SetActive(true);
-        OneOrDouble.LocalPosition = card.Node.LocalPosition - new Vector3(0, card.Node.Rect!.Size.Y / 2 + PrizePanelGap, 0);
     }
 
     /// <summary>Takes the prize of the turned card, doubled after a video.</summary>

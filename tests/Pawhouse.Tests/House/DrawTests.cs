@@ -59,6 +59,38 @@ public class DrawTests
         _ = tomorrow;
     }
 
+    /// <summary>A node's box in the frame's layout, grown by a scale (a turning card overshoots its size).</summary>
+    private static (float L, float B, float R, float T) Box(Node node, float grow = 1)
+    {
+        var at = node.LocalPosition + (node.Parent!.Name == "frame" ? System.Numerics.Vector3.Zero : node.Parent.LocalPosition);
+        var half = node.Rect!.Size * grow / 2;
+        return (at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
+    }
+
+    private static bool Overlap((float L, float B, float R, float T) a, (float L, float B, float R, float T) b) =>
+        a.L < b.R && b.L < a.R && a.B < b.T && b.B < a.T;
+
+    [Fact]
+    public void The_prize_buttons_and_the_counters_stand_in_a_strip_clear_of_every_card()
+    {
+        var game = AtTheDraw(500);
+        var frame = Draw.OneOrDouble.Parent!;
+        var counters = new[] { frame.Find("money")!, Draw.lastTime_choujiang.Node };
+        foreach (var card in new[] { 0, 5 })
+        {
+            game.Run($"click Get_Reword:{card}\nwait 0.5");
+            var strip = Box(Draw.OneOrDouble);
+            Assert.All(Draw.Grop_pai, c =>
+            {
+                // A turning card grows to 1.12 of its size for a moment.
+                Assert.False(Overlap(strip, Box(c.Node, 1.12f)), $"the prize buttons cover card {c.Node.Name}");
+                Assert.All(counters, n => Assert.False(Overlap(Box(n), Box(c.Node, 1.12f)), $"{n.Name} covers card {c.Node.Name}"));
+            });
+            Assert.All(counters, n => Assert.False(Overlap(Box(n), strip), $"{n.Name} meets the prize buttons"));
+            game.Run("click Onclick_One\nwait 2.1");
+        }
+    }
+
     [Fact]
     public void A_draw_count_past_any_purse_asks_a_price_no_purse_pays_instead_of_wrapping()
     {
