@@ -20,6 +20,6 @@ public sealed class isPauseText : Component
     protected override void OnEnable()
     {
         text ??= Node.GetComponent<Text>();
-        if (text != null) text.Content = GameBean.gameLanguage == 1 ? "Leave the house and go back to the lobby?" : "是否退出游戏";
+        if (text != null) text.Content = GameBean.gameLanguage == 1 ? "Go back to the lobby?" : "是否退出游戏";
     }
 }
