@@ -34,7 +34,7 @@ public sealed partial class AnimController
         using var change = GameBean.Transaction();
         GameBean.saveNumber_Food(FridgeGiftFood, 1);
         var treat = GameData.foodshopDataList[FridgeGiftFood];
-        GameControl.instance?.Get_Gift(iceGift, "X 1", Languages.Pick(treat.shopName, treat.EngLishName));
+        GameControl.instance?.Get_Gift(iceGift, Amounts.Times(1), Languages.Pick(treat.shopName, treat.EngLishName));
         GameBean.saveIceBox(1);
         change.Commit();
     }

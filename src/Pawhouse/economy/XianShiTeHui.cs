@@ -45,14 +45,14 @@ public sealed class XianShiTeHui : Component
         LastTime.Content = Countdown(remaining);
     }
 
-    /// <summary>Hours (days included), minutes and seconds left, without leading zeros; "00:00:00" once over.</summary>
+    /// <summary>Hours (days included), then minutes and seconds in two digits; "00:00:00" once over.</summary>
     public static string Countdown(TimeSpan left) =>
         left > TimeSpan.Zero
-            ? string.Create(CultureInfo.InvariantCulture, $"{left.Days * 24 + left.Hours}:{left.Minutes}:{left.Seconds}")
+            ? string.Create(CultureInfo.InvariantCulture, $"{left.Days * 24 + left.Hours}:{left.Minutes:00}:{left.Seconds:00}")
             : "00:00:00";
 
     /// <summary>The diamond pack, for real money.</summary>
-    public void Btn_Left() => SdkContorl.onBilling(7);
+    public void Btn_Left() => SdkContorl.onBilling(Product.LimitedLeft);
 
     /// <summary>1200 gold for 15 diamonds; too few diamonds open the shop's diamond page and a full purse refuses; neither charges anything.</summary>
     public void Btn_Right()

@@ -5,8 +5,8 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>
-/// The plane shooter's game: a three-second countdown, two minutes of play with an enemy every two
-/// seconds, five lives, and the result that pays a tenth of the score as gold (and as experience when
+/// The plane shooter's game: a three-second countdown, two minutes of play with enemies coming ever
+/// faster (<see cref="ShooterPace"/>), five lives, and the result that pays a tenth of the score as gold (and as experience when
 /// the game was started from home). Positions are in the field's plane: x from -96 to 96, y from -54 to 54.
 /// </summary>
 public sealed class DaFeiJiController : Component, IMiniGameState
@@ -15,7 +15,6 @@ public sealed class DaFeiJiController : Component, IMiniGameState
     public const float GameSeconds = 120f;
     public const int Lives = 5;
 
-    private const float SpawnEvery = 2f;
     private static readonly Vector3 PlaneStart = new(-80, 0, 0);
 
     /// <summary>The clock's texts ("1:59", "0:05"), one per whole second left, made once so the clock never allocates.</summary>
@@ -144,13 +143,19 @@ public sealed class DaFeiJiController : Component, IMiniGameState
 
     private void CreatEnemy()
     {
-        var index = World.Random.Range(0, enemys.Length);
+        var index = ShooterPace.Kind(Ramp, World.Random.NextDouble(), enemys.Length);
         if (index == 0) Sound(SoundName.feiji_huojian_Show);
         else if (index is 1 or 2) Sound(SoundName.feiji_UFO);
         var spawn = enemyCreatPoint.LocalPosition;
         enemys[index].Spawn(UI, new Vector3(spawn.X, World.Random.Range(-50, 40), spawn.Z));
-        creatEnemyTime = SpawnEvery;
+        creatEnemyTime = ShooterPace.SpawnGap(Ramp);
     }
+
+    /// <summary>How far the game has come along its difficulty ramp, 0 to 1.</summary>
+    public float Ramp => ShooterPace.Ramp(GameSeconds - lastGameTime);
+
+    /// <summary>A new saucer's heading from a point: toward the plane, the more so the later in the game.</summary>
+    public Vector2 SaucerHeading(Vector3 from) => ShooterPace.Heading(HeadingToPlane(from), Ramp);
 
     /// <summary>The unit heading from a point toward where the plane is now.</summary>
     public Vector2 HeadingToPlane(Vector3 from)
@@ -158,6 +163,19 @@ public sealed class DaFeiJiController : Component, IMiniGameState
         var to = player.LocalPosition - from;
         var flat = new Vector2(to.X, to.Y);
         return flat.LengthSquared() > 1e-6f ? Vector2.Normalize(flat) : -Vector2.UnitX;
+    }
+
+    /// <summary>How near the plane a gem must come to be drawn in, and how fast it then flies to the plane.</summary>
+    private const float PullReach = 36f, PullSpeed = 70f;
+
+    /// <summary>The pull on a gem at a point: toward the plane while it plays and the gem is within reach.</summary>
+    public Vector2 GemPull(Vector3 at)
+    {
+        if (!isBegin) return Vector2.Zero;
+        var to = player.LocalPosition - at;
+        var flat = new Vector2(to.X, to.Y);
+        var distance = flat.Length();
+        return distance is > 1e-3f and < PullReach ? flat / distance * PullSpeed : Vector2.Zero;
     }
 
     /// <summary>One life lost, then a second of protection while the red flash blinks.</summary>

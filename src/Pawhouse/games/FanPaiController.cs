@@ -15,7 +15,6 @@ public sealed class FanPaiController : Component, IFollowsLanguage
     public const string CoolDownKey = "cd_watchVideo";
     private const float ShuffleSeconds = 2f;
     private const int VideoCoolDownMinutes = 2;
-    private const float PrizePanelGap = 58f;
 
     public Pai_Controller[] Grop_pai = [];
     public Node OneOrDouble = null!, zhezhao = null!, m_return = null!;
@@ -77,7 +76,7 @@ public sealed class FanPaiController : Component, IFollowsLanguage
     {
         var english = GameBean.gameLanguage == 1;
         lastTime_choujiang.Content = english
-            ? lastFreeTime switch { 2 => "Two free draw left", 1 => "One free draw left", _ => "Zero free draw left" }
+            ? lastFreeTime switch { 2 => "Two free draws left", 1 => "One free draw left", _ => "No free draws left" }
             : $"剩余免费抽奖 {Math.Clamp(lastFreeTime, 0, 2)} 次";
         foreach (var node in PaiBei_E) node.SetActive(english);
         foreach (var node in PaiBei_C) node.SetActive(!english);
@@ -132,7 +131,7 @@ public sealed class FanPaiController : Component, IFollowsLanguage
 
     public void ShowMoney() => txt_ShowMoney.Content = GameBean.playerGolds.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A card was turned: the other cards stop answering and the prize panel sits on the card.</summary>
+    /// <summary>A card was turned: the other cards stop answering and the prize buttons show in the strip under the cards.</summary>
     public void ShowPrize(Pai_Controller card, PaiData row)
     {
         m_name = row.name;
@@ -143,7 +142,6 @@ public sealed class FanPaiController : Component, IFollowsLanguage
         card.TT.SetActive(false);
         card.reword_Effect.SetActive(true);
         OneOrDouble.SetActive(true);
-        OneOrDouble.LocalPosition = card.Node.LocalPosition - new Vector3(0, card.Node.Rect!.Size.Y / 2 + PrizePanelGap, 0);
     }
 
     /// <summary>Takes the prize of the turned card, doubled after a video.</summary>

@@ -94,7 +94,7 @@ public sealed class GameRoom_ToolController : Component
         var room = GameRoomController.instance!;
         var ball = Toys[Ball];
         ball.SetActive(true);
-        qiuController.instance!.isPlayBall = true;
+        qiuController.instance!.StartRally();
         room.isMove = false;
         Current_ToyID = Ball;
         ball.Position = room.ball_StartPosition.Position;

@@ -3,7 +3,10 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>A gem a shot-down enemy drops: it drifts left, and the plane catches it for points read from its name.</summary>
+/// <summary>
+/// A gem a shot-down enemy drops: it drifts left, is drawn in once the plane comes near, and the plane
+/// catches it for points read from its name.
+/// </summary>
 public sealed class GetRewordController : ShooterPiece, ITriggerHandler2D
 {
     private const float Speed = 20f;
@@ -23,7 +26,7 @@ public sealed class GetRewordController : ShooterPiece, ITriggerHandler2D
         return points;
     }
 
-    protected override void Update() => Fly(new Vector2(-Speed, 0));
+    protected override void Update() => Fly(new Vector2(-Speed, 0) + (Game?.GemPull(Node.LocalPosition) ?? Vector2.Zero));
 
     public void OnTriggerEnter2D(Collider2D other)
     {

@@ -77,7 +77,7 @@ public sealed class Pai_Controller : Component, IFollowsLanguage
         var row = rows[reword_ID];
         reword_Name = row.name;
         reword_Type = (int)row.type;
-        reword_Number.Content = "X" + row.number;
+        reword_Number.Content = Amounts.Times(row.number);
         var icon = row.type switch
         {
             shopType.Diamond => "All/Diamond",
@@ -104,5 +104,5 @@ public sealed class Pai_Controller : Component, IFollowsLanguage
     public void Refresh() => needGoldNumTxt.Content = Price.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The prize doubled by a video.</summary>
-    public void setDoubleValue() => reword_Number.Content = "X" + GameData.fanpaiDataList[reword_ID].number * 2;
+    public void setDoubleValue() => reword_Number.Content = Amounts.Times(GameData.fanpaiDataList[reword_ID].number * 2L);
 }

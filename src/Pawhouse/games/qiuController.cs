@@ -24,6 +24,8 @@ public sealed class qiuController : Component
     public bool zizhuan;
     /// <summary>The end zone; it only stands in the room while a game runs, so it never takes a touch meant for the floor.</summary>
     public Node overBall = null!;
+    /// <summary>The rule of the game in one line, shown while a rally runs outside the first-run guide (which says it itself).</summary>
+    public Node? hint;
 
     protected override void Awake() => instance = this;
 
@@ -35,6 +37,13 @@ public sealed class qiuController : Component
     protected override void Update()
     {
         if (overBall.ActiveSelf != isPlayBall) overBall.SetActive(isPlayBall);
+    }
+
+    /// <summary>A rally starts: the rule shows unless the guide is telling the player what to do.</summary>
+    public void StartRally()
+    {
+        isPlayBall = true;
+        hint?.SetActive(GameBean.isDoneGuide != 0);
     }
 
     public void PlayEffect()
@@ -51,6 +60,7 @@ public sealed class qiuController : Component
         World.Tweens.KillAll(ball);
         global::Pawhouse.ball.instance?.Forget();
         ball.SetActive(false);
+        hint?.SetActive(false);
         number_Huihe = 0;
         ball.Position = room.ball_StartPosition.Position;
         ball.Rotation = Quaternion.Identity;

@@ -76,7 +76,7 @@ public sealed partial class GameControl
                 break;
         }
         gift_Icon.SetNativeSize();
-        gift_Number.Content = "X" + row.number;
+        gift_Number.Content = Amounts.Times(row.number);
         talkValue.Content = "";
         isShowGiftbox = false;
         ScheduleNextBox();

@@ -62,7 +62,7 @@ public sealed partial class GameControl
     public void OpenNoneDiamond()
     {
         UI_LackDiamond.SetActive(true);
-        DialogText(UI_LackDiamond).Content = Languages.Pick("你的钻石不足，是否购买？", "Not enough stones.  Do you want  to buy?");
+        DialogText(UI_LackDiamond).Content = Languages.Pick("你的钻石不足，是否购买？", "Not enough gems. Do you want to buy some?");
     }
 
     public void CloseNoneDiamondOrGold()

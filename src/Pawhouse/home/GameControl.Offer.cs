@@ -56,7 +56,7 @@ public sealed partial class GameControl
     }
 
     /// <summary>Buys the special-price pack: 150 diamonds, 1000 gold and 5 of food 1.</summary>
-    public void BuyTeJia() => SdkContorl.onBilling(9);
+    public void BuyTeJia() => SdkContorl.onBilling(Product.SpecialPack);
 
     public void Close_TeHui()
     {

@@ -122,7 +122,7 @@ public sealed partial class GameControl
     {
         if (kind != shopType.Diamond) return;
         if (!isShowGiftbox) OpenBox();
-        Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), "X" + amount);
+        Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), Amounts.Times(amount));
     }
 
     /// <summary>The gift panel for a bought or granted item ("food_3", "toy_1", or any sprite under "All/").</summary>
@@ -130,7 +130,7 @@ public sealed partial class GameControl
     {
         Get_Gift();
         SetPicture(Get_Reword.Find("Get_Gift/goods")!.GetComponent<Image>()!, name);
-        Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content = "X " + amount;
+        Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content = Amounts.Times(amount);
         Get_Reword.Find("Get_Gift/Get_Value")!.GetComponent<Text>()!.Content = description;
     }
 

@@ -6,11 +6,12 @@ namespace Pawhouse;
 
 /// <summary>
 /// The level-up panel: each time it is shown it pays the new level's reward row (gold, diamonds, a
-/// food, a toy) and shows what it paid. Two layouts: room for a native ad between its groups, or none.
+/// food, a toy) and shows what it paid, each with its "×N", in one centred row. Two layouts: room for a native ad between its groups, or none.
 /// </summary>
 public sealed class LevelUpController : Component
 {
-    private const float TwoItemsX = -234f, OneItemX = -117f, ItemRowY = 7.6f;
+    /// <summary>The name of the count under each reward's picture.</summary>
+    public const string Count = "Number";
 
     public Node topGroupTrans = null!, bottomGroupTrans = null!, itemGroupTrans = null!;
     public Text Level = null!, GoldNumber = null!, DiamondNumber = null!;
@@ -43,8 +44,8 @@ public sealed class LevelUpController : Component
         Level.Content = level.ToString(CultureInfo.InvariantCulture);
         GoldImage.Node.SetActive(row.goldNumber > 0);
         DiamondImage.Node.SetActive(row.diamondNumber > 0);
-        GoldNumber.Content = row.goldNumber.ToString(CultureInfo.InvariantCulture);
-        DiamondNumber.Content = row.diamondNumber.ToString(CultureInfo.InvariantCulture);
+        GoldNumber.Content = Amounts.Times(row.goldNumber);
+        DiamondNumber.Content = Amounts.Times(row.diamondNumber);
         ShowItems(row);
         // The diamonds open the diamond display, which takes this panel's place; everything else is shown first.
         // A panel shown again for the same level (two levels close together) pays nothing more.
@@ -56,26 +57,21 @@ public sealed class LevelUpController : Component
 
     private void ShowItems(UpLevelRewardData row)
     {
-        var x = 0f;
         if (row.foodNumber > 0 && row.toyNumber > 0)
         {
-            Show(Two_1, "All/food_" + row.foodName);
-            Show(Two_2, "All/toy_" + row.toyName);
-            x = TwoItemsX;
+            Show(Two_1, "All/food_" + row.foodName, row.foodNumber);
+            Show(Two_2, "All/toy_" + row.toyName, row.toyNumber);
         }
-        else if (row.foodNumber > 0 || row.toyNumber > 0)
-        {
-            Show(One, row.foodNumber > 0 ? "All/food_" + row.foodName : "All/toy_" + row.toyName);
-            x = OneItemX;
-        }
-        itemGroupTrans.LocalPosition = new Vector3(x, ItemRowY, 0);
+        else if (row.foodNumber > 0) Show(One, "All/food_" + row.foodName, row.foodNumber);
+        else if (row.toyNumber > 0) Show(One, "All/toy_" + row.toyName, row.toyNumber);
     }
 
-    private void Show(Image image, string sprite)
+    private void Show(Image image, string sprite, int count)
     {
         image.Node.SetActive(true);
         image.Sprite = World.Resources.Load<Sprite>(sprite);
         image.SetNativeSize();
+        image.Node.Find(Count)!.GetComponent<Text>()!.Content = Amounts.Times(count);
     }
 
     /// <summary>Pays a level's row without the HUD: a quit before the panel, or the start after a crash.</summary>

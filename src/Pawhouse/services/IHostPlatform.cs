@@ -43,6 +43,8 @@ public interface IHostPlatform
     /// <summary>Starts the store purchase; the outcome comes back as a purchase message.</summary>
     void PurchaseItem(string sku);
     void PurchaseInit();
+    /// <summary>The store's price of a product in a currency ("CNY", "USD"), written for display; empty when it has none.</summary>
+    string GetProductPrice(string sku, string currency);
     void CopyImageToPhotoForder(string sourcePath);
 
     int GetVersionCode();

@@ -66,6 +66,7 @@ public sealed partial class MetaBridge
 
     public static void PurchaseItem(string sku) => Service?.PurchaseItem(sku);
     public static void PurchaseInit() => Service?.PurchaseInit();
+    public static string GetProductPrice(string sku, string currency) => Service?.GetProductPrice(sku, currency) ?? "";
     public static void CopyImageToPhotoForder(string sourcePath) => Service?.CopyImageToPhotoForder(sourcePath);
 
     public static int GetVersionCode() => Service?.GetVersionCode() ?? 100;

@@ -31,7 +31,7 @@ public sealed record Product(string Id, int Diamonds = 0, int Gold = 0, (int Id,
             Once: new("closePackage", static () => GameBean.closePackage, static v => GameBean.closePackage = v)),
     ];
 
-    public const int FoodPack = 5, ToyPack = 6, LimitedLeft = 7, FirstPay = 8, ClothesPack = 10;
+    public const int FoodPack = 5, ToyPack = 6, LimitedLeft = 7, FirstPay = 8, SpecialPack = 9, ClothesPack = 10;
 
     /// <summary>The purchase code of a store id, or -1 for an id outside the table.</summary>
     public static int CodeOf(string id) => Array.FindIndex(All, p => p.Id == id);

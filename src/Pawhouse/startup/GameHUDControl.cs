@@ -22,6 +22,6 @@ public sealed class isPauseText : Component
     protected override void OnEnable()
     {
         text ??= Node.GetComponent<Text>();
-        if (text != null) text.Content = Languages.Pick("是否退出游戏", "Are you sure to start Over ?");
+        if (text != null) text.Content = Languages.Pick("是否退出游戏", "Go back to the lobby?");
     }
 }

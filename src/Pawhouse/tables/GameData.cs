@@ -4,7 +4,7 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>
-/// The fifteen configuration tables. Created once on the start-up object, before the player state;
+/// The sixteen configuration tables. Created once on the start-up object, before the player state;
 /// its creation parses every table into the static arrays, which are read-only afterwards.
 /// A malformed table stops start-up with a <see cref="TableFormatException"/>.
 /// </summary>
@@ -29,6 +29,7 @@ public sealed class GameData : Component
     [field: ThreadStatic] public static ClotheData[] yanjingDataList { get; private set; }
     [field: ThreadStatic] public static ClotheData[] xianglianDataList { get; private set; }
     [field: ThreadStatic] public static ClotheData[] xieziDataList { get; private set; }
+    [field: ThreadStatic] public static PriceData[] priceDataList { get; private set; }
 
     /// <summary>Gives the text of a table by its name ("food" for food.tsv); tests replace it.</summary>
     [field: ThreadStatic] public static Func<string, string> TableSource { get; set; }
@@ -52,6 +53,7 @@ public sealed class GameData : Component
         yanjingDataList = readClotheDataArray("yanjing");
         xianglianDataList = readClotheDataArray("xianglian");
         xieziDataList = readClotheDataArray("xiezi");
+        priceDataList = Load("price", PriceData.Read);
         // The scene texts are a table too: a bad line stops start-up here like the others, not at first use.
         GameTexts.Load(TableSource("texts"));
         TableChecks.Run();
@@ -75,6 +77,7 @@ public sealed class GameData : Component
         zaixianDataList = [];
         lixianDataList = [];
         shangyiDataList = maoziDataList = yanjingDataList = xianglianDataList = xieziDataList = [];
+        priceDataList = [];
         TableSource = ReadShippedTable;
     }
 

@@ -4,7 +4,8 @@ namespace Pawhouse;
 
 /// <summary>
 /// The checks that span rows and tables, run once every table is read: the rows the game indexes,
-/// ids that must be unique or equal their row, and the foods and toys that prizes and rewards name.
+/// ids that must be unique or equal their row, the foods and toys that prizes and rewards name, and
+/// the products that the prices are for.
 /// Each fault is a <see cref="TableFormatException"/> naming the table, line and column.
 /// </summary>
 internal static class TableChecks
@@ -35,6 +36,7 @@ internal static class TableChecks
         Rows("lixian", GameData.lixianDataList.Length, 1, int.MaxValue, "row 0 is read");
         foreach (var (table, items) in Wardrobe())
             Rows(table, items.Length, WardrobeItems, int.MaxValue, "one for each item the wardrobe shows");
+        Rows("price", GameData.priceDataList.Length, Product.All.Length, Product.All.Length, "one for each real-money product");
 
         Unique("food", GameData.foodshopDataList, g => g.shopID, 0, "shopID");
         Unique("toy", GameData.toyshopDataList, g => g.shopID, 0, "shopID");
@@ -46,6 +48,10 @@ internal static class TableChecks
         RowNumbered("jingyan", GameData.jingyanDataList, l => l.level, 0, "level");
         RowNumbered("uplevelreward", GameData.UpLevelRewardDataList, l => l.level, 0, "level");
         foreach (var (table, items) in Wardrobe()) RowNumbered(table, items, c => c.id, 0, "id");
+        RowNumbered("price", GameData.priceDataList, p => p.code, 0, "code");
+        for (var i = 0; i < GameData.priceDataList.Length; i++)
+            if (GameData.priceDataList[i].productId != Product.All[i].Id)
+                throw Bad("price", i, 1, "productId", $"'{GameData.priceDataList[i].productId}' should be {Product.All[i].Id}, the product of code {i}");
 
         for (var i = 0; i < GameData.fanpaiDataList.Length; i++)
             Prize("fanpai", i, GameData.fanpaiDataList[i].type, GameData.fanpaiDataList[i].name, foods, toys);

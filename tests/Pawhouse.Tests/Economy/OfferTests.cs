@@ -11,12 +11,13 @@ public class OfferTests
     private static readonly string Today = SameDay() + "--set isSignToDay=1 ";
 
     [Theory]
-    [InlineData(1, 2, 3, 4, "26:3:4")]
-    [InlineData(0, 0, 5, 3, "0:5:3")]
-    [InlineData(2, 0, 0, 0, "48:0:0")]
+    [InlineData(1, 2, 3, 4, "26:03:04")]
+    [InlineData(0, 0, 5, 3, "0:05:03")]
+    [InlineData(2, 0, 0, 0, "48:00:00")]
+    [InlineData(1, 23, 7, 48, "47:07:48")]
     [InlineData(0, 0, 0, 0, "00:00:00")]
     [InlineData(-1, 0, 0, 0, "00:00:00")]
-    public void The_countdown_counts_whole_hours_without_leading_zeros(int days, int hours, int minutes, int seconds, string text) =>
+    public void The_countdown_counts_whole_hours_and_pads_minutes_and_seconds(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, XianShiTeHui.Countdown(new TimeSpan(days, hours, minutes, seconds)));
 
     [Fact]
@@ -162,7 +163,7 @@ public class OfferTests
         // Arriving at home takes some seconds of the fourteen left.
         var game = Arrive(Today + Ends(TimeSpan.FromSeconds(14)));
         game.Run("click Btn_Discounts_C\nframes 2\nwait 5");
-        Assert.Matches(@"^0:0:[1-9]$", XianShiTeHui.instance!.LastTime.Content);
+        Assert.Matches(@"^0:00:0[1-9]$", XianShiTeHui.instance!.LastTime.Content);
         game.Run("wait 6");
         Assert.Equal("00:00:00", XianShiTeHui.instance.LastTime.Content);
         game.Run("click Close_Discounts\nframes 2\nexpect shown !has Btn_Discounts_C");

@@ -225,9 +225,15 @@ public class ShooterTests
         var game = FromLobby();
         Freeze();
         var plane = Shooter.player.LocalPosition;
-        // A quick saucer appearing high up heads for where the plane is, not straight left.
+        // A quick saucer appearing high up turns from straight left toward where the plane is, more so late in the game.
+        var toPlane = Vector2.Normalize(new Vector2(plane.X - 88, plane.Y - 30));
         var quick = (enemy3Controller)Shooter.enemys[2].Spawn(Shooter.UI, new Vector3(88, 30, 0));
-        Assert.Equal(Vector2.Normalize(new Vector2(plane.X - 88, plane.Y - 30)), quick.heading);
+        Assert.Equal(ShooterPace.Heading(toPlane, Shooter.Ramp), quick.heading);
+        Assert.True(quick.heading.Y < 0 && quick.heading.Y > toPlane.Y, "early on it is aimed only part of the way");
+        quick.Remove();
+        Shooter.lastGameTime = 0.01f;
+        quick = (enemy3Controller)Shooter.enemys[2].Spawn(Shooter.UI, new Vector3(88, 30, 0));
+        Assert.True(Vector2.Distance(toPlane, quick.heading) < 0.01f, "at the end it flies straight at the plane");
         quick.Remove();
 
         var bullet = Shooter.player.GetComponent<PlayerController>()!.Bullet.Spawn(Shooter.UI, new Vector3(0, -20, 0));
@@ -272,6 +278,48 @@ public class ShooterTests
         Assert.Equal(0, drops[^1]);
         Assert.True(Shooter.Boom.Live > 0);
         Assert.Contains("feiji_Boom", game.World.Audio.Played.Select(p => p.Clip));
+    }
+
+    [Fact]
+    public void The_pace_ramps_over_two_minutes_from_sparse_slow_straight_enemies_to_the_full_pace()
+    {
+        float[] ramps = [0, 0.25f, 0.5f, 0.75f, 1];
+        var gaps = ramps.Select(ShooterPace.SpawnGap).ToArray();
+        Assert.Equal(gaps.OrderByDescending(g => g), gaps);
+        Assert.InRange(gaps[0], 2.2f, 3f);
+        Assert.InRange(gaps[^1], 0.9f, 1.3f);
+        Assert.Equal(1f, ShooterPace.SpeedScale(1));
+        Assert.InRange(ShooterPace.SpeedScale(0), 0.4f, 0.7f);
+        Assert.Equal(0f, ShooterPace.Ramp(-1));
+        Assert.Equal(0.5f, ShooterPace.Ramp(60));
+        Assert.Equal(1f, ShooterPace.Ramp(200));
+
+        // The kinds by share of 10,000 evenly spread rolls: few rockets at first, many drifting targets.
+        int[] Shares(float ramp)
+        {
+            var counts = new int[4];
+            for (var i = 0; i < 10_000; i++) counts[ShooterPace.Kind(ramp, (i + 0.5) / 10_000, 4)]++;
+            return counts;
+        }
+        var first = Shares(0);
+        var last = Shares(1);
+        Assert.True(first[0] < last[0] && first[0] < 1000, "rockets are rare at the start");
+        Assert.True(first[3] > last[3], "drifting targets are many at the start");
+        Assert.All(Enumerable.Range(0, 5), k => Assert.InRange(ShooterPace.Kind(0.3f, k / 4.999, 5), 0, 4));
+    }
+
+    [Fact]
+    public void A_gem_near_the_plane_is_drawn_to_it_and_one_far_away_only_drifts()
+    {
+        var game = FromLobby();
+        Freeze();
+        var plane = Shooter.player.LocalPosition;
+        Shooter.isBegin = true;
+        Assert.Equal(Vector2.Zero, Shooter.GemPull(plane + new Vector3(60, 0, 0)));
+        var pull = Shooter.GemPull(plane + new Vector3(10, 10, 0));
+        Assert.True(pull.X < 0 && pull.Y < 0, "a gem up and ahead is pulled down and back to the plane");
+        Shooter.isBegin = false;
+        Assert.Equal(Vector2.Zero, Shooter.GemPull(plane + new Vector3(10, 10, 0)));
     }
 
     [Theory]

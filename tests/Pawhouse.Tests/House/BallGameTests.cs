@@ -9,9 +9,9 @@ public class BallGameTests
     private static qiuController Ball => qiuController.instance!;
 
     /// <summary>The ball chosen in the play room, the puppy in place and the player's turn.</summary>
-    private static Scenes.GameHarness Ready()
+    private static Scenes.GameHarness Ready(string args = "")
     {
-        var game = Arrive(Calm);
+        var game = Arrive(Calm + " " + args);
         // The needs clock stops, so every change of mood is the play's.
         GameDateControl.instance!.CancelInvoke();
         game.UntilFree();
@@ -72,5 +72,20 @@ public class BallGameTests
         game.Run("expect prefs.playerExp == 8\nexpect prefs.Task_4 == 1");
         Assert.Equal(0, Ball.number_Huihe);
         Assert.Equal(Home.Enter_xinqing + 18, GameBean.xinqingzhi);
+    }
+
+    [Theory]
+    [InlineData(1, "Tap the ball each time it flies back to you: if it lands, the game ends.")]
+    [InlineData(0, "球飞回来时点一下把它打回去，别让它落地！")]
+    public void The_rule_shows_in_one_line_while_the_rally_runs_and_goes_with_it(int language, string rule)
+    {
+        var game = Ready($"--set gameLanguage={language}");
+        game.Run("frames 2");
+        var hint = Ball.hint!;
+        Assert.True(hint.ActiveInHierarchy, "the rule shows at the start of the rally");
+        Assert.Equal(rule, hint.Find("text")!.GetComponent<Pawhouse.Engine.Text>()!.Content);
+        game.Run("tap ball\nwait 3\nwait 3.5");
+        UntilOver(game);
+        Assert.False(hint.ActiveSelf, "the rule goes when the rally is over");
     }
 }

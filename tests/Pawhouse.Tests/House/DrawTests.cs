@@ -33,21 +33,21 @@ public class DrawTests
     {
         var host = new Services.RecordingHost();
         var game = AtTheDraw(150, host);
-        Assert.Equal("Two free draw left", Draw.lastTime_choujiang.Content);
+        Assert.Equal("Two free draws left", Draw.lastTime_choujiang.Content);
         Assert.Equal("0", Price(0));
         // gold before each draw, its price, the price shown on the cards afterwards
         foreach (var (card, gold, price, next) in new[] { (0, 150, 0, "0"), (1, 150, 0, "50"), (2, 150, 50, "100"), (3, 100, 100, "150") })
         {
             game.Run($"click Get_Reword:{card}\nframes 1\nexpect shown has OneOrDouble\nexpect shown !has Close_Draw\nexpect sounds has ui_fanpai");
             Assert.Equal(gold - price, game.Store.GetInt("playerGolds"));
-            Assert.Equal("X1", Draw.Grop_pai[card].reword_Number.Content);
+            Assert.Equal("×1", Draw.Grop_pai[card].reword_Number.Content);
             Assert.Equal("food_0", Draw.Grop_pai[card].reword_Icon.Sprite!.Name);
             game.Run("click Onclick_One\nframes 1\nexpect shown !has OneOrDouble\nexpect shown has UI_Got\nwait 2.1");
             Assert.Equal(next, Price(0));
         }
         // The exact price left nothing; the fifth draw (150) finds too little gold.
         Assert.Equal(4, game.Store.GetInt("food_0"));
-        Assert.Equal("Zero free draw left", Draw.lastTime_choujiang.Content);
+        Assert.Equal("No free draws left", Draw.lastTime_choujiang.Content);
         game.Run("click Get_Reword:4\nframes 1\nexpect shown has UI_LackGold\nexpect shown !has OneOrDouble\nexpect prefs.fanpaiCount == 3\nexpect prefs.lastTime_choujiang == 0");
         Assert.Equal(4, host.Flags.Count(flag => flag == "cardopen"));
         Assert.False(game.Store.HasKey("pending_drawPrize"));
@@ -57,6 +57,38 @@ public class DrawTests
         Assert.Equal(2, GameBean.Get_LastTime_Choujiang());
         Assert.Equal(0, GameBean.getFanpaiCount);
         _ = tomorrow;
+    }
+
+    /// <summary>A node's box in the frame's layout, grown by a scale (a turning card overshoots its size).</summary>
+    private static (float L, float B, float R, float T) Box(Node node, float grow = 1)
+    {
+        var at = node.LocalPosition + (node.Parent!.Name == "frame" ? System.Numerics.Vector3.Zero : node.Parent.LocalPosition);
+        var half = node.Rect!.Size * grow / 2;
+        return (at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
+    }
+
+    private static bool Overlap((float L, float B, float R, float T) a, (float L, float B, float R, float T) b) =>
+        a.L < b.R && b.L < a.R && a.B < b.T && b.B < a.T;
+
+    [Fact]
+    public void The_prize_buttons_and_the_counters_stand_in_a_strip_clear_of_every_card()
+    {
+        var game = AtTheDraw(500);
+        var frame = Draw.OneOrDouble.Parent!;
+        var counters = new[] { frame.Find("money")!, Draw.lastTime_choujiang.Node };
+        foreach (var card in new[] { 0, 5 })
+        {
+            game.Run($"click Get_Reword:{card}\nwait 0.5");
+            var strip = Box(Draw.OneOrDouble);
+            Assert.All(Draw.Grop_pai, c =>
+            {
+                // A turning card grows to 1.12 of its size for a moment.
+                Assert.False(Overlap(strip, Box(c.Node, 1.12f)), $"the prize buttons cover card {c.Node.Name}");
+                Assert.All(counters, n => Assert.False(Overlap(Box(n), Box(c.Node, 1.12f)), $"{n.Name} covers card {c.Node.Name}"));
+            });
+            Assert.All(counters, n => Assert.False(Overlap(Box(n), strip), $"{n.Name} meets the prize buttons"));
+            game.Run("click Onclick_One\nwait 2.1");
+        }
     }
 
     [Fact]
@@ -86,9 +118,9 @@ public class DrawTests
         FrameworkInit.instance!.isUseSdk = true;
         game.Run("key back\nclick Btn_Draw\nwait 2.1\nclick Get_Reword:3\nframes 1\nexpect shown has OnClick_Double\nclick OnClick_Double\nframes 1");
         Assert.Contains("ShowVideo", host.Calls);
-        Assert.Equal("X1", Draw.Grop_pai[3].reword_Number.Content);
+        Assert.Equal("×1", Draw.Grop_pai[3].reword_Number.Content);
         game.Run("message onFinishWatchVideo \nframes 1");
-        Assert.Equal("X2", Draw.Grop_pai[3].reword_Number.Content);
+        Assert.Equal("×2", Draw.Grop_pai[3].reword_Number.Content);
         Assert.False(Draw.b_watchVideo.Interactable);
         Assert.Equal("02:00", Draw.t_t_videoCDTime.Content);
         // The count-down reads white on an opaque backdrop that hides the button's label: nothing of it draws over its figures.

@@ -109,6 +109,7 @@ public class GuideTests
         Tap(game, 20, 17);
         Assert.Equal(HomeRooms.GameRoom, HomeRooms.CurrentRoomName);
         Assert.True(qiuController.instance!.isPlayBall);
+        Assert.False(qiuController.instance.hint!.ActiveSelf, "the guide says what to do; the rule stays hidden");
         Tap(game, 21, 18);
         // The player returns the puppy's shots until the game ends; the guide goes on four seconds later.
         for (var t = 0; t < 3000 && qiuController.instance.isPlayBall; t++)

@@ -64,7 +64,7 @@ public class PressingNeedTests
 
     [Theory]
     [InlineData(0, "你的钻石不足，是否购买？")]
-    [InlineData(1, "Not enough stones.  Do you want  to buy?")]
+    [InlineData(1, "Not enough gems. Do you want to buy some?")]
     public void The_potion_without_enough_diamonds_opens_the_not_enough_dialog(int language, string text)
     {
         var game = InBedroom($"--set jinglizhi=10 --set playerDiamond=3 --set gameLanguage={language}");

@@ -31,12 +31,12 @@ public class RewardsTests
     }
 
     [Theory]
-    // level reached, gold paid, diamonds paid, food id and count, toy id and count, item row x, panel left open
-    [InlineData(3, 0, 0, -1, 0, -1, 0, 0f, "Get_Reword_levelUp")]
-    [InlineData(2, 100, 0, 1, 2, 3, 1, -234f, "Get_Reword_levelUp")]
-    [InlineData(5, 160, 10, 9, 2, -1, 0, -117f, "Get_Gift")]
+    // level reached, gold paid, diamonds paid, food id and count, toy id and count, the row's counts, panel left open
+    [InlineData(3, 0, 0, -1, 0, -1, 0, "", "Get_Reword_levelUp")]
+    [InlineData(2, 100, 0, 1, 2, 3, 1, "×100 ×2 ×1", "Get_Reword_levelUp")]
+    [InlineData(5, 160, 10, 9, 2, -1, 0, "×160 ×10 ×2", "Get_Gift")]
     public void A_level_from_a_meal_cheers_and_three_seconds_later_pays_its_row(int reached, int gold, int diamonds, int food, int foods, int toy, int toys,
-        float rowX, string panel)
+        string counts, string panel)
     {
         // Level 3 is given an empty row.
         var game = OneMealShort(reached - 1, Table("uplevelreward", text => string.Join('\n',
@@ -66,8 +66,15 @@ public class RewardsTests
         Assert.Equal(reached.ToString(), level.Level.Content);
         Assert.Equal(gold > 0, level.GoldImage.Node.ActiveSelf);
         Assert.Equal(diamonds > 0, level.DiamondImage.Node.ActiveSelf);
-        Assert.Equal(gold.ToString(), level.GoldNumber.Content);
-        Assert.Equal(new Vector3(rowX, 7.6f, 0), level.itemGroupTrans.LocalPosition);
+        // One row of the rewards that exist, each with its count, centred with no gap where one is missing.
+        var shown = level.itemGroupTrans.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(counts, string.Join(' ', shown.Select(c => c.Find(LevelUpController.Count)!.GetComponent<Text>()!.Content)));
+        if (game.Shown("Get_Reword_levelUp"))
+        {
+            var xs = shown.Select(c => c.LocalPosition.X).ToList();
+            Assert.Equal(0, xs.Sum(), 2);
+            Assert.All(xs.Zip(xs.Skip(1)), p => Assert.Equal(210, p.Second - p.First, 2));
+        }
         Assert.Equal(foods > 0 && toys > 0, level.Two_1.Node.ActiveSelf && level.Two_2.Node.ActiveSelf);
         Assert.Equal(foods > 0 != toys > 0, level.One.Node.ActiveSelf);
         // No native ad on the desktop: the groups stand close at full size.
@@ -75,7 +82,7 @@ public class RewardsTests
 
         if (diamonds > 0)
         {
-            Assert.Equal("X" + diamonds, Home.gift_Number.Content);
+            Assert.Equal("×" + diamonds, Home.gift_Number.Content);
             game.Run("click Get_JiangPin\nframes 1\nexpect shown !has Get_Reword");
         }
         else
@@ -166,7 +173,7 @@ public class RewardsTests
             expect shown has GiftBox_Effect
             """);
         Assert.Equal(amount, game.Store.GetInt(key));
-        Assert.Equal("X" + amount, Home.gift_Number.Content);
+        Assert.Equal(Amounts.Times(amount), Home.gift_Number.Content);
         Assert.Equal(icon, Home.gift_Icon.Sprite!.Name);
         Assert.Equal("giftboxtouch", Home.GiftBox.GetChild(0).GetComponent<Animator>()!.CurrentStateName);
         var due = GameBean.ReadTime("nextShowGiftBoxTime") - game.World.Clock.Now;
@@ -185,7 +192,7 @@ public class RewardsTests
     [InlineData("purchase")]
     public void A_waiting_gift_box_outlasts_another_present_and_the_next_box_comes_on_schedule(string present)
     {
-        // The seventh sign-in day pays 30 diamonds, a gem pack 220: each opens the same "A present!" panel.
+        // The seventh sign-in day pays 30 diamonds, a gem pack 220: each opens the same "Here you go!" panel.
         var gifts = GiftTable("Gold\tGold\t70");
         var game = present == "sign-in"
             ? Arrive(SameDay() + "--set signDay=6 --set playerGolds=0", gifts, closeSignIn: false)
@@ -246,11 +253,11 @@ public class RewardsTests
         Assert.False(game.Shown("Get_Reword"));
         GameDateControl.instance!.update_Message(Icon_Main.Diamond, 30);
         game.Run("frames 1\nexpect shown has Get_Gift\nexpect sounds has ui_ShowReword");
-        Assert.Equal("X30", Home.gift_Number.Content);
+        Assert.Equal("×30", Home.gift_Number.Content);
         Assert.Equal("hud_diamond", Home.gift_Icon.Sprite!.Name);
 
         Home.Fun_GetReword_food("food_2", 10, "pack");
-        Assert.Equal("X 10", Home.Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content);
+        Assert.Equal("×10", Home.Get_Reword.Find("Get_Gift/Get_Number")!.GetComponent<Text>()!.Content);
         Assert.Equal("pack", Home.talkValue.Content);
         Home.Fun_Unlock_Item("toy_5", 1, "");
         game.Run("frames 1\nexpect shown has unlock_item_tip\nexpect shown !has Get_Gift");

@@ -73,13 +73,13 @@ public class FulfilmentTests
     }
 
     [Fact]
-    public void The_sandbox_dialog_names_the_product_and_its_goods_and_charges_nothing()
+    public void The_sandbox_dialog_names_the_product_its_price_and_its_goods_and_charges_nothing()
     {
         var game = Arrive("--lang en");
         SdkContorl.onBilling(5);
         game.Run("frames 1\nexpect shown has Sandbox_Purchase");
         var host = (SandboxHost)MetaBridge.Host!;
-        Assert.Equal("Food pack", host.ProductName.Content);
+        Assert.Equal("Food pack  $4.99", host.ProductName.Content);
         Assert.StartsWith("10 × ", host.ProductGoods.Content);
         Assert.Contains("sold once", host.ProductGoods.Content);
         Assert.Equal(0, game.Store.GetInt("foodPackage"));

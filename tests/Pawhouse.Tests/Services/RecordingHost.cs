@@ -8,6 +8,10 @@ public sealed class RecordingHost : IHostPlatform
     public List<string> Calls { get; } = new();
     public List<(string Token, string Price)> Events { get; } = new();
     public bool Answer { get; set; } = true;
+    /// <summary>The store's price of a product in a currency; none by default.</summary>
+    public Func<string, string, string> Price { get; set; } = (_, _) => "";
+    /// <summary>Price queries are kept apart: every price label asks, which would crowd the calls.</summary>
+    public List<string> PriceQueries { get; } = new();
 
     /// <summary>The flags of the events sent, looked up in the shipped table.</summary>
     public IEnumerable<string> Flags
@@ -52,6 +56,13 @@ public sealed class RecordingHost : IHostPlatform
     public void StatisticsCustomEvent(string eventId) => Do("StatisticsCustomEvent " + eventId);
     public void PurchaseItem(string sku) => Do("PurchaseItem " + sku);
     public void PurchaseInit() => Do("PurchaseInit");
+
+    public string GetProductPrice(string sku, string currency)
+    {
+        PriceQueries.Add(sku + " " + currency);
+        return Price(sku, currency);
+    }
+
     public void CopyImageToPhotoForder(string sourcePath) => Do("CopyImageToPhotoForder");
     public int GetVersionCode() => Ask("GetVersionCode") ? 7 : 0;
     public string GetVersionName() => Ask("GetVersionName") ? "7" : "";

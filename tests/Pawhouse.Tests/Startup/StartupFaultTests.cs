@@ -32,6 +32,9 @@ public class StartupFaultTests
         { "food", Cell(3, 0, "0"), "food.tsv line 3, column 0 (shopID): 0 is already the id of line 2" },
         { "task", Cell(3, 0, "0"), "task.tsv line 3, column 0 (id): 0 should be 1, the number of its row" },
         { "fanpai", Cell(5, 2, "food_99"), "fanpai.tsv line 5, column 2 (name): there is no food 99 (the foods are 0 to 22)" },
+        { "price", DropLastLine, "price.tsv: 10 rows, the game needs 11 (one for each real-money product)" },
+        { "price", Cell(3, 1, "com.brelloc.orvane1.free.item1"), "price.tsv line 3, column 1 (productId): 'com.brelloc.orvane1.free.item1' should be com.brelloc.orvane1.free.item2" },
+        { "price", Cell(2, 3, "0"), "price.tsv line 2, column 3 (usd): 0 is out of range (0.01 or more)" },
         { "texts", t => t.TrimEnd() + "\nlonely\t孤单", "column 2 (en): missing (the line has 2 columns)" },
         { "texts", t => t.TrimEnd() + "\ntitle\t再\tAgain", "column 0 (key): 'title' is already a key above" },
         // Every key the game shows must be there, in both languages, or the screens show raw keys.

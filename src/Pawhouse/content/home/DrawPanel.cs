@@ -5,13 +5,15 @@ namespace Pawhouse;
 
 /// <summary>
 /// The card-flip draw's panel: eight cards in two rows that are dealt out from the middle, turn to
-/// show a prize with a glow behind it, the prize panel with its take and double buttons, the gold
-/// counter and the free-draws line, and a title in each language.
+/// show a prize with a glow behind it, and a strip under them with the free-draws line, the prize's take
+/// and double buttons and the gold counter; a title in each language.
 /// </summary>
 public static class DrawPanel
 {
     public const int CardCount = 8;
     private const float CardW = 250, CardH = 330;
+    /// <summary>The rows of cards, and the strip under them that nothing of a card reaches, even as it turns.</summary>
+    private const float TopRowY = 178, BottomRowY = -172, StripY = -415;
     private const float DealSeconds = 0.6f, TurnSeconds = 0.45f;
     private static readonly Vector3 DealFrom = new(0, -60, 0);
 
@@ -30,12 +32,12 @@ public static class DrawPanel
         var en = Title(frame, "PaiBei_E", "Lucky Cards", "Turn a card to win a prize");
         var close = UiKit.Mark(UiKit.IconButton(frame, "Close_Draw", 700, 420, 110, Palette.Red, Icons.Close(), home.Close_Draw)).Node;
 
-        var money = UiKit.Panel(frame, "money", 520, 330, 330, 84, Palette.Ink.WithAlpha(0.75f), 42, false);
+        var money = UiKit.Panel(frame, "money", 540, StripY, 330, 84, Palette.Ink.WithAlpha(0.75f), 42, false);
         money.RaycastTarget = false;
         UiKit.Picture(money.Node, "icon", HudIcons.Coin(), -125, 0, 90, 90);
         var gold = UiKit.Label(money.Node, "txt_ShowMoney", "0", 0, 0, 170, 70, 44, Color.White, true, Palette.Outline);
         var goldButton = UiKit.Mark(UiKit.IconButton(money.Node, "Btn_Gold", 130, 0, 72, Palette.Orange, HudIcons.Plus(), null));
-        var free = UiKit.Label(frame, "lastTime_choujiang", "", -450, 330, 560, 70, 40, Palette.Pink, true, Color.White);
+        var free = UiKit.Label(frame, "lastTime_choujiang", "", -530, StripY, 400, 70, 38, Palette.Pink.Scale(0.8f), true, Color.White);
 
         var cards = new Pai_Controller[CardCount];
         for (var i = 0; i < CardCount; i++) cards[i] = Card(frame, i);
@@ -43,8 +45,8 @@ public static class DrawPanel
         var mask = UiKit.Fill(frame, "zhezhao");
         mask.AddComponent(new Image { Color = Color.White.WithAlpha(0f) });
 
-        // The prize panel sits under the turned card, so the prize and its amount stay in view.
-        var prize = UiKit.Mark(UiKit.Rect(frame, "OneOrDouble", 0, 0, 560, 110));
+        // The prize's buttons stand in the strip under the cards, so every card and its amount stay in view.
+        var prize = UiKit.Mark(UiKit.Rect(frame, "OneOrDouble", 0, StripY, 560, 110));
         var buttons = UiKit.Rect(prize, "buttons", 0, 0, 560, 110);
         buttons.AddComponent(new CenteredRow { Spacing = 280 });
         UiKit.Mark(UiKit.Button(buttons, "Onclick_One", 0, 0, 260, 96, Palette.Green, () => FanPaiController.instance?.Onclick_One(), "draw_take", null, 44));
@@ -75,7 +77,7 @@ public static class DrawPanel
 
     private static Pai_Controller Card(Node frame, int i)
     {
-        var slot = new Vector3((i % 4 - 1.5f) * 300, i < 4 ? 130 : -220, 0);
+        var slot = new Vector3((i % 4 - 1.5f) * 300, i < 4 ? TopRowY : BottomRowY, 0);
         var card = UiKit.Rect(frame, i.ToString(System.Globalization.CultureInfo.InvariantCulture), slot.X, slot.Y, CardW, CardH);
         UiKit.Mark(card, "Get_Reword:" + i);
         var face = card.AddComponent(new Image { Sprite = CardFace(), CornerRadius = 22, Shadow = true });

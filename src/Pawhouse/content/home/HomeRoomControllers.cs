@@ -48,6 +48,7 @@ public static class HomeRoomControllers
             ball = ballNode,
             ball_Effect = court.Find(GameRoomScene.BallEffect)!,
             overBall = court.Find(ball.EndZone)!,
+            hint = BallHint.Build(home.UI_GameRoom),
         });
         // Its controller wakes when the room is first entered, not as the house is built, so it plays its music only then.
         root.SetActive(false);

@@ -35,13 +35,13 @@ public static class OfferPanels
 
         offer.left = Deal(frame, "left", -300, Palette.Blue, "offer_left_name");
         UiKit.Picture(offer.left, "Image_goods", HudIcons.Diamond(), 0, 70, 210, 210);
-        UiKit.Label(offer.left, "amount", "x220", 0, -70, 400, 70, 56, Palette.Blue, true, Color.White);
-        UiKit.Mark(UiKit.Button(offer.left, "Btn_Left", 0, -170, 320, 100, Palette.Green, offer.Btn_Left, "offer_left_price", null, 46));
+        UiKit.Label(offer.left, "amount", Amounts.Times(220), 0, -70, 400, 70, 56, Palette.Blue, true, Color.White);
+        UiKit.Mark(MoneyButton.Build(offer.left, "Btn_Left", 0, -170, 320, 100, Product.LimitedLeft, offer.Btn_Left, 46));
         offer.beimianL = Cover(offer.left, "beimianL");
 
         offer.right = Deal(frame, "right", 300, Palette.Orange, "offer_right_name");
         UiKit.Picture(offer.right, "Image_goods", HudIcons.Coin(), 0, 70, 210, 210);
-        UiKit.Label(offer.right, "amount", "x" + XianShiTeHui.RightGold, 0, -70, 400, 70, 56, Palette.OrangeDark, true, Color.White);
+        UiKit.Label(offer.right, "amount", Amounts.Times(XianShiTeHui.RightGold), 0, -70, 400, 70, 56, Palette.OrangeDark, true, Color.White);
         var pay = UiKit.Mark(UiKit.Button(offer.right, "Btn_Right", 0, -170, 320, 100, Palette.Blue, offer.Btn_Right, null, HudIcons.Diamond()));
         UiKit.Label(pay.Node.Find("face")!, "price", XianShiTeHui.RightPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, 0, 160, 80, 54, Color.White, true, Palette.Blue.Scale(0.55f));
         offer.beimianR = Cover(offer.right, "beimianR");
@@ -84,7 +84,7 @@ public static class OfferPanels
         UiKit.Mark(UiKit.IconButton(frame, "Close_TeHui", 530, 320, 100, Palette.Red, Icons.Close(), home.Close_TeHui));
         var goods = new (Sprite Icon, string Amount, Color Color)[]
         {
-            (HudIcons.Diamond(), "x150", Palette.Blue), (HudIcons.Coin(), "x1000", Palette.OrangeDark), (GoodsIcons.Food(1), "x5", Palette.GreenDark),
+            (HudIcons.Diamond(), Amounts.Times(150), Palette.Blue), (HudIcons.Coin(), Amounts.Times(1000), Palette.OrangeDark), (GoodsIcons.Food(1), Amounts.Times(5), Palette.GreenDark),
         };
         for (var i = 0; i < goods.Length; i++)
         {
@@ -95,7 +95,7 @@ public static class OfferPanels
             UiKit.Picture(tile.Node, "icon", goods[i].Icon, 0, 30, 170, 170);
             UiKit.Label(tile.Node, "amount", goods[i].Amount, 0, -100, 240, 64, 50, goods[i].Color, true, Color.White);
         }
-        UiKit.Mark(UiKit.Button(frame, "BuyTeJia", 0, -240, 380, 110, Palette.Green, home.BuyTeJia, "tehui_price", null, 50));
+        UiKit.Mark(MoneyButton.Build(frame, "BuyTeJia", 0, -240, 380, 110, Product.SpecialPack, home.BuyTeJia, 50));
         home.UI_Tehui = panel;
         panel.SetActive(false);
     }

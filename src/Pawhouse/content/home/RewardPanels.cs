@@ -10,7 +10,7 @@ namespace Pawhouse;
 public static class RewardPanels
 {
     // Icons are drawn 128 wide; the panels show them larger.
-    private const float GiftIconScale = 1.7f, ItemIconScale = 1.15f;
+    private const float GiftIconScale = 1.7f, RewardSpacing = 210f;
 
     public static void Build(Node canvas, GameControl home)
     {
@@ -72,23 +72,17 @@ public static class RewardPanels
         var level = UiKit.Label(star.Node, "Level", "1", 0, -6, 150, 110, 78, Color.White, true, Palette.Outline);
         UiKit.Localised(top, "level_label", "levelup_reached", 0, -95, 700, 56, 38, Palette.InkSoft, true);
 
-        var items = UiKit.Rect(panel, "itemGroup", 0, 7.6f, 10, 10);
-        Image Item(string name, float x)
-        {
-            var icon = UiKit.Picture(items, name, HudIcons.Gift(), x, 0, 128, 128);
-            icon.Node.LocalScale = new Vector3(ItemIconScale, ItemIconScale, 1);
-            return icon;
-        }
-        var two1 = Item("Two_1", 0);
-        var two2 = Item("Two_2", 468);
-        var one = Item("One", 117);
-
+        // One row of what the level brings, each with its count under it; the row closes up around the ones shown.
+        // It moves with the button, below a native ad when one shows between the groups.
         var bottom = UiKit.Rect(panel, "bottomGroup", 0, -118.61f, 800, 300);
-        var money = UiKit.Rect(bottom, "money", 0, 0, 700, 100);
-        // Centred on the picture and its amount together.
-        money.AddComponent(new CenteredRow { Spacing = 300, Offset = -85 });
-        var (goldImage, goldNumber) = Money(money, "GoldImage", HudIcons.Coin(), Palette.Orange);
-        var (diamondImage, diamondNumber) = Money(money, "DiamondImage", HudIcons.Diamond(), Palette.Blue);
+        var items = UiKit.Rect(bottom, "itemGroup", 0, 96f, 10, 10);
+        items.AddComponent(new CenteredRow { Spacing = RewardSpacing });
+        var (goldImage, goldNumber) = Reward(items, "GoldImage", HudIcons.Coin(), Palette.OrangeDark);
+        var (diamondImage, diamondNumber) = Reward(items, "DiamondImage", HudIcons.Diamond(), Palette.Blue);
+        var (two1, _) = Reward(items, "Two_1", HudIcons.Gift(), Palette.GreenDark);
+        var (two2, _) = Reward(items, "Two_2", HudIcons.Gift(), Palette.GreenDark);
+        var (one, _) = Reward(items, "One", HudIcons.Gift(), Palette.GreenDark);
+
         UiKit.Mark(UiKit.Button(bottom, "closeLevelupTip", 0, -160, 380, 110, Palette.Green, home.closeLevelupTip, "collect", null, 50));
 
         panel.AddComponent(new LevelUpController
@@ -100,11 +94,11 @@ public static class RewardPanels
         return panel;
     }
 
-    /// <summary>A coin or gem with its amount to the right; the amount hides with its picture.</summary>
-    private static (Image Icon, Text Number) Money(Node row, string name, Sprite icon, Color color)
+    /// <summary>A reward's picture with its "×N" under it; the count hides with its picture.</summary>
+    private static (Image Icon, Text Number) Reward(Node row, string name, Sprite icon, Color color)
     {
-        var image = UiKit.Picture(row, name, icon, 0, 0, 96, 96);
-        var number = UiKit.Label(image.Node, name.Replace("Image", "Number", StringComparison.Ordinal), "0", 140, 0, 170, 80, 56, color, true, Palette.Outline, TextAlign.Left);
+        var image = UiKit.Picture(row, name, icon, 0, 10, 128, 128);
+        var number = UiKit.Label(image.Node, LevelUpController.Count, "", 0, -98, RewardSpacing, 64, 50, color, true, Color.White);
         return (image, number);
     }
 

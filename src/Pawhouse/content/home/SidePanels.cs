@@ -47,9 +47,9 @@ public static class SidePanels
         glow.RaycastTarget = false;
         var gem = UiKit.Picture(frame, "gem", HudIcons.Diamond(), 0, 90, 128, 128);
         gem.Node.LocalScale = new Vector3(1.8f, 1.8f, 1);
-        UiKit.Label(frame, "amount", "X400", 0, -80, 500, 90, 68, Palette.Blue, true, Palette.Outline);
+        UiKit.Label(frame, "amount", Amounts.Times(400), 0, -80, 500, 90, 68, Palette.Blue, true, Palette.Outline);
         UiKit.Localised(frame, "note", "firstpay_note", 0, -150, 760, 56, 36, Palette.InkSoft, true);
-        UiKit.Mark(UiKit.Button(frame, "Buy_FirstPay", 0, -240, 380, 110, Palette.Green, home.Buy_FirstPay, "buy", null, 50));
+        UiKit.Mark(MoneyButton.Build(frame, "Buy_FirstPay", 0, -240, 380, 110, Product.FirstPay, home.Buy_FirstPay, 50));
         return root;
     }
 

@@ -51,7 +51,7 @@ public static class SignInPanel
         var n = (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Bilingual(head.Node, "label", zh.Replace("{0}", n), en.Replace("{0}", n), 36);
         UiKit.Picture(card.Node, "icon", Icon(reward), 0, 6, 130, 130);
-        UiKit.Label(card.Node, "amount", "x" + reward.number.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, -100, 180, 60, 42, Palette.OrangeDark, true, Color.White);
+        UiKit.Label(card.Node, "amount", Amounts.Times(reward.number), 0, -100, 180, 60, 42, Palette.OrangeDark, true, Color.White);
 
         // A claimed day is veiled and stamped with a check.
         var claimed = UiKit.Panel(card.Node, "GetSignDay_" + day, 0, 0, CardWidth, CardHeight, Color.White.WithAlpha(0.6f), 26, false);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pawhouse.Engine;
 using static Pawhouse.ShopScene;
 
@@ -28,12 +27,12 @@ public static class MoneyPages
             var (x, y) = Spot(i, 3);
             var card = Card(page, "gold_" + i, x, y, CardW, CardH, Palette.Yellow);
             UiKit.Picture(card, "coins", ShopIcons.CoinHeap(i + 1), 0, 62, 200, 160);
-            UiKit.Label(card, "amount", Number(gold), 0, -40, CardW - 20, 64, 52, Palette.Orange, true, Palette.Outline);
+            UiKit.Label(card, "amount", Amounts.Number(gold), 0, -40, CardW - 20, 64, 52, Palette.Orange, true, Palette.Outline);
             // The bonus over the plain rate of ten coins a diamond.
             var bonus = gold * 10 / diamonds - 100;
             if (bonus > 0) Ribbon(card, "+" + bonus + "%");
             var choice = i;
-            PriceButton(card, "OnClick_Gold:" + i, 0, -118, 250, 80, Palette.Blue, HudIcons.Diamond(), Number(diamonds), () => shop.OnClick_Gold(choice));
+            PriceButton(card, "OnClick_Gold:" + i, 0, -118, 250, 80, Palette.Blue, HudIcons.Diamond(), Amounts.Number(diamonds), () => shop.OnClick_Gold(choice));
         }
         return page;
     }
@@ -48,10 +47,10 @@ public static class MoneyPages
             if (code >= 3) x += 220;
             var card = Card(page, "diamond_" + code, x, y, CardW, CardH, Palette.Blue);
             UiKit.Picture(card, "gems", ShopIcons.GemHeap(code + 1), 0, 62, 200, 160);
-            UiKit.Label(card, "amount", "X" + Number(DiamondPacks[code]), 0, -40, CardW - 20, 64, 52, Palette.Blue, true, Palette.Outline);
+            UiKit.Label(card, "amount", Amounts.Times(DiamondPacks[code]), 0, -40, CardW - 20, 64, 52, Palette.Blue, true, Palette.Outline);
             if (code == DiamondPacks.Length - 1) Ribbon(card, GameTexts.Pair("shop_best"));
             var pack = code;
-            UiKit.Button(card, "OnCliCk_BuyDiamond:" + code, 0, -118, 250, 80, Palette.Green, () => shop.OnCliCk_BuyDiamond(pack), "buy", null, 40);
+            MoneyButton.Build(card, "OnCliCk_BuyDiamond:" + code, 0, -118, 250, 80, code, () => shop.OnCliCk_BuyDiamond(pack), 40);
         }
         return page;
     }
@@ -64,8 +63,6 @@ public static class MoneyPages
     }
 
     private static (float X, float Y) Spot(int i, int columns) => ((i % columns - 1) * 440, i < columns ? 130 : -230);
-
-    private static string Number(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 
     private static void Ribbon(Node card, string text) => Ribbon(card, (text, text));
 

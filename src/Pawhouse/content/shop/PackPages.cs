@@ -7,13 +7,13 @@ namespace Pawhouse;
 public static class PackPages
 {
     /// <summary>What a pack holds: the goods' picture paths and counts.</summary>
-    private sealed record Pack(string TitleKey, string TextKey, Color Tint, string[] Goods, string Count);
+    private sealed record Pack(int Code, string TitleKey, string TextKey, Color Tint, string[] Goods, string Count);
 
-    private static readonly Pack FoodPack = new("pack_food", "pack_food_text", Palette.Orange,
-        new[] { "All/food_2", "All/food_11", "All/food_20", "All/food_14" }, "X10");
-    private static readonly Pack ToyPack = new("pack_toy", "pack_toy_text", Palette.Pink,
-        new[] { "All/toy_0", "All/toy_1", "All/toy_2", "All/toy_6", "All/toy_7" }, "X10");
-    private static readonly Pack ClothesPack = new("pack_clothes", "pack_clothes_text", Palette.Purple, new[] { "shop/shirt" }, "");
+    private static readonly Pack FoodPack = new(Product.FoodPack, "pack_food", "pack_food_text", Palette.Orange,
+        new[] { "All/food_2", "All/food_11", "All/food_20", "All/food_14" }, Amounts.Times(10));
+    private static readonly Pack ToyPack = new(Product.ToyPack, "pack_toy", "pack_toy_text", Palette.Pink,
+        new[] { "All/toy_0", "All/toy_1", "All/toy_2", "All/toy_6", "All/toy_7" }, Amounts.Times(10));
+    private static readonly Pack ClothesPack = new(Product.ClothesPack, "pack_clothes", "pack_clothes_text", Palette.Purple, new[] { "shop/shirt" }, "");
 
     public static void Build(Node frame, ShopController shop)
     {
@@ -37,7 +37,7 @@ public static class PackPages
     {
         var card = Card(page, name, x, -20, 420, 640, pack.Tint);
         Contents(card, pack, 20);
-        UiKit.Mark(UiKit.Button(card, buyName, 0, -250, 300, 100, Palette.Green, buy, "buy", null, 46));
+        UiKit.Mark(MoneyButton.Build(card, buyName, 0, -250, 300, 100, pack.Code, buy, 46));
         var bought = UiKit.Mark(UiKit.Rect(card, "yigoumai", 0, 0, 420, 640));
         bought.AddComponent(new Image { Color = Palette.Paper.WithAlpha(0.7f), CornerRadius = 28 });
         var stamp = UiKit.Panel(bought, "stamp", 0, -250, 320, 100, Palette.Green, 50);
@@ -80,7 +80,7 @@ public static class PackPages
         UiKit.Shade(offer);
         var card = Card(offer, "frame", 0, 0, 620, 600, pack.Tint);
         Contents(card, pack, 40);
-        UiKit.Mark(UiKit.Button(card, buyName, 0, -210, 320, 104, Palette.Green, buy, "buy", null, 48));
+        UiKit.Mark(MoneyButton.Build(card, buyName, 0, -210, 320, 104, pack.Code, buy, 48));
         UiKit.Mark(UiKit.IconButton(card, "Close_" + name, 290, 280, 100, Palette.Red, Icons.Close(), () => shop.ClosePackageOffer(offer)));
         StackedPanel.On(offer, () => shop.ClosePackageOffer(offer));
         offer.SetActive(false);

@@ -153,12 +153,14 @@ public sealed class SandboxHost : Component, IHostPlatform
         MetaBridge.Exit();
     }
 
-    /// <summary>Names the product and its goods and waits for the tester's answer.</summary>
+    /// <summary>Names the product, its price and its goods and waits for the tester's answer.</summary>
     public void PurchaseItem(string sku)
     {
         _sku = sku;
         var code = Product.CodeOf(sku);
-        ProductName.Content = code >= 0 ? GameTexts.Get("product_" + code.ToString(CultureInfo.InvariantCulture)) : sku;
+        ProductName.Content = code >= 0
+            ? GameTexts.Get("product_" + code.ToString(CultureInfo.InvariantCulture)) + "  " + Prices.Of(code)
+            : sku;
         ProductGoods.Content = code >= 0 ? ProductText.Goods(Product.All[code]) : "";
         Purchase.SetActive(true);
     }
@@ -181,6 +183,14 @@ public sealed class SandboxHost : Component, IHostPlatform
 
     public void StatisticsCustomEvent(string eventId) => World.Log.Info("sandbox custom event: " + eventId);
     public void PurchaseInit() { }
+
+    /// <summary>The sandbox store sells at the shelf prices, in yuan or dollars; other currencies and products it does not know.</summary>
+    public string GetProductPrice(string sku, string currency)
+    {
+        var code = Product.CodeOf(sku);
+        if (code < 0) return "";
+        return currency switch { "USD" => Prices.Shelf(code, true), "CNY" => Prices.Shelf(code, false), _ => "" };
+    }
     public void CopyImageToPhotoForder(string sourcePath) => World.Log.Info("sandbox would copy to the photo album: " + sourcePath);
     public int GetVersionCode() => 100;
     public string GetVersionName() => "1.0.0";
