@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pawhouse.Tests.Engine;
 using Pawhouse.Tests.House;
 using Pawhouse.Tests.Scenes;
 
@@ -295,9 +296,10 @@ public class ShooterTests
         game.Run("until game.running == false 121");
         Shooter.Init();
         game.Run("until game.running == true 4\nwait 1");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 3000; i++) game.World.Frame(GameApp.ScriptFrame);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 3000.0;
-        Assert.True(perFrame < 1, $"{perFrame:F1} bytes a frame");
+        var bytes = Allocations.Fewest(() =>
+        {
+            for (var i = 0; i < 1000; i++) game.World.Frame(GameApp.ScriptFrame);
+        });
+        Assert.True(bytes == 0, $"{bytes} bytes over 1000 frames");
     }
 }
