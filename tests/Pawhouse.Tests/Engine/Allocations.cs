@@ -34,7 +34,26 @@ internal static class Allocations
         return bytes;
     }
 
-    private static (long Bytes, bool Interrupted) Measure(Action action)
+    /// <summary>
+    /// The bytes <paramref name="frames"/> calls of <paramref name="frame"/> allocate on this thread, over the
+    /// calls that no collection interrupted, and how many those were. Under a full test run collections come
+    /// every few milliseconds, so a long run is seldom left alone, while one frame almost always is.
+    /// </summary>
+    public static (long Bytes, int Measured) PerFrame(Action frame, int frames)
+    {
+        var (total, measured) = (0L, 0);
+        for (var i = 0; i < frames; i++)
+        {
+            var (bytes, interrupted) = Measure(frame);
+            if (interrupted) continue;
+            total += bytes;
+            measured++;
+        }
+        return (total, measured);
+    }
+
+    /// <summary>The bytes <paramref name="action"/> allocates on this thread, and whether a collection ran meanwhile.</summary>
+    public static (long Bytes, bool Interrupted) Measure(Action action)
     {
         var collections = GC.CollectionCount(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
