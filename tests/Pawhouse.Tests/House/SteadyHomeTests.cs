@@ -14,6 +14,7 @@ public class SteadyHomeTests
         long others = 0, heartbeat = 0;
         var (beats, measured) = (0, 0);
         var states = new HashSet<string?>();
+        var garbage = new List<string>();
         for (var i = 0; i < 3000; i++)
         {
             var exit = GameBean.ExitTime;
@@ -22,12 +23,16 @@ public class SteadyHomeTests
             // A collection set off by another test's thread can shift this thread's count (see Allocations.PerFrame).
             if (interrupted) continue;
             measured++;
-            if (exit == GameBean.ExitTime) others += bytes;
+            if (exit == GameBean.ExitTime)
+            {
+                others += bytes;
+                if (bytes > 0) garbage.Add($"{bytes} B at {game.World.Clock.Time:F2} s");
+            }
             else (beats, heartbeat) = (beats + 1, Math.Max(heartbeat, bytes));
         }
 
         Assert.True(measured > 2900 && beats > 15 && states.Count > 5, $"{measured} frames, {beats} heartbeats, {states.Count} states");
-        Assert.Equal(0, others);
+        Assert.True(others == 0, string.Join(", ", garbage));
         // The heartbeat stores the time as its tick count's digits: that one text (18 digits) is all it makes.
         Assert.InRange(heartbeat, 1, 64);
     }
