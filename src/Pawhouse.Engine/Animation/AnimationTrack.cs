@@ -51,6 +51,15 @@ public sealed class AnimationTrack
         return this;
     }
 
+    /// <summary>Builds what the first sample would, so that one makes no garbage.</summary>
+    internal void Warm()
+    {
+        if (_position.Count > 0) _position.Warm();
+        if (_euler.Count > 0) _euler.Warm();
+        if (_rotation.Count > 0) _rotation.Warm();
+        if (_scale.Count > 0) _scale.Warm();
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Apply(Node node, float time)
     {

@@ -23,6 +23,9 @@ public sealed class Animator : Component
 {
     private int[] _integers = [];
     private readonly Dictionary<AnimationClip, Node?[]> _bindings = new();
+    // Clips bound before they first played: nodes missing then are looked up again when they do.
+    private readonly HashSet<AnimationClip> _provisional = new();
+    private bool _prepared;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly List<FadePose> _fadeFrom = new();
     private AnimationClip? _boundClip;
@@ -44,6 +47,8 @@ public sealed class Animator : Component
         {
             _controller = value;
             _bindings.Clear();
+            _provisional.Clear();
+            _prepared = false;
             _boundClip = null;
             _state = null;
             _integers = value == null ? [] : new int[value.Integers.Count];
@@ -120,6 +125,7 @@ public sealed class Animator : Component
     internal void Tick(float deltaTime)
     {
         if (_state == null) return;
+        if (!_prepared) Prepare();
         TakeConditionTransition();
         var step = (double)deltaTime * _speed * _state.Speed;
         // A frame may run through the end of several clips in a row; each exit passes on the time left.
@@ -195,19 +201,7 @@ public sealed class Animator : Component
 
     private void Fire(AnimationClip clip, in AnimationEvent e)
     {
-        var system = World.Animation;
-        var receiver = Receiver;
-        ClipEventHandler? handler = null;
-        if (receiver != null) handler = system.Handler(receiver.GetType(), e.Handler);
-        else
-        {
-            var components = Node.Components;
-            for (var i = 0; i < components.Count && handler == null; i++)
-            {
-                handler = system.Handler(components[i].GetType(), e.Handler);
-                receiver = components[i];
-            }
-        }
+        var handler = HandlerOf(e.Handler, out var receiver);
         if (handler == null)
         {
             Report($"Animator on '{Node.Name}': no handler '{e.Handler}' for the event of clip '{clip.Name}'.");
@@ -215,6 +209,44 @@ public sealed class Animator : Component
         }
         try { handler.Invoke(receiver!, e); }
         catch (Exception ex) { World.Log.Exception($"clip event '{e.Handler}' on '{Node.Name}'", ex); }
+    }
+
+    /// <summary>The handler on <see cref="Receiver"/>, or on the first component of this node that has the method.</summary>
+    private ClipEventHandler? HandlerOf(string name, out object? receiver)
+    {
+        var system = World.Animation;
+        receiver = Receiver;
+        if (receiver != null) return system.Handler(receiver.GetType(), name);
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var handler = system.Handler(components[i].GetType(), name);
+            if (handler == null) continue;
+            receiver = components[i];
+            return handler;
+        }
+        return null;
+    }
+
+    // What the first entry of each state would look up (its clip's curves, nodes and event handlers) is looked
+    // up before the animator's first frame, so a state entered later for the first time makes no garbage.
+    private void Prepare()
+    {
+        _prepared = true;
+        var most = 0;
+        foreach (var state in _controller!.States)
+        {
+            var clip = state.Clip;
+            foreach (var track in clip.TrackList) track.Warm();
+            most = Math.Max(most, clip.TrackList.Count);
+            foreach (var e in clip.Events) HandlerOf(e.Handler, out _);
+            if (_bindings.ContainsKey(clip)) continue;
+            var nodes = new Node?[clip.TrackList.Count];
+            for (var i = 0; i < nodes.Length; i++) nodes[i] = Lookup(clip.Tracks[i].Path);
+            _bindings[clip] = nodes;
+            _provisional.Add(clip);
+        }
+        _fadeFrom.EnsureCapacity(most);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -251,17 +283,31 @@ public sealed class Animator : Component
         // The clip of the last frame is almost always this frame's too.
         if (clip == _boundClip && _bound.Length == clip.TrackList.Count && !AnyDestroyed(_bound)) return _bound;
         _boundClip = clip;
-        if (_bindings.TryGetValue(clip, out var nodes) && nodes.Length == clip.TrackList.Count && !AnyDestroyed(nodes)) return _bound = nodes;
-        nodes = new Node?[clip.TrackList.Count];
-        for (var i = 0; i < nodes.Length; i++)
+        if (_bindings.TryGetValue(clip, out var nodes) && nodes.Length == clip.TrackList.Count && !AnyDestroyed(nodes))
         {
-            var path = clip.Tracks[i].Path;
-            nodes[i] = path.Length == 0 ? Node : Node.Find(path);
-            if (nodes[i] == null) Report($"Animator on '{Node.Name}': clip '{clip.Name}' animates missing node '{path}'.");
+            if (_provisional.Remove(clip)) Resolve(clip, nodes);
+            return _bound = nodes;
         }
+        _provisional.Remove(clip);
+        nodes = new Node?[clip.TrackList.Count];
+        Resolve(clip, nodes);
         _bindings[clip] = nodes;
         return _bound = nodes;
     }
+
+    // Looks up the tracks' nodes not found yet; those still missing are reported.
+    private void Resolve(AnimationClip clip, Node?[] nodes)
+    {
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            if (nodes[i] != null) continue;
+            var path = clip.Tracks[i].Path;
+            nodes[i] = Lookup(path);
+            if (nodes[i] == null) Report($"Animator on '{Node.Name}': clip '{clip.Name}' animates missing node '{path}'.");
+        }
+    }
+
+    private Node? Lookup(string path) => path.Length == 0 ? Node : Node.Find(path);
 
     private static bool AnyDestroyed(Node?[] nodes)
     {

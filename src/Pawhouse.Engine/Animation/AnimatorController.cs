@@ -26,6 +26,8 @@ public sealed class AnimatorController
 
     public AnimatorState? GetState(string name) => _states.GetValueOrDefault(name);
 
+    internal Dictionary<string, AnimatorState>.ValueCollection States => _states.Values;
+
     public AnimatorState AddState(string name, AnimationClip clip, float speed = 1f)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);

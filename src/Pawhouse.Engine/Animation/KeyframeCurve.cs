@@ -46,6 +46,9 @@ internal abstract class KeyframeCurve<T> where T : IEquatable<T>
 
     protected Prepared Prepare() => _prepared ?? (_prepared = new Prepared(_keys.ToArray()));
 
+    /// <summary>Builds what the first evaluation would, so that one makes no garbage.</summary>
+    public virtual void Warm() => Prepare();
+
     /// <summary>The first key of the segment around <paramref name="time"/>, or the complement of the key whose value it holds.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected int Locate(Prepared prepared, float time)
@@ -168,14 +171,18 @@ internal sealed class EulerCurve : Vector3Curve
         var keys = Prepare();
         var lo = Locate(keys, time);
         if (lo >= 0) return Rotations.FromEuler(Between(keys.Keys, lo, time));
+        return TurnsOf(keys).Rotations[~lo];
+    }
+
+    public override void Warm() => TurnsOf(Prepare());
+
+    private Turns TurnsOf(Prepared keys)
+    {
         var turns = _turns;
-        if (turns?.Of != keys)
-        {
-            var rotations = new Quaternion[keys.Keys.Length];
-            for (var i = 0; i < rotations.Length; i++) rotations[i] = Rotations.FromEuler(keys.Keys[i].Value);
-            _turns = turns = new Turns(keys, rotations);
-        }
-        return turns!.Rotations[~lo];
+        if (turns?.Of == keys) return turns;
+        var rotations = new Quaternion[keys.Keys.Length];
+        for (var i = 0; i < rotations.Length; i++) rotations[i] = Rotations.FromEuler(keys.Keys[i].Value);
+        return _turns = new Turns(keys, rotations);
     }
 
     private sealed record Turns(Prepared Of, Quaternion[] Rotations);

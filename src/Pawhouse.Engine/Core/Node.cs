@@ -30,6 +30,7 @@ public sealed class Node
             if (_localPosition.Equals(value)) return;
             _localPosition = value;
             _localDirty = true;
+            LocalVersion++;
             MarkMoved();
         }
     }
@@ -42,6 +43,7 @@ public sealed class Node
             if (_localRotation.Equals(value)) return;
             _localRotation = value;
             _localDirty = true;
+            LocalVersion++;
             MarkMoved();
         }
     }
@@ -54,6 +56,7 @@ public sealed class Node
             if (_localScale.Equals(value)) return;
             _localScale = value;
             _localDirty = true;
+            LocalVersion++;
             MarkMoved();
         }
     }
@@ -67,6 +70,9 @@ public sealed class Node
     private bool _worldDirty = true;
     private Quaternion _worldRotation;
     private bool _rotationDirty = true;
+
+    /// <summary>Changes whenever the local position, rotation or scale does.</summary>
+    internal int LocalVersion { get; private set; }
 
     /// <summary>The UI rectangle of a UI node, or null for a scene-space node.</summary>
     public UIRect? Rect { get; set; }

@@ -5,10 +5,31 @@ namespace Pawhouse.Engine;
 /// <summary>A box given in the node's local space; it turns and scales with the node and its parents.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Center
+    {
+        get => _center;
+        set { _center = value; Reshaped(); }
+    }
+
+    public Vector3 Size
+    {
+        get => _size;
+        set { _size = value; Reshaped(); }
+    }
+
+    private Vector3 _center;
+    private Vector3 _size = Vector3.One;
 
     internal override Shape WorldShape() => Shape.Box(UnitCube());
+
+    // The box of the cube's corners: turned into the world, it holds the corners there and so their box.
+    internal override void InFrame(out Bounds box, out float radius)
+    {
+        var cube = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Center) * Node.LocalMatrix;
+        box = new Bounds(cube.Translation, Vector3.Abs(new Vector3(cube.M11, cube.M12, cube.M13))
+            + Vector3.Abs(new Vector3(cube.M21, cube.M22, cube.M23)) + Vector3.Abs(new Vector3(cube.M31, cube.M32, cube.M33)));
+        radius = 0f;
+    }
 
     internal override bool Raycast(in Ray ray, out float distance)
     {

@@ -31,6 +31,15 @@ public abstract class Collider : Component, ITriggerBody<Collider>
 
     Node ITriggerBody<Collider>.Owner => Body ?? Node;
 
+    Node? ITriggerBody<Collider>.Frame => Node.Parent;
+
+    long ITriggerBody<Collider>.FrameStamp => ((long)Node.LocalVersion << 32) | (uint)_shapeVersion;
+
+    private int _shapeVersion;
+
+    /// <summary>Called when a size, radius or centre changes.</summary>
+    private protected void Reshaped() => _shapeVersion++;
+
     protected override void OnEnable() => World.Physics.Add(this);
 
     protected override void OnDisable() => Node.World?.Physics.Remove(this);
@@ -40,8 +49,13 @@ public abstract class Collider : Component, ITriggerBody<Collider>
 
     internal abstract Shape WorldShape();
 
+    /// <summary>The collider in its parent's space, for the broad phase's cached groups.</summary>
+    internal abstract void InFrame(out Bounds box, out float radius);
+
     void ITriggerBody<Collider>.Notify(ContactPhase phase, Collider other, Log log) =>
         TriggerContacts<Collider>.Dispatch(Node, phase, other, Call, log);
 
     Shape ITriggerBody<Collider>.WorldShape() => WorldShape();
+
+    void ITriggerBody<Collider>.InFrame(out Bounds box, out float radius) => InFrame(out box, out radius);
 }

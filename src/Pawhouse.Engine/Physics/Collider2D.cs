@@ -26,6 +26,13 @@ public abstract class Collider2D : Component, ITriggerBody<Collider2D>
 
     Node ITriggerBody<Collider2D>.Owner => Node;
 
+    // A flat shape is not the parent's flat shape moved, so it is measured in the world every step.
+    Node? ITriggerBody<Collider2D>.Frame => null;
+
+    long ITriggerBody<Collider2D>.FrameStamp => 0;
+
+    void ITriggerBody<Collider2D>.InFrame(out Bounds box, out float radius) => throw new NotSupportedException();
+
     protected override void OnEnable() => World.Physics.Add(this);
 
     protected override void OnDisable() => Node.World?.Physics.Remove(this);

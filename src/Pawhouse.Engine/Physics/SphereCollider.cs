@@ -5,16 +5,33 @@ namespace Pawhouse.Engine;
 /// <summary>A sphere given in the node's local space; its radius grows with the largest axis scale.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set; }
-    public float Radius { get; set; } = 0.5f;
+    public Vector3 Center
+    {
+        get => _center;
+        set { _center = value; Reshaped(); }
+    }
+
+    public float Radius
+    {
+        get => _radius;
+        set { _radius = value; Reshaped(); }
+    }
+
+    private Vector3 _center;
+    private float _radius = 0.5f;
 
     internal override Shape WorldShape()
     {
         var world = Node.WorldMatrix;
-        // One root of the largest square is the largest length: the root keeps the order.
-        var scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
-        return Shape.Sphere(Vector3.Transform(Center, world), Radius * scale);
+        return Shape.Sphere(Vector3.Transform(Center, world), Radius * Stretch.LongestRow(world));
+    }
+
+    // The world radius is at most the local one at the parent's largest stretch.
+    internal override void InFrame(out Bounds box, out float radius)
+    {
+        var local = Node.LocalMatrix;
+        box = new Bounds(Vector3.Transform(Center, local), Vector3.Zero);
+        radius = Radius * Stretch.LongestRow(local);
     }
 
     internal override bool Raycast(in Ray ray, out float distance)

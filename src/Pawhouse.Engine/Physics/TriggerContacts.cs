@@ -9,6 +9,15 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
     bool IsTrigger { get; }
     /// <summary>The body the collider is part of; colliders of one body never touch each other.</summary>
     Node Owner { get; }
+    /// <summary>The node the collider is held fixed to, or none to measure it in the world every step.</summary>
+    Node? Frame { get; }
+    /// <summary>Changes whenever the collider may have moved or changed shape in its frame.</summary>
+    long FrameStamp { get; }
+    /// <summary>
+    /// The collider in its frame's space: a box that holds it, and a radius by which the box, once in the world,
+    /// must grow at the frame's largest stretch to hold its world shape.
+    /// </summary>
+    void InFrame(out Bounds box, out float radius);
     Shape WorldShape();
     void Notify(ContactPhase phase, T other, Log log);
 }
@@ -19,14 +28,17 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 /// Colliders of one body (by default, one node) never touch each other. Nothing is allocated once the sets have grown.
 /// </summary>
 /// <remarks>
-/// Only the pairs the <see cref="BroadPhase"/> finds get the exact shape test, taken in the order a test of
+/// Only bodies that <see cref="LooseBounds"/> finds near another have their colliders' shapes worked out, and only
+/// the pairs the <see cref="BroadPhase"/> finds among them get the exact shape test, taken in the order a test of
 /// every trigger against every collider would meet them, so the events come out in that same order.
 /// </remarks>
 internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 {
     private readonly List<T> _bodies = new();
+    private readonly LooseBounds _loose = new();
     private readonly BroadPhase _broad = new();
     private Shape[] _shapes = [];
+    private int[] _near = [];
     private Dictionary<long, (T A, T B)> _previous = new();
     private Dictionary<long, (T A, T B)> _current = new();
     private readonly Log _log;
@@ -59,8 +71,8 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
             _broad.Find();
             foreach (var pair in _broad.Pairs)
             {
-                var i = (int)(pair >> 32);
-                var j = (int)(uint)pair;
+                var i = _near[(int)(pair >> 32)];
+                var j = _near[(int)(uint)pair];
                 if (!_shapes[i].Overlaps(_shapes[j])) continue;
                 var (a, b) = (_bodies[i], _bodies[j]);
                 _current[Key(a, b)] = i < j ? (a, b) : (b, a);
@@ -87,17 +99,44 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
-    // Every body's shape as it stands this step, and its box for the broad phase.
+    // The shapes of the colliders that may touch another body, and their boxes for the broad phase.
     private void Measure()
     {
         var count = _bodies.Count;
-        if (_shapes.Length < count) _shapes = new Shape[count * 2];
-        _broad.Resize(count);
+        if (_shapes.Length < count)
+        {
+            _shapes = new Shape[count * 2];
+            _near = new int[count * 2];
+        }
+        _loose.Resize(count);
         for (var i = 0; i < count; i++)
         {
             var body = _bodies[i];
+            var frame = body.Frame;
+            if (_loose.Set(i, body.ContactId, body.Owner, frame, body.FrameStamp, body.IsTrigger))
+            {
+                body.InFrame(out var box, out var radius);
+                _loose.SetInFrame(i, box, radius);
+            }
+            if (frame != null) continue;
             _shapes[i] = body.WorldShape();
-            _broad.Set(i, _shapes[i].Bounds, body.IsTrigger, body.Owner);
+            _loose.SetExact(i, _shapes[i].Bounds);
+        }
+        _loose.Find();
+        // The broad phase sees only the colliders that may touch, in their order here.
+        var near = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (!_loose.Near(i)) continue;
+            var body = _bodies[i];
+            if (body.Frame != null) _shapes[i] = body.WorldShape();
+            _near[near++] = i;
+        }
+        _broad.Resize(near);
+        for (var n = 0; n < near; n++)
+        {
+            var body = _bodies[_near[n]];
+            _broad.Set(n, _shapes[_near[n]].Bounds, body.IsTrigger, body.Owner);
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void SetInt(string key, int value)
     {
         Keep(key);
-        _values[key] = value;
+        _values[key] = BoxedInts.Of(value);
     }
 
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;

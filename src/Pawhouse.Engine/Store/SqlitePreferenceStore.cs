@@ -127,7 +127,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return reader.Read() && Value(reader, 0) is string value ? value : defaultValue;
     }
 
-    public void SetInt(string key, int value) => Execute(_setInt, key, value);
+    public void SetInt(string key, int value) => Execute(_setInt, key, BoxedInts.Of(value));
 
     public void SetString(string key, string value) => Execute(_setText, key, value);
 

@@ -3,29 +3,27 @@ namespace Pawhouse.Engine;
 /// <summary>
 /// One atomic change of several keys. Scopes nest: an inner scope joins the outer one, and only the
 /// outermost <see cref="Commit"/> writes. A scope disposed without <see cref="Commit"/> rolls the
-/// whole outer change back, so a half-done change never reaches the file.
+/// whole outer change back, so a half-done change never reaches the file. A scope is a value that names
+/// its place in its owner, so opening one makes no garbage; copies of it are the same scope.
 /// </summary>
-public sealed class StoreTransaction : IDisposable
+public readonly struct StoreTransaction : IDisposable
 {
-    private readonly TransactionOwner _owner;
-    private bool _done;
+    private readonly TransactionOwner? _owner;
+    private readonly int _scope;
 
-    internal StoreTransaction(TransactionOwner owner) => _owner = owner;
+    internal StoreTransaction(TransactionOwner owner, int scope)
+    {
+        _owner = owner;
+        _scope = scope;
+    }
 
     /// <summary>Marks this scope's part as complete; the outermost scope's commit writes.</summary>
     public void Commit()
     {
-        if (_done) throw new InvalidOperationException("The transaction scope is already closed.");
-        _done = true;
-        _owner.Leave(commit: true);
+        if (_owner == null || !_owner.Leave(_scope, commit: true)) throw new InvalidOperationException("The transaction scope is already closed.");
     }
 
-    public void Dispose()
-    {
-        if (_done) return;
-        _done = true;
-        _owner.Leave(commit: false);
-    }
+    public void Dispose() => _owner?.Leave(_scope, commit: false);
 }
 
 /// <summary>
@@ -34,7 +32,9 @@ public sealed class StoreTransaction : IDisposable
 /// </summary>
 public sealed class TransactionOwner(Action begin, Action write, Action rollback)
 {
-    private int _depth;
+    // The scopes still open, by the number each was given.
+    private readonly List<int> _open = new();
+    private int _lastScope;
     private bool _doomed;
 
     /// <summary>Raised after a change was rolled back, once the store holds its values from before the change.</summary>
@@ -43,24 +43,27 @@ public sealed class TransactionOwner(Action begin, Action write, Action rollback
     /// <summary>Opens a scope; the first one begins the change, later ones join it.</summary>
     public StoreTransaction Enter()
     {
-        if (_depth == 0)
+        if (_open.Count == 0)
         {
             begin();
             _doomed = false;
         }
-        _depth++;
-        return new StoreTransaction(this);
+        _open.Add(++_lastScope);
+        return new StoreTransaction(this, _lastScope);
     }
 
-    internal void Leave(bool commit)
+    /// <summary>Closes a scope; false when it was closed already.</summary>
+    internal bool Leave(int scope, bool commit)
     {
-        if (_depth == 0) throw new InvalidOperationException("No transaction scope is open.");
+        var at = _open.LastIndexOf(scope);
+        if (at < 0) return false;
+        _open.RemoveAt(at);
         if (!commit) _doomed = true;
-        if (--_depth > 0) return;
+        if (_open.Count > 0) return true;
         if (_doomed)
         {
             RollBack();
-            return;
+            return true;
         }
         try
         {
@@ -71,6 +74,7 @@ public sealed class TransactionOwner(Action begin, Action write, Action rollback
             RollBack();
             throw;
         }
+        return true;
     }
 
     private void RollBack()

@@ -58,16 +58,24 @@ public sealed class TweenRunner
     /// allocates nothing. <see cref="KillAll"/> with the target stops it.
     /// </summary>
     public void Play<TTarget>(TTarget target, Func<TTarget, float> get, Action<TTarget, float> set, float end, float duration,
-        Ease ease = Ease.OutQuad) where TTarget : class
+        Ease ease = Ease.OutQuad) where TTarget : class =>
+        Played<TTarget, float>(duration).Aim(target, get, 0f, set, end, ease, LerpFloat);
+
+    /// <summary>
+    /// Counts a whole number of <paramref name="target"/> from <paramref name="from"/> to <paramref name="to"/>, each
+    /// step written by <paramref name="set"/>, as <see cref="To(Func{int}, Action{int}, int, float)"/> would, and
+    /// reused once it ends as <see cref="Play{TTarget}"/> is.
+    /// </summary>
+    public void PlayNumber<TTarget>(TTarget target, int from, int to, Action<TTarget, int> set, float duration,
+        Ease ease = Ease.OutQuad) where TTarget : class =>
+        Played<TTarget, int>(duration).Aim(target, null, from, set, to, ease, LerpInt);
+
+    private PlayedTween<TTarget, T> Played<TTarget, T>(float duration) where TTarget : class
     {
-        PlayedTween<TTarget> tween;
-        if (_spare.TryGetValue(typeof(PlayedTween<TTarget>), out var spare) && spare.Count > 0)
-        {
-            tween = (PlayedTween<TTarget>)spare.Pop();
-            tween.Arm(duration);
-        }
-        else tween = new PlayedTween<TTarget>(this, duration);
-        tween.Aim(target, get, set, end, ease);
+        if (!_spare.TryGetValue(typeof(PlayedTween<TTarget, T>), out var spare) || spare.Count == 0) return new PlayedTween<TTarget, T>(this, duration);
+        var tween = (PlayedTween<TTarget, T>)spare.Pop();
+        tween.Arm(duration);
+        return tween;
     }
 
     /// <summary>An empty sequence to build with Append, Join, Insert, AppendInterval and AppendCallback.</summary>

@@ -47,7 +47,7 @@ public sealed partial class GameDateControl
         World.Tweens.KillAll(bar);
         World.Tweens.KillAll(text);
         bar.FillTo(now / 100f, NeedTweenSeconds);
-        MyTools.NumberTween(text, startValue, now, NeedTweenSeconds, v, Ease.OutExpo);
+        MyTools.PercentTween(text, startValue, now, NeedTweenSeconds, Ease.OutExpo);
     }
 
     private (Image Bar, Text Text) Counter(Icon_Main need) => need switch

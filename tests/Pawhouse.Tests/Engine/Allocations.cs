@@ -3,19 +3,61 @@ namespace Pawhouse.Tests.Engine;
 internal static class Allocations
 {
     /// <summary>
-    /// The fewest bytes <paramref name="steady"/> allocates on this thread over three runs. A run can
-    /// catch a one-off runtime allocation (a method tiered up while other tests load the machine);
-    /// garbage made by every frame shows in all three.
+    /// The fewest bytes <paramref name="steady"/> allocates on this thread over three runs, counting only runs
+    /// that no collection interrupted (unless every run was). A run can catch a one-off runtime allocation (a
+    /// method tiered up while other tests load the machine), and the thread's count can jump by part of an
+    /// allocation buffer when a collection that test classes on other threads set off lands mid-run; garbage
+    /// made by every frame shows in every run.
     /// </summary>
     public static long Fewest(Action steady)
     {
         var fewest = long.MaxValue;
-        for (var run = 0; run < 3 && fewest > 0; run++)
+        var fewestInterrupted = long.MaxValue;
+        for (var run = 0; run < 5 && fewest > 0; run++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            steady();
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+            var (bytes, interrupted) = Measure(steady);
+            if (interrupted) fewestInterrupted = Math.Min(fewestInterrupted, bytes);
+            else fewest = Math.Min(fewest, bytes);
+            if (run >= 2 && fewest < long.MaxValue) break;
         }
-        return fewest;
+        return fewest < long.MaxValue ? fewest : fewestInterrupted;
+    }
+
+    /// <summary>
+    /// The bytes a one-off action allocates on this thread: <paramref name="setUp"/> builds it afresh for each
+    /// try, and a try that a collection interrupted is made again (up to three times).
+    /// </summary>
+    public static long FirstRun(Func<Action> setUp)
+    {
+        var (bytes, interrupted) = (0L, true);
+        for (var run = 0; run < 3 && interrupted; run++) (bytes, interrupted) = Measure(setUp());
+        return bytes;
+    }
+
+    /// <summary>
+    /// The bytes <paramref name="frames"/> calls of <paramref name="frame"/> allocate on this thread, over the
+    /// calls that no collection interrupted, and how many those were. Under a full test run collections come
+    /// every few milliseconds, so a long run is seldom left alone, while one frame almost always is.
+    /// </summary>
+    public static (long Bytes, int Measured) PerFrame(Action frame, int frames)
+    {
+        var (total, measured) = (0L, 0);
+        for (var i = 0; i < frames; i++)
+        {
+            var (bytes, interrupted) = Measure(frame);
+            if (interrupted) continue;
+            total += bytes;
+            measured++;
+        }
+        return (total, measured);
+    }
+
+    /// <summary>The bytes <paramref name="action"/> allocates on this thread, and whether a collection ran meanwhile.</summary>
+    public static (long Bytes, bool Interrupted) Measure(Action action)
+    {
+        var collections = GC.CollectionCount(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return (GC.GetAllocatedBytesForCurrentThread() - before, GC.CollectionCount(0) != collections);
     }
 }

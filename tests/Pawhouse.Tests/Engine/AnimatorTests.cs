@@ -409,6 +409,67 @@ public class AnimatorTests
         }
     }
 
+    [Fact]
+    public void A_state_entered_for_the_first_time_after_the_first_frame_makes_no_garbage_and_finds_nodes_made_since()
+    {
+        string[] names = ["sit", "roll", "beg"];
+        var made = new List<Node>();
+        var tries = 0;
+        var bytes = Allocations.FirstRun(() =>
+        {
+            // Each state turns the head on Euler and smooth keys, moves a node of its own, calls a handler and crossfades in.
+            var controller = new AnimatorController().AddInteger("next");
+            controller.AddState("idle", new AnimationClip("idle", 1f, loop: true));
+            for (var i = 0; i < names.Length; i++)
+            {
+                var clip = new AnimationClip(names[i], 0.5f, loop: true).AddEvent(0.25f, nameof(Handlers.Quiet));
+                clip.Track("body/head").Rotation(0f, Vector3.Zero).Rotation(0.5f, new Vector3(0f, 30f * (i + 1), 0f), smooth: true);
+                clip.Track("body/" + names[i]).Position(0f, Vector3.Zero).Position(0.5f, Vector3.One * (i + 1));
+                controller.AddState(names[i], clip);
+                controller.AddAnyStateTransition(names[i], new IntCondition("next", IntComparison.Equal, i + 1), crossFade: 0.1f);
+            }
+            var dog = _world.Persistent.Root.Add("Dog" + ++tries);
+            dog.Add("body").Add("head");
+            dog.AddComponent(new Handlers(_world.Clock));
+            var animator = dog.AddComponent(new Animator { Controller = controller });
+            _world.Frame(0.02f);
+            // Made after the animator's first frame, before the first state that moves it plays.
+            made = names.Select(n => dog.Find("body")!.Add(n)).ToList();
+            return () =>
+            {
+                for (var i = 0; i < names.Length; i++)
+                {
+                    animator.SetInteger("next", i + 1);
+                    for (var f = 0; f < 30; f++) _world.Frame(0.02f);
+                }
+            };
+        });
+
+        Assert.Equal(0, bytes);
+        // Each was moved along its own track, part of the way to its last key.
+        Assert.All(made, (node, i) => Assert.InRange(node.LocalPosition.X, 0.01f, i + 1f));
+    }
+
+    [Fact]
+    public void A_node_still_missing_when_its_clip_first_plays_is_reported_once()
+    {
+        var sit = new AnimationClip("sit", 0.5f, loop: true);
+        sit.Track("body/never").Scale(0f, Vector3.One);
+        var controller = new AnimatorController();
+        controller.AddState("idle", new AnimationClip("idle", 1f, loop: true));
+        controller.AddState("sit", sit);
+        var animator = NewAnimator(controller);
+        Run(0.2f, 0.02f);
+        Assert.DoesNotContain(_world.Log.Lines, l => l.Contains("missing node"));
+
+        animator.Play("sit");
+        Run(0.2f, 0.02f);
+        animator.Play("idle");
+        animator.Play("sit");
+        Run(0.2f, 0.02f);
+        Assert.Single(_world.Log.Lines, l => l.Contains("clip 'sit' animates missing node 'body/never'"));
+    }
+
     /// <summary>Clip handlers named like the dog's, recording each call with the clock time.</summary>
     private sealed class Handlers(IClock clock) : Component
     {

@@ -6,10 +6,12 @@ namespace Pawhouse.Tests.Engine;
 
 /// <summary>
 /// Trigger contacts against a test of every trigger with every collider, on random layouts: the same
-/// pairs, in the same order, with the same enter, stay and exit events.
+/// pairs, in the same order, with the same enter, stay and exit events. Parents turn and stretch unevenly,
+/// colliders change size and move between parents, so the cached boxes of each parent's colliders go stale.
 /// </summary>
 public class BroadPhaseTests
 {
+    private const int Carriers = 10;
     private readonly List<string> _log = new();
 
     [Theory]
@@ -30,7 +32,8 @@ public class BroadPhaseTests
         for (var i = 0; i < 70; i++)
         {
             var body = random.Next(3) == 0 ? bodies[random.Next(3)] : null;
-            var node = (body ?? root).Add($"n{i}");
+            // The first nodes carry later ones, so one moving parent moves several; carriers stay shown.
+            var node = (i >= Carriers && random.Next(4) == 0 ? nodes[random.Next(Carriers)] : body ?? root).Add($"n{i}");
             node.AddComponent<Log>().Into = _log;
             nodes.Add(node);
             for (var k = random.Next(6) == 0 ? 2 : 1; k > 0; k--)
@@ -51,11 +54,23 @@ public class BroadPhaseTests
         {
             foreach (var node in nodes)
                 if (random.Next(4) == 0) Place(node, random, random.Next(8) == 0 ? 3f : 0.3f);
-            foreach (var body in bodies) Place(body, random, 0.2f);
+            foreach (var body in bodies)
+            {
+                Place(body, random, 0.2f);
+                body.LocalScale = new Vector3(0.5f + (float)random.NextDouble(), 0.5f + (float)random.NextDouble(), 0.5f + (float)random.NextDouble());
+            }
+            // Now and then a collider grows or shifts, or a loose node moves to another parent.
+            if (random.Next(2) == 0)
+                switch (colliders[random.Next(colliders.Count)])
+                {
+                    case BoxCollider box: box.Size *= 1.5f; box.Center += new Vector3(0.1f, 0f, 0f); break;
+                    case SphereCollider ball: ball.Radius *= 1.5f; ball.Center -= new Vector3(0f, 0.1f, 0f); break;
+                }
+            if (random.Next(4) == 0) nodes[random.Next(Carriers, nodes.Count)].SetParent(random.Next(2) == 0 ? root : nodes[random.Next(Carriers)]);
             // Now and then a collider is hidden or shown again, which changes the order of the set.
             if (random.Next(3) == 0)
             {
-                var node = nodes[random.Next(nodes.Count)];
+                var node = nodes[random.Next(Carriers, nodes.Count)];
                 node.SetActive(!node.ActiveSelf);
                 foreach (var c in node.Components.OfType<Collider>())
                     if (node.ActiveSelf) shown.Add(c);

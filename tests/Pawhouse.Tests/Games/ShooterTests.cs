@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pawhouse.Tests.Engine;
 using Pawhouse.Tests.House;
 using Pawhouse.Tests.Scenes;
 
@@ -343,9 +344,11 @@ public class ShooterTests
         game.Run("until game.running == false 121");
         Shooter.Init();
         game.Run("until game.running == true 4\nwait 1");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 3000; i++) game.World.Frame(GameApp.ScriptFrame);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 3000.0;
-        Assert.True(perFrame < 1, $"{perFrame:F1} bytes a frame");
+        var (bytes, measured) = Allocations.PerFrame(() => game.World.Frame(GameApp.ScriptFrame), 3000);
+        // Frames a collection interrupted are left out: the thread's count can jump then without any garbage.
+        // The trigger contacts' sets still grow when the second game crowds more gems and enemies than the
+        // first did, a few hundred bytes once.
+        Assert.True(measured > 2900, $"only {measured} frames measured");
+        Assert.True(bytes < measured, $"{bytes} bytes over {measured} frames");
     }
 }

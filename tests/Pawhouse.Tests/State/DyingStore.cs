@@ -18,7 +18,7 @@ internal sealed class DyingStore : IPreferenceStore
     public DyingStore(IPreferenceStore inner)
     {
         _inner = inner;
-        _transactions = new TransactionOwner(() => _open = inner.BeginTransaction(), Commit, () => _open!.Dispose());
+        _transactions = new TransactionOwner(() => _open = inner.BeginTransaction(), Commit, () => _open?.Dispose());
     }
 
     /// <summary>The 1-based write that fails; 0 never fails.</summary>
@@ -63,6 +63,6 @@ internal sealed class DyingStore : IPreferenceStore
             FailNextCommit = false;
             throw new IOException("the commit failed");
         }
-        _open!.Commit();
+        _open!.Value.Commit();
     }
 }

@@ -92,6 +92,21 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         }
         Assert.Equal((2, 5), (store.GetInt("playerLv"), store.GetInt("playerExp")));
         Assert.Equal(3, rolledBack);
+
+        // A closed scope stays closed, also through a copy of it, and leaves later scopes alone.
+        var done = store.BeginTransaction();
+        var copy = done;
+        store.SetInt("playerLv", 4);
+        done.Commit();
+        Assert.Throws<InvalidOperationException>(() => copy.Commit());
+        using (var later = store.BeginTransaction())
+        {
+            store.SetInt("playerExp", 6);
+            done.Dispose();
+            later.Commit();
+        }
+        Assert.Equal((4, 6), (store.GetInt("playerLv"), store.GetInt("playerExp")));
+        Assert.Equal(3, rolledBack);
     }
 
     [Fact]

@@ -117,11 +117,10 @@ public class UiHelperTests : UiFixture
     [Theory]
     [InlineData(0, 80)]
     [InlineData(95, 20)]
-    public void Number_tween_counts_whole_numbers_with_the_suffix_to_the_end_value(int from, int to)
+    public void Percent_tween_counts_whole_numbers_to_the_end_value(int from, int to)
     {
         var text = Add("percent").AddComponent(new Text());
-        var completed = false;
-        MyTools.NumberTween(text, from, to, 1f, "%", Ease.OutExpo).OnComplete(() => completed = true);
+        MyTools.PercentTween(text, from, to, 1f, Ease.OutExpo);
 
         var values = new List<int>();
         for (var i = 0; i < 60; i++)
@@ -131,7 +130,7 @@ public class UiHelperTests : UiFixture
             values.Add(int.Parse(text.Content.TrimEnd('%')));
         }
 
-        Assert.True(completed);
+        Assert.Equal(0, World.Tweens.Count);
         Assert.Equal($"{to}%", text.Content);
         var direction = Math.Sign(to - from);
         Assert.All(values.Zip(values.Skip(1)), p => Assert.True(direction * (p.Second - p.First) >= 0, $"{p.First} then {p.Second}"));

@@ -14,7 +14,8 @@ public sealed class BubbleBob : Component
     protected override void OnEnable()
     {
         Node.LocalScale = new Vector3(0.3f);
-        Node.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        // A played tween: a bubble shown again every few seconds pops in without making garbage.
+        World.Tweens.Play(Node, static n => n.LocalScale.X, static (n, s) => n.LocalScale = new Vector3(s), 1f, 0.35f, Ease.OutBack);
     }
 
     protected override void Update()

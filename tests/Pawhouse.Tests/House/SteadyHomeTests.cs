@@ -1,0 +1,39 @@
+using Pawhouse.Tests.Engine;
+
+namespace Pawhouse.Tests.House;
+
+public class SteadyHomeTests
+{
+    [Fact]
+    public void A_home_frame_allocates_nothing_but_the_heartbeat_text()
+    {
+        var game = HomeHarness.Arrive();
+        // Half a minute in: every animator has had its first frame and each need tween has run once.
+        game.Run("wait 30");
+        // A minute of play: four ticks of the needs clock, twenty heartbeats and a dozen of the puppy's idles.
+        long others = 0, heartbeat = 0;
+        var (beats, measured) = (0, 0);
+        var states = new HashSet<string?>();
+        var garbage = new List<string>();
+        for (var i = 0; i < 3000; i++)
+        {
+            var exit = GameBean.ExitTime;
+            var (bytes, interrupted) = Allocations.Measure(() => game.World.Frame(GameApp.ScriptFrame));
+            states.Add(HomeHarness.Dog.anim.CurrentStateName);
+            // A collection set off by another test's thread can shift this thread's count (see Allocations.PerFrame).
+            if (interrupted) continue;
+            measured++;
+            if (exit == GameBean.ExitTime)
+            {
+                others += bytes;
+                if (bytes > 0) garbage.Add($"{bytes} B at {game.World.Clock.Time:F2} s");
+            }
+            else (beats, heartbeat) = (beats + 1, Math.Max(heartbeat, bytes));
+        }
+
+        Assert.True(measured > 2900 && beats > 15 && states.Count > 5, $"{measured} frames, {beats} heartbeats, {states.Count} states");
+        Assert.True(others == 0, string.Join(", ", garbage));
+        // The heartbeat stores the time as its tick count's digits: that one text (18 digits) is all it makes.
+        Assert.InRange(heartbeat, 1, 64);
+    }
+}
