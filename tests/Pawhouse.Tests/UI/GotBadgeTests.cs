@@ -13,23 +13,14 @@ public class GotBadgeTests
     public void The_badge_covers_no_text_or_control_of_any_panel_and_is_drawn_above_them(string window)
     {
         var game = Arrive($"--window {window} --set playerLv=3");
-        var canvas = Home.UI_Got.Parent!;
-        var panels = canvas.Children.Where(n => n.Rect is { Stretch: true } && !n.ActiveSelf && n.Name.StartsWith("UI_", StringComparison.Ordinal)
-            || n.Name is "Get_Reword" or "p_pause").ToList();
-        Assert.Contains(panels, p => p.Name == "UI_Task");
-        Assert.Contains(panels, p => p.Name == "UI_Denglu");
         var failures = new List<string>();
-        foreach (var panel in panels)
+        PanelTour.Each(game, panel =>
         {
-            panel.SetActive(true);
-            foreach (var inner in panel.Children.Where(c => !c.ActiveSelf && c.Rect != null)) inner.SetActive(true);
-            ModalLayer.Raise(panel);
             Home.UI_Got.SetActive(true);
             game.Run("frames 2");
             failures.AddRange(Covered(game).Select(path => $"{path} at {window}"));
             if (Home.UI_Got.SiblingIndex < panel.SiblingIndex) failures.Add($"the badge is drawn under {panel.Name}");
-            panel.SetActive(false);
-        }
+        });
         Assert.True(failures.Count == 0, "the badge covers " + string.Join(", ", failures));
     }
 

@@ -69,7 +69,7 @@ public static class DrawPanel
         var band = UiKit.Panel(set, "title_band", 0, 445, 620, 110, Palette.Pink, 55, true);
         band.Outline = Color.White;
         UiKit.Label(band.Node, "title", title, 0, 0, 580, 96, 60, Color.White, true, Palette.Pink.Scale(0.55f));
-        UiKit.Label(set, "line", line, 0, 395, 900, 56, 36, Palette.InkSoft, true);
+        UiKit.Label(set, "line", line, 0, 352, 900, 56, 36, Palette.InkSoft, true);
         return set;
     }
 

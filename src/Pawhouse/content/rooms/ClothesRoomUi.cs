@@ -85,6 +85,9 @@ public static class ClothesRoomUi
         tile.AddComponent<Button>().AddListener(() => select(script.Index));
     }
 
+    // The pill's colour, deep enough to read on its own pale tint.
+    private const float TintedText = 0.5f;
+
     // A label of the tile's gate: an icon and a short text on a tinted pill, left-aligned in the tile.
     private static void Badge(Node money, string name, Sprite icon, string textKey, Color color)
     {
@@ -92,8 +95,8 @@ public static class ClothesRoomUi
         pill.RaycastTarget = false;
         UiKit.Picture(pill.Node, "icon", icon, -62, 0, 42, 42);
         var text = textKey.Length > 0
-            ? UiKit.Localised(pill.Node, "text", textKey, 20, 0, 120, 44, 30, color.Scale(0.8f), true)
-            : UiKit.Label(pill.Node, "text", "", 20, 0, 120, 44, 30, color.Scale(0.8f), true);
+            ? UiKit.Localised(pill.Node, "text", textKey, 20, 0, 120, 44, 30, color.Scale(TintedText), true)
+            : UiKit.Label(pill.Node, "text", "", 20, 0, 120, 44, 30, color.Scale(TintedText), true);
         text.Align = TextAlign.Left;
         pill.Node.SetActive(false);
     }

@@ -74,7 +74,7 @@ public static class ShopScene
         var node = UiKit.Rect(frame, name, -720, y, 250, 124);
         node.AddComponent(new Image { Color = Color.Hex("#F3E9DD"), CornerRadius = 30 });
         UiKit.Picture(node, "icon", icon, -70, 0, 88, 88);
-        UiKit.Localised(node, "label", textKey, 40, 0, 150, 90, 38, Palette.InkSoft, true);
+        UiKit.Localised(node, "label", textKey, 40, 0, 150, 90, 38, Palette.Ink, true);
         var on = UiKit.Mark(UiKit.Rect(node, name[4..] + "_ON", 14, 0, 278, 132));
         on.AddComponent(new Image { Color = color, CornerRadius = 34, Shadow = true, Outline = Color.White, RaycastTarget = false });
         UiKit.Picture(on, "icon", icon, -82, 0, 100, 100);
