@@ -15,6 +15,9 @@ public sealed class CoveredDialogs : Component
 
     private Action? _apply;
 
+    /// <summary>True while a shaded dialog shows on this canvas.</summary>
+    public bool AnyShown { get; private set; }
+
     protected override void LateUpdate() => World.AtEndOfFrame(_apply ??= Apply);
 
     private void Apply()
@@ -28,6 +31,7 @@ public sealed class CoveredDialogs : Component
             SetCovered(child, above);
             above = true;
         }
+        AnyShown = above;
     }
 
     private static bool IsShaded(Node panel)

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public static class ClothesRoomUi
 {
-    private const float PanelX = -530, PanelY = -125, PanelW = 780, PanelH = 780;
+    private const float PanelX = -530, PanelY = -100, PanelW = 780, PanelH = 780;
     private const float TileW = 360, TileH = 118;
 
     private static readonly Color Rose = Color.Hex("#F27BA6");
@@ -138,6 +138,10 @@ public static class ClothesRoomUi
             rim.RaycastTarget = false;
         }
         UiKit.Badge(flag, "tick", HudIcons.Check(), TileW / 2 - 6, TileH / 2 - 6, Palette.Green, 52);
+        // Where a price would stand: the worn garment says so.
+        var pill = UiKit.Panel(flag, "wearing", 28, -26, 170, 46, Palette.Green, 23, false);
+        pill.RaycastTarget = false;
+        UiKit.Localised(pill.Node, "text", "wearing", 0, 0, 160, 44, 30, Color.White, true, Palette.GreenDark);
         return flag;
     }
 
