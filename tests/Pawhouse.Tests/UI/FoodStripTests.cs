@@ -31,4 +31,18 @@ public class FoodStripTests
         Assert.InRange(toggle.Left - frame.Right, 0f, 40f);
         Assert.True(toggle.Top > frame.Bottom && toggle.Bottom < frame.Top, "the toggle stands level with the strip");
     }
+
+    [Theory]
+    [InlineData("1920x1080")]
+    [InlineData("1024x768")]
+    public void The_toy_strips_toggle_rides_on_the_strips_edge(string window)
+    {
+        var game = Arrive($"--window {window} --set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set qingjiezhi=80 --set jinglizhi=80 --set toy_2=1");
+        game.UntilFree();
+        game.Run("tap living_door\nwait 3\nexpect room == GameRoom");
+        var frame = UILayout.Resolve(Home.UI_PlayRoom.FindDeep("toy_tool")!.Parent!.Find("frame")!);
+        var toggle = UILayout.Resolve(Home.UI_PlayRoom.FindDeep("Onclick_UpOrDown")!);
+        Assert.InRange(toggle.Left - frame.Right, 0f, 40f);
+        Assert.True(toggle.Top > frame.Bottom && toggle.Bottom < frame.Top, "the toggle stands level with the strip");
+    }
 }
