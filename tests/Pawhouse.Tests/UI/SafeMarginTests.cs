@@ -59,4 +59,18 @@ public class SafeMarginTests
         var panel = UILayout.Resolve(Home.UI_ClothesRoom.FindDeep("left")!);
         Assert.True(panel.Bottom >= -screen.Y / 2 + Margin && panel.Top <= band, $"the wardrobe's panel spans {panel.Bottom:0} to {panel.Top:0}");
     }
+
+    [Theory]
+    [MemberData(nameof(GotBadgeTests.Windows), MemberType = typeof(GotBadgeTests))]
+    public void The_living_rooms_clock_stays_under_the_huds_band(string window)
+    {
+        var game = Arrive($"--window {window}");
+        var canvas = Home.UI_Got.Parent!.GetComponent<Canvas>()!;
+        var band = Home.Node.Children.Where(n => n.Name.StartsWith("need_", StringComparison.Ordinal)).Min(n => UILayout.Resolve(n).Bottom);
+        var camera = Home.LivingRoom.GetComponentInChildren<Camera>()!;
+        var clock = Home.LivingRoom.FindDeep("clock")!;
+        // The rim's top: 0.22 above its centre, at the clock's scale.
+        var top = canvas.FromScreen(camera.WorldToScreenPoint(clock.Position + new System.Numerics.Vector3(0, 0.22f * LivingRoomScene.ClockScale, 0), game.World.ScreenSize));
+        Assert.True(top.Y < band, $"the clock reaches {top.Y:0} into the HUD's band, which ends at {band:0}");
+    }
 }
