@@ -39,9 +39,15 @@ public static class LobbyScene
         lobbyNode.SetActive(true);
     }
 
+    // How much higher the lobby's camera looks at 4:3, so the floor fills no more of the screen than at 16:9.
+    private const float LobbyTilt = 0.65f;
+
     private static Node BuildStage(Node stage)
     {
-        Props.Camera(stage, "LobbyCamera", new Vector3(0, 1.55f, 5.6f), new Vector3(0, 0.75f, 0), 38, Color.Hex("#FFE2C4"));
+        var eye = new Vector3(0, 1.55f, 5.6f);
+        var target = new Vector3(0, 0.75f, 0);
+        var camera = Props.Camera(stage, "LobbyCamera", eye, target, 38, Color.Hex("#FFE2C4"));
+        camera.Node.AddComponent(new TallScreenTilt { eye = eye, target = target, lift = LobbyTilt });
         // Back wall with a round window onto a blue sky, a wooden floor and a rug.
         Props.Mesh(stage, "wall", MeshShape.Box, new Vector3(0, 2.5f, -2.6f), new Vector3(14, 6, 0.2f), Color.Hex("#FFD3B0"));
         Props.Mesh(stage, "skirting", MeshShape.RoundedBox, new Vector3(0, 0.12f, -2.45f), new Vector3(14, 0.24f, 0.12f), Color.Hex("#F4B183"));

@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Color Cream = Color.Hex("#FFF6E8");
     public static readonly Color Paper = Color.Hex("#FFFDF8");
     public static readonly Color Ink = Color.Hex("#4A3B52");
-    public static readonly Color InkSoft = Color.Hex("#7A6A80");
+    public static readonly Color InkSoft = Color.Hex("#66566C");
     public static readonly Color Outline = Color.Hex("#5B3A29");
     public static readonly Color Orange = Color.Hex("#FF9F43");
     public static readonly Color OrangeDark = Color.Hex("#E07B1F");

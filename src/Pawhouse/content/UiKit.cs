@@ -47,15 +47,21 @@ public static class UiKit
         return node.AddComponent(new Image { Sprite = sprite, RaycastTarget = false });
     }
 
-    /// <summary>A fixed text.</summary>
+    /// <summary>A fixed text. An outline is made thick and dark (or light) enough for the text to read against it.</summary>
     public static Text Label(Node parent, string name, string content, float x, float y, float w, float h, float size,
         Color color, bool bold = false, Color? outline = null, TextAlign align = TextAlign.Center)
     {
         var node = Rect(parent, name, x, y, w, h);
-        return node.AddComponent(new Text
+        var text = node.AddComponent(new Text { Content = content, FontSize = size, Color = color, Bold = bold, Align = align });
+        if (outline is { } o)
         {
-            Content = content, FontSize = size, Color = color, Bold = bold, OutlineColor = outline, Align = align,
-        });
+            // A light rim round a coloured text deepens the text; a dark rim round a light text deepens the rim.
+            if (Contrast.Luminance(o) > Contrast.Luminance(color)) text.Color = Contrast.Deepen(color, o);
+            else text.OutlineColor = Contrast.Deepen(o, color);
+            text.OutlineColor ??= o;
+            text.OutlineWidth = Contrast.OutlineWidth(size);
+        }
+        return text;
     }
 
     /// <summary>A text from the texts table that follows the game's language.</summary>

@@ -69,8 +69,10 @@ public sealed class GuideOverlay : Component
         var rect = Pointing && _target != null && GameControl.instance is { } home ? _target.Locate(home, canvas) : null;
         var shown = rect != null;
         cover.Node.SetActive(!Pointing);
-        foreach (var part in new Node[] { dimTop.Node, dimBottom.Node, dimLeft.Node, dimRight.Node })
-            part.SetActive(Pointing);
+        dimTop.Node.SetActive(Pointing);
+        dimBottom.Node.SetActive(Pointing);
+        dimLeft.Node.SetActive(Pointing);
+        dimRight.Node.SetActive(Pointing);
         ring.Node.SetActive(shown);
         tap.SetActive(shown);
         finger.SetActive(shown);
@@ -99,7 +101,7 @@ public sealed class GuideOverlay : Component
         Span(dimRight.Node, holeRight, right, holeBottom, holeTop);
     }
 
-    // The finger comes from the side with more room, bobbing towards the target; the hint stands beyond it.
+    // The finger comes from above or below, bobbing towards the target; the hint stands beside the cut-out.
     private void PlaceFingerAndHint(CanvasRect hole, Vector2 screen)
     {
         var fromAbove = hole.Center.Y < -screen.Y * 0.15f;
@@ -111,13 +113,29 @@ public sealed class GuideOverlay : Component
         var side = fromAbove ? 1f : -1f;
         var fingerAt = hole.Center + new Vector2(size.X * 0.25f, side * (reach - FingerGap + size.Y / 2 + bob));
         finger.LocalPosition = new Vector3(fingerAt, 0);
-        if (_hint?.Rect is not { } hintRect) return;
-        var y = fingerAt.Y + side * (size.Y / 2 + HintGap + hintRect.Size.Y / 2);
-        var halfW = hintRect.Size.X / 2;
-        var x = Math.Clamp(hole.Center.X, -screen.X / 2 + halfW + Margin, screen.X / 2 - halfW - Margin);
-        var halfH = hintRect.Size.Y / 2;
-        y = Math.Clamp(y, -screen.Y / 2 + halfH + Margin, screen.Y / 2 - halfH - Margin);
-        _hint.LocalPosition = new Vector3(x, y, 0);
+        if (_hint?.Rect is not { } hintRect || GameControl.instance is not { } home) return;
+        // The finger's whole bob, so the hint never meets it.
+        var fingerBox = new CanvasRect(fingerAt - new Vector2(0, side * bob / 2), size + new Vector2(0, BobReach), 1f);
+        var at = HintPlacement.Place(hole, hintRect.Size, screen, Margin, HintGap, fingerBox, Puppy(home));
+        _hint.LocalPosition = new Vector3(at, 0);
+    }
+
+    private ThingTarget? _puppy;
+    private Node? _puppyRoom;
+
+    /// <summary>The puppy's rectangle on screen, in whichever room it stands, or null when it is not shown; hints keep off it.</summary>
+    public CanvasRect? Puppy(GameControl home)
+    {
+        if (home.Dog is not { ActiveInHierarchy: true } dog) return null;
+        var room = dog.Parent;
+        while (room != null && room.GetComponentInChildren<Camera>() == null) room = room.Parent;
+        if (room == null) return null;
+        if (room != _puppyRoom)
+        {
+            _puppyRoom = room;
+            _puppy = new ThingTarget(_ => room, nameof(GameControl.Dog));
+        }
+        return _puppy!.Locate(home, canvas);
     }
 
     private static void Span(Node node, float left, float right, float bottom, float top)

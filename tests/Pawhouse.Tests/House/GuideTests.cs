@@ -1,3 +1,4 @@
+using Pawhouse.Engine;
 using Pawhouse.Tests.Scenes;
 using static Pawhouse.Tests.House.HomeHarness;
 
@@ -28,8 +29,28 @@ public class GuideTests
         WaitForStep(game, step);
         Assert.True(Home.guides[hint].ActiveSelf, $"step {step} shows hint {hint}");
         Assert.Single(Home.guides, g => g.ActiveSelf);
+        AssertHintBeside(game, step, hint);
         game.Run("click OnClick_Guide\nframes 1");
     }
+
+    /// <summary>The hint stands on the screen, beside its cut-out and off the puppy and the finger, over a whole bob of the finger.</summary>
+    private static void AssertHintBeside(GameHarness game, int step, int hint)
+    {
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var bubble = UILayout.Resolve(Home.guides[hint]);
+            var hole = UILayout.Resolve(game.World.ActiveScene!.Root.FindDeep("OnClick_Guide", activeOnly: true)!);
+            var screen = Overlay.canvas.ReferenceSize;
+            Assert.True(bubble.Left >= -screen.X / 2 && bubble.Right <= screen.X / 2 && bubble.Bottom >= -screen.Y / 2 && bubble.Top <= screen.Y / 2,
+                $"step {step}: hint {hint} leaves the screen");
+            Assert.False(Overlap(bubble, hole), $"step {step}: hint {hint} covers its cut-out");
+            Assert.False(Overlap(bubble, UILayout.Resolve(Home.Guide_Finger)), $"step {step}: hint {hint} covers the finger");
+            if (Overlay.Puppy(Home) is { } puppy) Assert.False(Overlap(bubble, puppy), $"step {step}: hint {hint} covers the puppy");
+            game.World.Frame(0.02f);
+        }
+    }
+
+    private static bool Overlap(CanvasRect a, CanvasRect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     internal static void WaitForStep(GameHarness game, int step, float seconds = 15f)
     {
@@ -51,10 +72,14 @@ public class GuideTests
             game.Run("drag LianPengTou @700,450 1.5\ndrag LianPengTou @1250,450 1.5");
     }
 
-    [Fact]
-    public void A_new_player_is_walked_through_one_full_cycle_of_care()
+    [Theory]
+    [InlineData("1920x1080")]
+    [InlineData("1280x720")]
+    [InlineData("1024x768")]
+    [InlineData("2560x1080")]
+    public void A_new_player_is_walked_through_one_full_cycle_of_care(string window)
     {
-        var game = NewPlayer();
+        var game = NewPlayer($"--window {window}");
         Assert.True(Dog.anim.IsName(Animation_Event_Name.Guide_HuanYing));
         Assert.False(game.Shown("Btn_LivingRoom") || game.Shown("Btn_EatRoom"), "no room button before the guide brings it");
         Tap(game, 0, 0);

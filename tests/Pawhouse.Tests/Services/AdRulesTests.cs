@@ -107,12 +107,14 @@ public class AdRulesTests
     {
         var game = Arrive();
         game.Run("frames 2\nexpect shown has Sandbox_Banner");
-        Assert.True(game.World.ReservedBottom > 0);
+        var reserved = game.World.ReservedBottom;
+        Assert.True(reserved > 0);
         var panel = GameControl.instance!.UI_Task;
         panel.AddComponent<BannerShowOrHide>();
         panel.SetActive(true);
         game.Run("frames 1\nexpect shown !has Sandbox_Banner");
-        Assert.Equal(0, game.World.ReservedBottom);
+        // Its strip stays kept clear while it is hidden in the same scene, so nothing above it jumps.
+        Assert.Equal(reserved, game.World.ReservedBottom);
         panel.SetActive(false);
         game.Run("frames 1\nexpect shown has Sandbox_Banner");
     }

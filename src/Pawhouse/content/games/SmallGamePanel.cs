@@ -79,6 +79,12 @@ public static class SmallGamePanel
         game.pintu1 = Pieces(resources, 0);
         game.pintu2 = Pieces(resources, 1);
         game.pintu3 = Pieces(resources, 2);
+        // A title over the board, and how far the player has come.
+        var band = UiKit.Panel(root, "title_band", 200, Board / 2 + 55, 520, 84, Palette.Orange, 42, true);
+        band.RaycastTarget = false;
+        UiKit.Localised(band.Node, "title", "game_pintu", 0, 0, 480, 76, 48, Color.White, true, Palette.OrangeDark);
+        var progress = UiKit.Label(root, "progress", "", 200, -Board / 2 - 60, 700, 56, 36, Palette.Ink, true, Color.White);
+        root.AddComponent(new JigsawProgress { game = game, text = progress });
         UiKit.Mark(UiKit.IconButton(root, "Close", 200 + Board / 2 + 80, Board / 2 + 30, 120, Palette.Red, Icons.Close(), game.Close));
 
         var over = Dialog(root, "game_Over", Palette.Green);

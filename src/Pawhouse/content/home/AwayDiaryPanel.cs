@@ -20,7 +20,7 @@ public static class AwayDiaryPanel
         var root = UiKit.Mark(UiKit.Fill(canvas, "UI_AwayDiary"));
         UiKit.Shade(root);
         var diary = root.AddComponent<AwayDiary>();
-        var frame = UiKit.Panel(root, "frame", 0, -10, Width, Height, Palette.Paper);
+        var frame = UiKit.Panel(root, "frame", 0, -40, Width, Height, Palette.Paper);
         frame.Outline = Palette.Teal;
         var ribbon = UiKit.Panel(frame.Node, "title_band", 0, Height / 2, 640, 104, Palette.Teal, 52, true);
         ribbon.Outline = Color.White;

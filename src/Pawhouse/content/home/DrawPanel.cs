@@ -25,7 +25,7 @@ public static class DrawPanel
         // Built early among the room layers, the draw shows over the HUD.
         panel.SetSiblingIndex(int.MaxValue);
         UiKit.Shade(panel);
-        var frame = UiKit.Panel(panel, "frame", 0, -20, 1500, 940, Palette.Paper).Node;
+        var frame = UiKit.Panel(panel, "frame", 0, -35, 1500, 940, Palette.Paper).Node;
         frame.GetComponent<Image>()!.Outline = Palette.Pink;
 
         var zh = Title(frame, "PaiBei_C", "幸运翻牌", "翻开一张牌，赢取奖励");
@@ -68,10 +68,10 @@ public static class DrawPanel
     private static Node Title(Node frame, string name, string title, string line)
     {
         var set = UiKit.Rect(frame, name, 0, 0, 10, 10);
-        var band = UiKit.Panel(set, "title_band", 0, 470, 620, 110, Palette.Pink, 55, true);
+        var band = UiKit.Panel(set, "title_band", 0, 445, 620, 110, Palette.Pink, 55, true);
         band.Outline = Color.White;
         UiKit.Label(band.Node, "title", title, 0, 0, 580, 96, 60, Color.White, true, Palette.Pink.Scale(0.55f));
-        UiKit.Label(set, "line", line, 0, 395, 900, 56, 36, Palette.InkSoft, true);
+        UiKit.Label(set, "line", line, 0, 352, 900, 56, 36, Palette.InkSoft, true);
         return set;
     }
 

@@ -26,10 +26,15 @@ public static class FoodStrip
             UiKit.Label(button.Node, "Txt_FoodNum", "0", 34, -34, 44, 36, 26, Color.White, true, Palette.OrangeDark);
         }
         UiKit.Mark(UiKit.IconButton(row, "OnClick_Add", 0, 0, 96, Palette.Green, HudIcons.Plus(), tool.OnClick_Add));
-        row.AddComponent(new GridPack { frame = frame.Node });
+        var emptyText = UiKit.Localised(panel, "food_empty", "food_empty", 0, -340, 330, 96, 34, Palette.Ink, true);
+        emptyText.Wrap = true;
+        var empty = emptyText.Node;
+        empty.Rect!.Anchor = Left;
         tool.Food_tool = row;
 
-        var toggle = UiKit.Mark(UiKit.IconButton(layer, "Onclick_UpOrDown", 520, -310, 90, Palette.Green, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
+        var toggle = UiKit.Mark(UiKit.IconButton(layer, "Onclick_UpOrDown", 520, -340, 90, Palette.Green, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
+        // Rides on the strip's right edge, so it reads as the strip's own handle however few foods there are.
+        row.AddComponent(new GridPack { frame = frame.Node, emptyLine = empty, beside = toggle.Node });
         // "down" shows while the strip is down in view and slides it up out of the way; "up" brings it back.
         room.down = UiKit.Picture(toggle.Node, "down", ArrowUp(), 0, 0, 56, 56).Node;
         room.up = UiKit.Picture(toggle.Node, "up", ArrowDown(), 0, 0, 56, 56).Node;

@@ -11,6 +11,11 @@ public sealed class GridPack : Component
     /// <summary>A panel behind the grid that fits the shown children: its top left corner stays, it grows down with the rows and narrows with fewer than a row's worth.</summary>
     public Node? frame;
     public float padding = 24f;
+    /// <summary>A line beside the last child while it is the only one shown (an empty strip's "nothing yet"); the frame widens to hold it.</summary>
+    public Node? emptyLine;
+    /// <summary>A control kept just right of the frame, whatever its width (the strip's slide toggle); a sibling of the frame.</summary>
+    public Node? beside;
+    public float besideGap = 16f;
 
     private int _lastMask = -1;
     private float? _left;
@@ -39,7 +44,19 @@ public sealed class GridPack : Component
         var top = frame.LocalPosition.Y + rect.Size.Y / 2f;
         var height = Math.Max(1, (slot + columns - 1) / columns) * cell + padding;
         var width = Math.Clamp(slot, 1, columns) * cell + padding;
+        if (emptyLine != null)
+        {
+            var empty = slot <= 1;
+            emptyLine.SetActive(empty);
+            if (empty && emptyLine.Rect is { } line)
+            {
+                emptyLine.LocalPosition = new Vector3(_left!.Value + width + line.Size.X / 2f, Node.LocalPosition.Y, 0f);
+                width += line.Size.X + padding / 2f;
+            }
+        }
         rect.Size = new Vector2(width, height);
         frame.LocalPosition = new Vector3(_left!.Value + width / 2f, top - height / 2f, frame.LocalPosition.Z);
+        if (beside?.Rect is { } b)
+            beside.LocalPosition = new Vector3(_left.Value + width + besideGap + b.Size.X / 2f, beside.LocalPosition.Y, beside.LocalPosition.Z);
     }
 }

@@ -51,6 +51,8 @@ public static class HomeHud
     {
         var track = UiKit.Panel(canvas, "level_bar", 460, -58, 360, 36, Palette.Ink.WithAlpha(0.35f), 18, false, TopLeft);
         track.RaycastTarget = false;
+        // A light rim keeps the empty track in sight on the bedroom's night-blue wall.
+        track.Outline = Color.White.WithAlpha(0.85f);
         clock.iamge_player_level_effect = Fill(track.Node, "iamge_player_level_effect", 360, 36, Palette.Yellow.WithAlpha(0.45f));
         clock.iamge_player_level = Fill(track.Node, "iamge_player_level", 352, 26, Palette.Yellow);
         var star = UiKit.Picture(canvas, "level_star", HudIcons.LevelStar(), 272, -58, 96, 96, TopLeft);

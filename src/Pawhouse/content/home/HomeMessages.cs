@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pawhouse.Engine;
 
 namespace Pawhouse;
@@ -5,6 +6,8 @@ namespace Pawhouse;
 /// <summary>The home scene's messages: the toast, the "got it" badge, and the not-enough dialogs.</summary>
 public static class HomeMessages
 {
+    private const float GotWidth = 340, GotHeight = 70, GotMargin = 4;
+
     public static void Build(Node canvas, GameControl home)
     {
         Toast(canvas, home);
@@ -32,14 +35,15 @@ public static class HomeMessages
 
     private static void Got(Node canvas, GameControl home)
     {
-        // High in the middle, above a reward panel's ribbon: clear of the wardrobe's tabs and every collect button.
-        var got = UiKit.Mark(UiKit.Rect(canvas, "UI_Got", 0, 300, 420, 110));
+        // One place for every "got it": the top edge's middle, between the level bar and the purse,
+        // where no panel puts a title or a control, and above every panel.
+        var got = UiKit.Mark(UiKit.Rect(canvas, "UI_Got", 0, -GotMargin - GotHeight / 2, GotWidth, GotHeight, new Vector2(0, 0.5f)));
         got.AddComponent(new CanvasGroup());
-        var badge = UiKit.Panel(got, "bg", 0, 0, 420, 110, Palette.Green, 55, true);
+        var badge = UiKit.Panel(got, "bg", 0, 0, GotWidth, GotHeight, Palette.Green, GotHeight / 2, true);
         badge.RaycastTarget = false;
         badge.Outline = Color.White;
-        UiKit.Picture(got, "check", HudIcons.Check(), -140, 0, 84, 84);
-        UiKit.Localised(got, "label", "got", 40, 0, 300, 96, 54, Color.White, true, Palette.GreenDark);
+        UiKit.Picture(got, "check", HudIcons.Check(), -115, 0, 56, 56);
+        UiKit.Localised(got, "label", "got", 34, 0, 240, 64, 40, Color.White, true, Palette.GreenDark);
         got.AddComponent<Tip_Ctl>();
         got.AddComponent<OverModals>();
         got.SetActive(false);

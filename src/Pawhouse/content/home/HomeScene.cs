@@ -23,6 +23,7 @@ public static class HomeScene
         var canvas = UiKit.Canvas(ui, "MainUI_Canvas");
         var home = canvas.AddComponent<GameControl>();
         var clock = canvas.AddComponent<GameDateControl>();
+        canvas.AddComponent<CoveredDialogs>();
 
         var house = root.Add("House");
         home.LivingRoom = LivingRoomScene.Build(house);

@@ -60,10 +60,13 @@ public static class RoomLayers
         return layer;
     }
 
+    // Solid, so the room's decorations (the play room's bunting) don't show through the empty part.
+    private static readonly Color TrackColor = Color.Hex("#A99DAF");
+
     /// <summary>A room's own big need bar with its icon and label, centred at (<paramref name="x"/>, <paramref name="y"/>); returns the fill.</summary>
     public static Image NeedBar(Node layer, string barName, Sprite icon, Color color, string labelKey, float x, float y)
     {
-        var track = UiKit.Panel(layer, "bar_track", x, y, 700, 56, Palette.Ink.WithAlpha(0.35f), 28, true);
+        var track = UiKit.Panel(layer, "bar_track", x, y, 700, 56, TrackColor, 28, true);
         track.Outline = Color.White;
         track.RaycastTarget = false;
         var bar = UiKit.Panel(track.Node, barName, 0, 0, 680, 40, color, 20, false);

@@ -30,9 +30,10 @@ public static class SidePanels
     {
         var root = UiKit.Mark(UiKit.Fill(canvas, name));
         UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, w, h, Palette.Paper);
+        // A little low and the ribbon a little in, so the ribbon stays under the "got it" badge's strip.
+        var frame = UiKit.Panel(root, "frame", 0, -20, w, h, Palette.Paper);
         frame.Outline = band;
-        var ribbon = UiKit.Panel(frame.Node, "title_band", 0, h / 2, 600, 104, band, 52, true);
+        var ribbon = UiKit.Panel(frame.Node, "title_band", 0, h / 2 - 20, 600, 104, band, 52, true);
         ribbon.Outline = Color.White;
         UiKit.Localised(ribbon.Node, "title", titleKey, 0, 0, 560, 92, 52, Color.White, true, band.Scale(0.6f));
         root.SetActive(false);

@@ -53,8 +53,8 @@ public static class SignInPanel
         UiKit.Picture(card.Node, "icon", Icon(reward), 0, 6, 130, 130);
         UiKit.Label(card.Node, "amount", Amounts.Times(reward.number), 0, -100, 180, 60, 42, Palette.OrangeDark, true, Color.White);
 
-        // A claimed day is veiled and stamped with a check.
-        var claimed = UiKit.Panel(card.Node, "GetSignDay_" + day, 0, 0, CardWidth, CardHeight, Color.White.WithAlpha(0.6f), 26, false);
+        // A claimed day's picture is veiled and stamped with a check; its day and amount stay readable.
+        var claimed = UiKit.Panel(card.Node, "GetSignDay_" + day, 0, 8, CardWidth - 16, 148, Color.White.WithAlpha(0.6f), 26, false);
         claimed.RaycastTarget = false;
         UiKit.Picture(claimed.Node, "check", HudIcons.Check(), 0, 0, 120, 120);
         glow.Node.SetActive(false);

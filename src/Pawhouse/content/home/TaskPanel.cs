@@ -82,7 +82,7 @@ public static class TaskPanel
     {
         var right = UiKit.Rect(row, "Icon_Right", 360, 0, 170, 90);
         UiKit.Picture(right, "coin", HudIcons.Coin(), -50, 0, 70, 70);
-        UiKit.Label(right, "Money", "", 45, 0, 110, 70, 40, Palette.OrangeDark, true, null, TextAlign.Left);
+        UiKit.Label(right, "Money", "", 45, 0, 110, 70, 40, Palette.OrangeDark.Scale(0.7f), true, null, TextAlign.Left);
     }
 
     private static (Image Button, Node Effect) Buttons(Node row, int id, Action go, TaskController controller)

@@ -30,9 +30,9 @@ public static class ToyStrip
             UiKit.Label(button.Node, "Txt_ToyNum", "0", 34, -34, 44, 36, 26, Color.White, true, Palette.OrangeDark);
         }
         UiKit.Mark(UiKit.IconButton(row, "OnClick_Toys", 0, 0, 96, Palette.Green, HudIcons.Plus(), home.OnClick_Toys));
-        row.AddComponent(new GridPack { frame = frame.Node });
-
-        var toggle = UiKit.Mark(UiKit.IconButton(layer, "Onclick_UpOrDown", 520, -310, 90, Palette.Orange, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
+        // On the panel, beside the sliding tool: it stays put when the strip slides away, and rides on the strip's right edge.
+        var toggle = UiKit.Mark(UiKit.IconButton(panel, "Onclick_UpOrDown", 520, -340, 90, Palette.Orange, Icons.Arrow(true), room.Onclick_UpOrDown, Left));
+        row.AddComponent(new GridPack { frame = frame.Node, beside = toggle.Node });
         room.down = UiKit.Picture(toggle.Node, "down", FoodStrip.ArrowUp(), 0, 0, 56, 56).Node;
         room.up = UiKit.Picture(toggle.Node, "up", FoodStrip.ArrowDown(), 0, 0, 56, 56).Node;
         toggle.Node.Find("face/icon")!.SetActive(false);

@@ -103,7 +103,8 @@ public static class ClothesRoomScene
         foreach (var side in new[] { -1f, 1f })
         {
             var lamp = model.Add("spotlight");
-            var at = new Vector3(side * 2.2f, 3f, -1f);
+            // Low enough to stay under the HUD's band of needs and money at every window shape.
+            var at = new Vector3(side * 2.1f, 2.25f, -1f);
             lamp.LocalPosition = at;
             var target = new Vector3(0, PodiumTop, 0);
             var beam = target - at;

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public static class ClothesRoomUi
 {
-    private const float PanelX = -530, PanelY = -125, PanelW = 780, PanelH = 780;
+    private const float PanelX = -530, PanelY = -100, PanelW = 780, PanelH = 780;
     private const float TileW = 360, TileH = 118;
 
     private static readonly Color Rose = Color.Hex("#F27BA6");
@@ -85,6 +85,9 @@ public static class ClothesRoomUi
         tile.AddComponent<Button>().AddListener(() => select(script.Index));
     }
 
+    // The pill's colour, deep enough to read on its own pale tint.
+    private const float TintedText = 0.5f;
+
     // A label of the tile's gate: an icon and a short text on a tinted pill, left-aligned in the tile.
     private static void Badge(Node money, string name, Sprite icon, string textKey, Color color)
     {
@@ -92,8 +95,8 @@ public static class ClothesRoomUi
         pill.RaycastTarget = false;
         UiKit.Picture(pill.Node, "icon", icon, -62, 0, 42, 42);
         var text = textKey.Length > 0
-            ? UiKit.Localised(pill.Node, "text", textKey, 20, 0, 120, 44, 30, color.Scale(0.8f), true)
-            : UiKit.Label(pill.Node, "text", "", 20, 0, 120, 44, 30, color.Scale(0.8f), true);
+            ? UiKit.Localised(pill.Node, "text", textKey, 20, 0, 120, 44, 30, color.Scale(TintedText), true)
+            : UiKit.Label(pill.Node, "text", "", 20, 0, 120, 44, 30, color.Scale(TintedText), true);
         text.Align = TextAlign.Left;
         pill.Node.SetActive(false);
     }
@@ -135,6 +138,10 @@ public static class ClothesRoomUi
             rim.RaycastTarget = false;
         }
         UiKit.Badge(flag, "tick", HudIcons.Check(), TileW / 2 - 6, TileH / 2 - 6, Palette.Green, 52);
+        // Where a price would stand: the worn garment says so.
+        var pill = UiKit.Panel(flag, "wearing", 28, -26, 170, 46, Palette.Green, 23, false);
+        pill.RaycastTarget = false;
+        UiKit.Localised(pill.Node, "text", "wearing", 0, 0, 160, 44, 30, Color.White, true, Palette.GreenDark);
         return flag;
     }
 

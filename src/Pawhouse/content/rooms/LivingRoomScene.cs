@@ -44,6 +44,7 @@ public static class LivingRoomScene
 
     private static readonly RoomBox Box = new(8.6f, -2.6f, 3.4f, 4.4f);
     private static readonly Opening Doorway = new(RoomSpots.LivingDoorFront.X, 1.0f, 1.95f);
+    public const float ClockScale = 0.72f;
 
     private static readonly Color Teal = Color.Hex("#2FA39B");
     private static readonly Color TealDark = Color.Hex("#24867F");
@@ -385,9 +386,10 @@ public static class LivingRoomScene
         Picture(model, "picture_heart", new Vector3(1.25f, 2.15f, back), new Vector2(0.4f, 0.4f), Color.Hex("#FF9FB8"), HeartPicture());
         Picture(model, "picture_paw", new Vector3(2.95f, 2.1f, back), new Vector2(0.42f, 0.5f), Color.Hex("#7FCFB8"), PawPicture());
 
-        // A clock over the door and a stack of books on the TV stand.
+        // A small clock beside the door, low enough to keep out of the HUD's band on wide screens, and a stack of books on the TV stand.
         var clock = model.Add("clock");
-        clock.LocalPosition = new Vector3(Doorway.X, Doorway.Height + 0.45f, back + 0.05f);
+        clock.LocalPosition = new Vector3(Doorway.X - Doorway.Width / 2 - 0.42f, 1.8f, back + 0.05f);
+        clock.LocalScale = new Vector3(ClockScale);
         Props.Mesh(clock, "rim", MeshShape.Cylinder, Vector3.Zero, new Vector3(0.44f, 0.08f, 0.44f), Color.Hex("#FF9F43"), euler: new Vector3(90, 0, 0));
         Props.Mesh(clock, "face", MeshShape.Cylinder, new Vector3(0, 0, 0.03f), new Vector3(0.36f, 0.04f, 0.36f), Color.White, euler: new Vector3(90, 0, 0));
         Props.Mesh(clock, "hand_hour", MeshShape.Capsule, new Vector3(0.04f, 0.03f, 0.06f), new Vector3(0.03f, 0.12f, 0.02f), Palette.Ink, euler: new Vector3(0, 0, -60));

@@ -62,7 +62,8 @@ public static class MoneyPages
         return page;
     }
 
-    private static (float X, float Y) Spot(int i, int columns) => ((i % columns - 1) * 440, i < columns ? 130 : -230);
+    // The lower row keeps a clear band above the frame's bottom edge.
+    private static (float X, float Y) Spot(int i, int columns) => ((i % columns - 1) * 440, i < columns ? 150 : -200);
 
     private static void Ribbon(Node card, string text) => Ribbon(card, (text, text));
 

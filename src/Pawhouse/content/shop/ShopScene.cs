@@ -24,8 +24,9 @@ public static class ShopScene
         var frame = UiKit.Panel(root, "frame", 0, -20, 1760, 960, Palette.Paper, 40).Node;
         shop.BG2 = UiKit.Mark(UiKit.Panel(frame, "BG2", PageX, PageY + 20, PageW, PageH, Color.Hex("#FFF1DE"), 32, false)).Node;
         shop.BG2.GetComponent<Image>()!.RaycastTarget = false;
-        var band = UiKit.Panel(frame, "title_band", 0, 480, 520, 100, Palette.Orange, 50);
-        UiKit.Localised(band.Node, "title", "shop", 0, 0, 480, 90, 54, Color.White, true, Palette.OrangeDark);
+        // Narrow enough to pass between the money pills.
+        var band = UiKit.Panel(frame, "title_band", 0, 435, 440, 100, Palette.Orange, 50);
+        UiKit.Localised(band.Node, "title", "shop", 0, 0, 400, 90, 54, Color.White, true, Palette.OrangeDark);
         UiKit.Mark(UiKit.IconButton(frame, "Close_Shopping", 840, 450, 110, Palette.Red, Icons.Close(), home.Close_Shopping));
         shop.Txt_Gold = Money(frame, "gold", HudIcons.Coin(), 360);
         shop.Txt_Diamond = Money(frame, "diamond", HudIcons.Diamond(), 640);
@@ -74,7 +75,7 @@ public static class ShopScene
         var node = UiKit.Rect(frame, name, -720, y, 250, 124);
         node.AddComponent(new Image { Color = Color.Hex("#F3E9DD"), CornerRadius = 30 });
         UiKit.Picture(node, "icon", icon, -70, 0, 88, 88);
-        UiKit.Localised(node, "label", textKey, 40, 0, 150, 90, 38, Palette.InkSoft, true);
+        UiKit.Localised(node, "label", textKey, 40, 0, 150, 90, 38, Palette.Ink, true);
         var on = UiKit.Mark(UiKit.Rect(node, name[4..] + "_ON", 14, 0, 278, 132));
         on.AddComponent(new Image { Color = color, CornerRadius = 34, Shadow = true, Outline = Color.White, RaycastTarget = false });
         UiKit.Picture(on, "icon", icon, -82, 0, 100, 100);

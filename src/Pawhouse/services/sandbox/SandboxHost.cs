@@ -37,8 +37,17 @@ public sealed class SandboxHost : Component, IHostPlatform
         _analytics = new AnalyticsLog(Path.Combine(MetaBridge.DataFolder, AnalyticsLog.FileName), World.Log);
     }
 
+    // The scene the banner last showed in: its strip stays kept clear there while the banner is hidden
+    // for a moment (a panel, a room), so the layout above it doesn't jump.
+    private Scene? _bannerScene;
+
     // The strip's height follows the window's size.
-    protected override void Update() => World.ReservedBottom = Banner.ActiveSelf ? SandboxUi.BannerHeight * _canvas.ScaleFactor : 0;
+    protected override void Update()
+    {
+        if (Banner.ActiveSelf) _bannerScene = World.ActiveScene;
+        var kept = Banner.ActiveSelf || (_bannerScene != null && _bannerScene == World.ActiveScene);
+        World.ReservedBottom = kept ? SandboxUi.BannerHeight * _canvas.ScaleFactor : 0;
+    }
 
     protected override void OnDestroy() => World.ReservedBottom = 0;
 
