@@ -22,7 +22,9 @@ public sealed class World
     private readonly List<Component> _destroyComponents = new();
     private readonly List<Node> _destroyNodes = new();
     private readonly List<SceneLoad> _loads = new();
-    private readonly List<Action> _pending = new();
+    private List<Action> _pending = new();
+    // The batch being run while new end-of-frame work gathers in _pending; swapped, so a frame's queue allocates nothing.
+    private List<Action> _running = new();
     private double _fixedAccumulator;
 
     public World(GameClock clock, IPreferenceStore store, GameRandom? random = null)
@@ -243,9 +245,15 @@ public sealed class World
         {
             while (_pending.Count > 0)
             {
-                var batch = _pending.ToArray();
-                _pending.Clear();
-                foreach (var p in batch) p();
+                (_running, _pending) = (_pending, _running);
+                try
+                {
+                    foreach (var p in _running) p();
+                }
+                finally
+                {
+                    _running.Clear();
+                }
             }
             AdvanceLoads();
             // What a scene asked for as it woke is done before its first frame is drawn.

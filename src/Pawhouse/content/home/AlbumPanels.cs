@@ -74,16 +74,16 @@ public static class AlbumPanels
 
     private static AlbumView View(Node canvas, AlbumController album, Sprite placeholder)
     {
-        var (root, frame) = SidePanels.Dialog(canvas, "UI_AlbumPhoto", 1400, 980, "album_title", Palette.Orange);
+        var (root, frame) = SidePanels.Dialog(canvas, "UI_AlbumPhoto", 1400, 900, "album_title", Palette.Orange);
         var confirm = Confirm(canvas);
         var view = new AlbumView { placeholder = placeholder, album = album, confirm = confirm };
-        UiKit.Panel(frame, "print", 0, 60, AlbumView.PhotoW + 40, AlbumView.PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
-        view.photo = UiKit.Picture(frame, "photo", null!, 0, 60, AlbumView.PhotoW, AlbumView.PhotoH);
+        UiKit.Panel(frame, "print", 0, 25, AlbumView.PhotoW + 40, AlbumView.PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
+        view.photo = UiKit.Picture(frame, "photo", null!, 0, 25, AlbumView.PhotoW, AlbumView.PhotoH);
         view.photo.Color = Color.White;
         view.broken = UiKit.Localised(frame, "broken", "album_broken", 0, -60, 800, 60, 40, Palette.InkSoft, true).Node;
-        view.date = UiKit.Mark(UiKit.Label(frame, "AlbumPhoto_Date", "", -260, -390, 700, 70, 42, Palette.Ink, true));
-        UiKit.Mark(UiKit.Button(frame, "Album_Delete", 430, -390, 320, 110, Palette.Red, view.Album_Delete, "album_delete", null, 48));
-        UiKit.Mark(UiKit.IconButton(frame, "Close_AlbumPhoto", 650, 440, 110, Palette.Red, Icons.Close(), view.Close_AlbumPhoto));
+        view.date = UiKit.Mark(UiKit.Label(frame, "AlbumPhoto_Date", "", -260, -395, 700, 70, 42, Palette.Ink, true));
+        UiKit.Mark(UiKit.Button(frame, "Album_Delete", 430, -395, 320, 100, Palette.Red, view.Album_Delete, "album_delete", null, 48));
+        UiKit.Mark(UiKit.IconButton(frame, "Close_AlbumPhoto", 650, 400, 110, Palette.Red, Icons.Close(), view.Close_AlbumPhoto));
         root.AddComponent(view);
         StackedPanel.On(root, view.Close_AlbumPhoto);
         // The question shows once Delete is pressed; buttons are bound now that the view exists.
