@@ -22,9 +22,10 @@ internal sealed class CompanionWindow(bool transparent)
     private CompanionView? _view;
     private WindowPlace _full;
     private bool _wasUndecorated, _held, _dragging;
+    private bool? _seeThrough;
     private Vector2 _pressOnScreen, _pressInWindow, _windowAtPress;
 
-    /// <summary>The window is see-through where nothing is drawn; otherwise it gets a rounded backdrop.</summary>
+    /// <summary>The window was asked to be see-through where nothing is drawn; otherwise it gets a rounded backdrop.</summary>
     public bool Transparent { get; } = transparent;
 
     public CompanionView? View => _view;
@@ -101,11 +102,22 @@ internal sealed class CompanionWindow(bool transparent)
         return true;
     }
 
-    /// <summary>The plain rounded backdrop of a window that can't be see-through.</summary>
+    /// <summary>Over the cleared window: the plain rounded backdrop, unless the window is truly see-through.</summary>
     public void DrawBackdrop()
     {
-        if (Transparent) return;
+        _seeThrough ??= Transparent && ClearedToNothing();
+        if (_seeThrough == true) return;
         Raylib.DrawRectangleRounded(new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), 0.22f, 12, Backdrop);
+    }
+
+    // A window system may not give a see-through window what was asked for (no visual with an alpha
+    // channel): then the cleared frame reads back opaque, and the backdrop is drawn after all.
+    private static bool ClearedToNothing()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        var corner = Raylib.GetImageColor(image, 0, 0);
+        Raylib.UnloadImage(image);
+        return corner.A == 0;
     }
 
     /// <summary>
