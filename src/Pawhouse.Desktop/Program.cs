@@ -125,7 +125,8 @@ static IPlatform? OpenPlatform(LaunchOptions options, SqlitePreferenceStore? sto
     {
         return store == null
             ? new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height)
-            : new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height, start: WindowPrefs.Read(store, options), memory: place => KeepPlace(store, place));
+            : new RaylibPlatform("Pawhouse", options.Window.Width, options.Window.Height, start: WindowPrefs.Read(store, options), memory: place => KeepPlace(store, place),
+                transparent: options.Companion);
     }
     catch (InvalidOperationException e)
     {

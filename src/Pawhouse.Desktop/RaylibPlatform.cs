@@ -26,6 +26,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RawButtons? _rawButtons;
     private readonly List<(bool Held, Vector2 OnScreen)> _rawEdges = new();
     private readonly WindowMode _window;
+    private readonly CompanionWindow _companion;
     private bool _pointerHeld;
     private World? _lastDrawn;
     private double _nextFrame = -1;
@@ -35,8 +36,9 @@ public sealed class RaylibPlatform : IPlatform
     /// <param name="log">Where one-line notices go (no sound device, font atlas rebuilt); stderr by default.</param>
     /// <param name="start">Smooth edges, full screen and a remembered place to open at; smooth edges on and the default place without it.</param>
     /// <param name="memory">Where the window's place is kept as it changes; nowhere without it.</param>
+    /// <param name="transparent">Asks for a see-through window (it can only be chosen as the window opens), for the companion window.</param>
     public RaylibPlatform(string title, int width = 1280, int height = 720, Action<string>? log = null, WindowStart? start = null,
-        Action<WindowPlace>? memory = null)
+        Action<WindowPlace>? memory = null, bool transparent = false)
     {
         _log = log ?? (line => Console.Error.WriteLine(line));
         var opening = start ?? new WindowStart(false, true, null);
@@ -44,6 +46,9 @@ public sealed class RaylibPlatform : IPlatform
         // Always run: raylib would otherwise stop the whole loop while the window is minimized. Hidden until
         // placed, so it does not show at one place and jump to another. Multisampling can only be asked for here.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        // Without a compositor a see-through window shows black where it is clear: the backdrop is better.
+        _companion = new CompanionWindow(transparent && CompanionWindow.CanBeTransparent());
+        if (_companion.Transparent) flags |= ConfigFlags.TransparentWindow;
         Raylib.SetConfigFlags(opening.SmoothEdges ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window library could not start (no OpenGL driver?).");
@@ -69,8 +74,8 @@ public sealed class RaylibPlatform : IPlatform
     public bool WriteIcons(string folder) => WindowIcon.Write(_sprites, folder);
 
     public bool HasWindow => true;
-    /// <summary>The game's area of the window (all of it from 4:3 to wider).</summary>
-    public Vector2 ScreenSize => Letterbox.AreaIn(WindowSize).Size;
+    /// <summary>The game's area of the window (all of it from 4:3 to wider, and all of the companion window).</summary>
+    public Vector2 ScreenSize => _companion.View != null ? WindowSize : Letterbox.AreaIn(WindowSize).Size;
 
     private static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -106,6 +111,11 @@ public sealed class RaylibPlatform : IPlatform
     /// </summary>
     public void PollInput(Input input)
     {
+        if (_companion.View != null)
+        {
+            PollCompanion(input);
+            return;
+        }
         var position = Letterbox.ToGame(Raylib.GetMousePosition(), WindowSize);
         if (_rawButtons != null)
         {
@@ -128,6 +138,32 @@ public sealed class RaylibPlatform : IPlatform
             if (key == (int)KeyboardKey.Escape) input.PressBack();
             else if (GameKey((KeyboardKey)key, alt) is { } pressed) input.PressKey(pressed);
         }
+    }
+
+    // The companion window's pointer: a drag moves the window, a press that stays put is a tap.
+    private void PollCompanion(Input input)
+    {
+        var window = Raylib.GetWindowPosition();
+        var pointer = Raylib.GetMousePosition();
+        if (_rawButtons != null)
+        {
+            _rawEdges.Clear();
+            _rawButtons.Drain(_rawEdges);
+            foreach (var (held, onScreen) in _rawEdges)
+            {
+                var inWindow = onScreen - window;
+                var inside = inWindow.X >= 0 && inWindow.Y >= 0 && inWindow.X < WindowSize.X && inWindow.Y < WindowSize.Y;
+                if (inside || !held) _companion.Edge(input, held, onScreen, inWindow);
+            }
+        }
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) != _pointerHeld)
+        {
+            _pointerHeld = !_pointerHeld;
+            _companion.Edge(input, _pointerHeld, window + pointer, pointer);
+        }
+        var dragging = _companion.Drag(_rawButtons?.PointerOnScreen() ?? window + pointer);
+        // The companion window answers the pointer only: its keys go unread.
+        if (!dragging) input.MovePointer(pointer);
     }
 
     /// <summary>The game's key for a key of the keyboard; Alt+Enter is full screen, as F11 is.</summary>
@@ -166,7 +202,9 @@ public sealed class RaylibPlatform : IPlatform
             LastDrawn = default;
             return;
         }
-        _window.Follow(world.FullScreen);
+        _companion.Follow(world.Companion);
+        // The full window's place and full screen wait while the companion window shows.
+        if (_companion.View == null) _window.Follow(world.FullScreen);
         Raylib.BeginDrawing();
         DrawFrame(world);
         Raylib.EndDrawing();
@@ -176,6 +214,12 @@ public sealed class RaylibPlatform : IPlatform
 
     private void DrawFrame(World world)
     {
+        if (_companion.View is { } companion)
+        {
+            _scene.Draw(world, only: companion.Shows, underlay: _companion.DrawBackdrop);
+            _ui.Draw(world);
+            return;
+        }
         _letterbox.Begin();
         _scene.Draw(world);
         _ui.Draw(world);
@@ -250,7 +294,7 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>
     /// Waits out the rest of the frame here rather than in EndDrawing, so the time Render takes is
     /// drawing only. A frame that ran late does not make the next ones hurry. raylib's wait spins
-    /// through its last stretch for a precise frame; a minimized window sleeps all of it.
+    /// through its last stretch for a precise frame; a minimized or companion window sleeps all of it.
     /// </summary>
     public void Pace(int framesPerSecond)
     {
@@ -258,7 +302,7 @@ public sealed class RaylibPlatform : IPlatform
         var frame = 1.0 / framesPerSecond;
         var now = Raylib.GetTime();
         _nextFrame = _nextFrame < 0 ? now + frame : _nextFrame + frame;
-        if (_nextFrame > now && Raylib.IsWindowMinimized()) Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
+        if (_nextFrame > now && (Raylib.IsWindowMinimized() || _companion.View != null)) Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
         else if (_nextFrame > now) Raylib.WaitTime(_nextFrame - now);
         else if (now - _nextFrame > frame) _nextFrame = now;
     }
@@ -273,6 +317,8 @@ public sealed class RaylibPlatform : IPlatform
         _sprites.Dispose();
         _font.Dispose();
         _atlas.Dispose();
+        // The full window's place is the one kept, not the companion's.
+        _companion.Follow(null);
         _window.Close();
         Raylib.CloseWindow();
     }

@@ -44,9 +44,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <param name="through">The camera to draw through instead of the main one (a photo).</param>
-    public void Draw(World world, Camera? through = null)
+    /// <param name="only">Draws this node's subtree alone, through the main camera (the companion window).</param>
+    /// <param name="underlay">Drawn over the cleared background, under the scene.</param>
+    public void Draw(World world, Camera? through = null, Node? only = null, Action? underlay = null)
     {
-        Collect(world);
+        if (only != null) CollectOnly(world, only);
+        else Collect(world);
         if (through != null) _camera = through;
         if (_camera == null)
         {
@@ -54,6 +57,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
         Raylib.ClearBackground(Colors.ToRaylib(_camera.Background));
+        underlay?.Invoke();
         // Pictures are rasterised before the 3D matrices are set: that pass draws into textures.
         foreach (var item in _transparent)
             if (item.Renderer.Texture is { } sprite) _sprites.Texture(sprite);
@@ -87,6 +91,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var scenes = world.Scenes;
         for (var i = 0; i < scenes.Count; i++) Collect(scenes[i].Root, Matrix4x4.Identity);
         Collect(world.Persistent.Root, Matrix4x4.Identity);
+    }
+
+    private void CollectOnly(World world, Node only)
+    {
+        _opaque.Clear();
+        _transparent.Clear();
+        _casters.Clear();
+        Collect(only, only.Parent?.WorldMatrix ?? Matrix4x4.Identity);
+        _camera = Camera.Main(world);
     }
 
     private void SortBackToFront()

@@ -72,6 +72,9 @@ public sealed class World
     /// <summary>The game asks for its window to fill the monitor; a host with a window follows it.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>The game asks for its small companion window instead of the full one; null for the full window.</summary>
+    public CompanionView? Companion { get; set; }
+
     /// <summary>Every UI text's size is multiplied by this (the player's text size); a text keeps within its box.</summary>
     public float TextScale { get; set; } = 1f;
 

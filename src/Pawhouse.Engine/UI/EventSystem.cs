@@ -125,10 +125,15 @@ public sealed class EventSystem
         }
     }
 
-    private static void Collect(Node node, List<Canvas> into)
+    private void Collect(Node node, List<Canvas> into)
     {
         if (!node.ActiveInHierarchy) return;
-        if (node.GetComponent<Canvas>() is { } c) { into.Add(c); return; }
+        if (node.GetComponent<Canvas>() is { } c)
+        {
+            // The companion window shows and answers its own canvas only.
+            if (_world.Companion is not { } companion || companion.Canvas == c) into.Add(c);
+            return;
+        }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) Collect(children[i], into);
     }

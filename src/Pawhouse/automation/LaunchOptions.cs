@@ -31,6 +31,8 @@ public sealed class LaunchOptions
     public bool WindowGiven { get; private set; }
     /// <summary>--fullscreen: the run starts full screen.</summary>
     public bool FullScreen { get; private set; }
+    /// <summary>--companion: a returning player goes straight home, into the companion window.</summary>
+    public bool Companion { get; private set; }
 
     public const int MinWindowSide = 200, MaxWindowSide = 8192;
 
@@ -48,7 +50,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "options: --data-dir DIR  --lang zh|en  --set KEY=N  --set s:KEY=TEXT  --seed N  --now 2026-05-01T09:30:00\n" +
         "         --script FILE  --headless  --stats FILE  --fresh  --guide-step N  --services none|sandbox  --window WxH\n" +
-        "         --export FILE [--with-photos]  --import FILE  --export-audio DIR  --icons DIR  --fullscreen  --help  --version";
+        "         --export FILE [--with-photos]  --import FILE  --export-audio DIR  --icons DIR  --fullscreen  --companion  --help  --version";
 
     public const string Help = """
         Pawhouse, a puppy-care game.
@@ -69,6 +71,7 @@ public sealed class LaunchOptions
           --guide-step N          with --fresh, start the guide at step N
           --window WxH            the window's size at start, 1280x720 unless given (or remembered)
           --fullscreen            start full screen (F11 or Alt+Enter switches)
+          --companion             go straight home into the small companion window (once the guide is done)
           --export FILE           write the whole save to FILE (a SQLite save file) and exit
           --with-photos           with --export, the photos go into the file too
           --import FILE           back the save up, put the save in FILE in its place and exit
@@ -146,6 +149,7 @@ public sealed class LaunchOptions
                     o.WindowGiven = true;
                     break;
                 case "--fullscreen": o.FullScreen = true; break;
+                case "--companion": o.Companion = true; break;
                 case "--export": o.Export = Value(); break;
                 case "--import": o.Import = Value(); break;
                 case "--export-audio": o.ExportAudio = Value(); break;

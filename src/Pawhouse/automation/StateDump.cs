@@ -4,7 +4,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The game's state as JSON for scripts: scene, room, dog, shown elements, toast, a mini-game's values, the away diary, music, sounds, prefs.</summary>
+/// <summary>The game's state as JSON for scripts: scene, window mode, room, dog, shown elements, toast, a mini-game's values, the away diary, music, sounds, prefs.</summary>
 public static class StateDump
 {
     public static JsonObject Build(World world)
@@ -22,8 +22,17 @@ public static class StateDump
                 shown.Add(Landmark.NameOf(n));
             foreach (var c in n.Children) Walk(c);
         }
-        foreach (var s in world.Scenes) Walk(s.Root);
-        Walk(world.Persistent.Root);
+        // The companion window shows the puppy and its own canvas, nothing else.
+        if (world.Companion is { } companion)
+        {
+            Walk(companion.Shows);
+            if (companion.Canvas != null) Walk(companion.Canvas.Node);
+        }
+        else
+        {
+            foreach (var s in world.Scenes) Walk(s.Root);
+            Walk(world.Persistent.Root);
+        }
 
         var sounds = new JsonArray();
         var played = world.Audio.Played;
@@ -38,6 +47,7 @@ public static class StateDump
         return new JsonObject
         {
             ["scene"] = LoadSceneControl.sceneName,
+            ["mode"] = world.Companion == null ? "full" : "companion",
             ["room"] = HomeRooms.CurrentRoomName,
             ["dog"] = new JsonObject
             {

@@ -26,6 +26,7 @@ public static class StartScene
         });
         root.AddComponent(new LaunchValues(o.Sets));
         root.AddComponent(new FullScreenKey { startFullScreen = o.FullScreen });
+        CompanionMode.atStart = o.Companion;
         root.AddComponent<GameData>();
         root.AddComponent<GameBean>();
         root.AddComponent<FocusRing>();

@@ -96,7 +96,8 @@ public sealed partial class AnimController
     {
         if (row.Pattern == Pattern.Once && anim.IsName(state)) return;
         if (row.FliesOff) aksjfakjsfbas(false);
-        DogSoundPlay(row.Voice, false);
+        // On the desktop only the puppy's answers to a touch are never held back.
+        if (row.Pattern is not (Pattern.Once or Pattern.Free) || CompanionMode.VoiceAllowed(World)) DogSoundPlay(row.Voice, false);
         isAnim_state = row.Pattern is Pattern.Busy or Pattern.Touch or Pattern.Room;
         AnimPlay(state);
         if (row.Pattern == Pattern.Touch)
@@ -122,7 +123,7 @@ public sealed partial class AnimController
                 break;
             case Wait_XiangXiZao:
                 if (anim.IsName(state)) return;
-                DogSoundPlay(SoundName.XiangXiZao, false);
+                if (CompanionMode.VoiceAllowed(World)) DogSoundPlay(SoundName.XiangXiZao, false);
                 isAnim_state = false;
                 aksjfakjsfbas(true);
                 AnimPlay(state);

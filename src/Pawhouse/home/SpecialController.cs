@@ -20,6 +20,8 @@ public sealed class SpecialController : Component
     {
         var home = GameControl.instance;
         if (home == null || home.CheckUIRaycast() || GameBean.isDoneGuide != 1) return;
+        // The room that serves the need is shown in the full window.
+        CompanionMode.instance?.Leave();
         switch (Node.Name)
         {
             case "xinqing": home.OnClick_LivingRoom(); break;

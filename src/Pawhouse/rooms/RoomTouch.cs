@@ -21,6 +21,8 @@ public static class RoomTouch
     {
         hit = default;
         var camera = Camera.Main(world);
-        return camera != null && world.Physics.Raycast(camera.ScreenPointToRay(world.Input.PointerPosition, world.ScreenSize), out hit);
+        if (camera == null || !world.Physics.Raycast(camera.ScreenPointToRay(world.Input.PointerPosition, world.ScreenSize), out hit)) return false;
+        // The companion window shows the puppy alone: the unseen room behind it takes no touch.
+        return world.Companion is not { } companion || hit.Node == companion.Shows || hit.Node.IsDescendantOf(companion.Shows);
     }
 }

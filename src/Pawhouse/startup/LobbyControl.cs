@@ -27,6 +27,8 @@ public sealed class LobbyControl : Component
         MusicControl.instance?.playMusic(MusicName.bg_lobby);
         instance = this;
         if (GameBean.isDoneGuide == 0) smallGame?.SetActive(false);
+        // --companion: a returning player's puppy goes to the desktop without a stop here.
+        if (CompanionMode.atStart && GameBean.isFirstGame == 1 && GameBean.isDoneGuide == 1) click_GamePlay();
     }
 
     public void click_Option()

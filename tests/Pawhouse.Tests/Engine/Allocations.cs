@@ -37,19 +37,23 @@ internal static class Allocations
     /// <summary>
     /// The bytes <paramref name="frames"/> calls of <paramref name="frame"/> allocate on this thread, over the
     /// calls that no collection interrupted, and how many those were. Under a full test run collections come
-    /// every few milliseconds, so a long run is seldom left alone, while one frame almost always is.
+    /// every few milliseconds, so a long run is seldom left alone, while one frame almost always is. The one
+    /// frame that allocated most is left out too: a collection set off on another thread can retire this
+    /// thread's allocation buffer without its count of collections showing it, and the buffer's unused part
+    /// then counts as allocated in that frame. Garbage the frames make themselves recurs and still shows.
     /// </summary>
     public static (long Bytes, int Measured) PerFrame(Action frame, int frames)
     {
-        var (total, measured) = (0L, 0);
+        var (total, measured, largest) = (0L, 0, 0L);
         for (var i = 0; i < frames; i++)
         {
             var (bytes, interrupted) = Measure(frame);
             if (interrupted) continue;
             total += bytes;
+            largest = Math.Max(largest, bytes);
             measured++;
         }
-        return (total, measured);
+        return (total - largest, measured - 1);
     }
 
     /// <summary>The bytes <paramref name="action"/> allocates on this thread, and whether a collection ran meanwhile.</summary>

@@ -3,7 +3,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The pause button and its panel, which leads back to the lobby and to the options.</summary>
+/// <summary>The pause button and its panel, which leads back to the lobby, to the options and to the companion window.</summary>
 public static class PauseMenu
 {
     public static void Build(Node canvas)
@@ -22,6 +22,12 @@ public static class PauseMenu
         UiKit.Button(frame, "click_closePause", -190, -120, 320, 110, Palette.Green, hud.click_closePause, "resume", null, 48);
         UiKit.Button(frame, "click_outGame", 190, -120, 320, 110, Palette.Red, hud.click_outGame, "quit", null, 48);
         UiKit.IconButton(frame, "click_Option", 370, 185, 110, Palette.Purple, Icons.Gear(), hud.click_Option);
+        var companion = CompanionMode.Build(canvas.Parent!);
+        UiKit.IconButton(frame, "click_Companion", -370, 185, 110, Palette.Green, Icons.Paw(), () =>
+        {
+            hud.click_closePause();
+            companion.click_Companion();
+        });
         pause.SetActive(false);
         hud.options = OptionsPanel.Build(canvas);
     }
