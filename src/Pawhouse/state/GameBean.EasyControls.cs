@@ -1,13 +1,23 @@
 namespace Pawhouse;
 
-// Easy controls: every drag can also be done by taps, and Tab and Enter walk the buttons. Kept in the store only.
+// Easy controls: every drag can also be done by taps, and Tab and Enter walk the buttons.
 public sealed partial class GameBean
 {
     public const string EasyControlsKey = "easyControls";
 
+    // Asked every frame (the focus ring, the tap tools): held in memory, not read from the store each time.
+    [ThreadStatic] private static bool _easyControls;
+
+    /// <summary>Easy controls are on; save key "easyControls", 1 on and 0 off (the default).</summary>
     public static bool easyControls
     {
-        get => Store.GetInt(EasyControlsKey) == 1;
-        set => Store.SetInt(EasyControlsKey, value ? 1 : 0);
+        get => _easyControls;
+        set
+        {
+            Store.SetInt(EasyControlsKey, value ? 1 : 0);
+            _easyControls = value;
+        }
     }
+
+    private static void ReadEasyControls(SaveReader s) => _easyControls = s.Flag(EasyControlsKey) == 1;
 }

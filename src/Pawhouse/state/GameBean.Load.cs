@@ -33,6 +33,7 @@ public sealed partial class GameBean
         isFristInGame = s.Flag("isFristInGame");
         gameLanguage = s.Flag("gameLanguage");
         ReadSettings(s);
+        ReadEasyControls(s);
         playerLv = s.Int("playerLv", 1, 1, Math.Max(1, GameData.jingyanDataList.Length - 1));
         playerExp = s.Count("playerExp");
         playerGolds = s.Count("playerGolds");

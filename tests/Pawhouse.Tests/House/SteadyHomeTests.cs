@@ -1,3 +1,4 @@
+using Pawhouse.Engine;
 using Pawhouse.Tests.Engine;
 
 namespace Pawhouse.Tests.House;
@@ -36,5 +37,36 @@ public class SteadyHomeTests
         Assert.True(garbage.Count <= 1, string.Join(", ", garbage));
         // The heartbeat stores the time as its tick count's digits: that one text (18 digits) is all it makes.
         Assert.InRange(heartbeat, 1, 64);
+    }
+}
+
+public class SteadyHomeStoreTests
+{
+    /// <summary>Counts the reads of a store: in a player's save each one is an SQLite query, with its garbage.</summary>
+    private sealed class ReadCount(IPreferenceStore inner) : IPreferenceStore
+    {
+        public int Reads;
+        public int GetInt(string key, int defaultValue = 0) { Reads++; return inner.GetInt(key, defaultValue); }
+        public string GetString(string key, string defaultValue = "") { Reads++; return inner.GetString(key, defaultValue); }
+        public bool HasKey(string key) { Reads++; return inner.HasKey(key); }
+        public IReadOnlyDictionary<string, object> Snapshot() => inner.Snapshot();
+        public StoreTransaction BeginTransaction() => inner.BeginTransaction();
+        public event Action? RolledBack { add => inner.RolledBack += value; remove => inner.RolledBack -= value; }
+        public void SetInt(string key, int value) => inner.SetInt(key, value);
+        public void SetString(string key, string value) => inner.SetString(key, value);
+        public void DeleteKey(string key) => inner.DeleteKey(key);
+        public void DeleteAll() => inner.DeleteAll();
+    }
+
+    [Fact]
+    public void A_minute_at_home_reads_the_save_only_for_its_clock_ticks_not_every_frame()
+    {
+        var store = new ReadCount(new MemoryPreferenceStore());
+        var game = HomeHarness.Arrive(store: store);
+        game.Run("wait 30");
+        store.Reads = 0;
+        game.Run("wait 60");
+        // Four needs ticks and twenty heartbeats in the minute; a value asked for every frame would be 3000 reads.
+        Assert.InRange(store.Reads, 0, 200);
     }
 }
