@@ -14,7 +14,8 @@ public sealed class PinTuGameController : Component, IMiniGameState
     [ThreadStatic] public static PinTuGameController? instance;
 
     public const int Pieces = 9;
-    public static readonly Vector3 Home = new(-623f, -303f, 0f);
+    /// <summary>The loose piece's place: the middle of its tray, right of the board.</summary>
+    public static readonly Vector3 Home = new(623f, 0f, 0f);
 
     public readonly string[] names = ["laoshu", "daxiang", "ma"];
     public int tu_index;

@@ -11,6 +11,7 @@ public static class SmallGamePanel
 {
     private const float Board = JigsawArt.Size;
     private const float Cell = JigsawArt.Piece;
+    private const float TrayMargin = 60;
 
     public static void Build(Node panel, LivingRoomController living, Resources resources)
     {
@@ -44,32 +45,34 @@ public static class SmallGamePanel
         var root = UiKit.Mark(UiKit.Fill(panel, "pintu"));
         Backdrop(root);
 
-        var tray = UiKit.Panel(root, "hint_frame", -623, 190, 360, 400, Palette.Paper, 28, true);
+        // The board sits in the middle; the hint picture mirrors the loose piece's tray on its other side.
+        var home = PinTuGameController.Home;
+        var tray = UiKit.Panel(root, "hint_frame", -home.X, home.Y, 360, 400, Palette.Paper, 28, true);
         tray.Outline = Palette.Orange;
         tray.RaycastTarget = false;
         UiKit.Localised(tray.Node, "label", "pintu_hint", 0, 165, 300, 50, 38, Palette.OrangeDark, true);
         var hint = UiKit.Picture(tray.Node, "tishi", resources.Load<Sprite>("pintu/laoshu")!, 0, -20, 300, 300);
 
-        var pieceTray = UiKit.Panel(root, "piece_tray", -623, -303, 290, 290, Palette.Paper.WithAlpha(0.85f), 28, true);
+        var pieceTray = UiKit.Panel(root, "piece_tray", home.X, home.Y, Cell + 2 * TrayMargin, Cell + 2 * TrayMargin, Palette.Paper.WithAlpha(0.85f), 28, true);
         pieceTray.Outline = Palette.Green;
         pieceTray.RaycastTarget = false;
 
-        var boardFrame = UiKit.Panel(root, "board_frame", 200, -10, Board + 40, Board + 40, Palette.Paper, 32, true);
+        var boardFrame = UiKit.Panel(root, "board_frame", 0, 0, Board + 40, Board + 40, Palette.Paper, 32, true);
         boardFrame.Outline = Palette.Orange;
         boardFrame.RaycastTarget = false;
-        var board = UiKit.Picture(root, "beijing", resources.Load<Sprite>("pintu/laoshu_bg")!, 200, -10, Board, Board);
+        var board = UiKit.Picture(root, "beijing", resources.Load<Sprite>("pintu/laoshu_bg")!, 0, 0, Board, Board);
         board.RaycastTarget = false;
         var placed = new Image[PinTuGameController.Pieces];
         for (var n = 0; n < placed.Length; n++)
         {
             var slot = UiKit.Panel(root, n.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                200 + (n % 3 - 1) * Cell, -10 - (n / 3 - 1) * Cell, Cell, Cell, Color.White.WithAlpha(0.02f), 0, false);
+                (n % 3 - 1) * Cell, -(n / 3 - 1) * Cell, Cell, Cell, Color.White.WithAlpha(0.02f), 0, false);
             placed[n] = UiKit.Picture(slot.Node, "piece", resources.Load<Sprite>("pintu/laoshu_" + n)!, 0, 0, Cell, Cell);
             placed[n].RaycastTarget = false;
             placed[n].Node.SetActive(false);
         }
 
-        var piece = UiKit.Picture(root, "pinkuai", resources.Load<Sprite>("pintu/laoshu_0")!, PinTuGameController.Home.X, PinTuGameController.Home.Y, Cell, Cell);
+        var piece = UiKit.Picture(root, "pinkuai", resources.Load<Sprite>("pintu/laoshu_0")!, home.X, home.Y, Cell, Cell);
         piece.RaycastTarget = true;
         UiKit.Mark(piece.Node);
         piece.Node.AddComponent<Drag>();
@@ -80,12 +83,12 @@ public static class SmallGamePanel
         game.pintu2 = Pieces(resources, 1);
         game.pintu3 = Pieces(resources, 2);
         // A title over the board, and how far the player has come.
-        var band = UiKit.Panel(root, "title_band", 200, Board / 2 + 55, 520, 84, Palette.Orange, 42, true);
+        var band = UiKit.Panel(root, "title_band", 0, Board / 2 + 55, 520, 84, Palette.Orange, 42, true);
         band.RaycastTarget = false;
         UiKit.Localised(band.Node, "title", "game_pintu", 0, 0, 480, 76, 48, Color.White, true, Palette.OrangeDark);
-        var progress = UiKit.Label(root, "progress", "", 200, -Board / 2 - 60, 700, 56, 36, Palette.Ink, true, Color.White);
+        var progress = UiKit.Label(root, "progress", "", 0, -Board / 2 - 60, 700, 56, 36, Palette.Ink, true, Color.White);
         root.AddComponent(new JigsawProgress { game = game, text = progress });
-        UiKit.Mark(UiKit.IconButton(root, "Close", 200 + Board / 2 + 80, Board / 2 + 30, 120, Palette.Red, Icons.Close(), game.Close));
+        UiKit.Mark(UiKit.IconButton(root, "Close", Board / 2 + 80, Board / 2 + 30, 120, Palette.Red, Icons.Close(), game.Close));
 
         var over = Dialog(root, "game_Over", Palette.Green);
         UiKit.Localised(over, "title", "pintu_done", 0, 120, 600, 90, 64, Palette.GreenDark, true);
