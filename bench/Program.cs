@@ -94,6 +94,7 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
     app.Boot();
     var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
     var most = default(DrawCounts);
+    var built = default(DrawCounts);
     foreach (var step in script.Steps(app.World))
     {
         if (step != null) continue;
@@ -101,9 +102,11 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
         if (!draw) continue;
         platform.Render(app.World);
         if (platform.LastDrawn.DrawCalls > most.DrawCalls) most = platform.LastDrawn;
+        if (platform is RaylibPlatform window && window.LastBuilt.DrawCalls > built.DrawCalls) built = window.LastBuilt;
     }
     if (app.World.ActiveScene?.Name != SceneName.Game) throw new InvalidOperationException("The bench didn't reach the home scene.");
     if (draw) Console.WriteLine($"  arrival: the frame with the most draws, lobby to home: {most.DrawCalls} draws, {most.Triangles} triangles");
+    if (draw) Console.WriteLine($"  arrival: the most draws into sprite textures being built in one frame: {built.DrawCalls} draws, {built.Triangles} triangles");
     return app;
 }
 

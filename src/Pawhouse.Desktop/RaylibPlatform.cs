@@ -105,6 +105,9 @@ public sealed class RaylibPlatform : IPlatform
 
     public DrawCounts LastDrawn { get; private set; }
 
+    /// <summary>The last frame's draws into sprite textures being built, which are not in <see cref="LastDrawn"/>.</summary>
+    public DrawCounts LastBuilt { get; private set; }
+
     /// <summary>
     /// Queues every press and release since the last frame, so a tap shorter than a frame still
     /// presses. Keys come from raylib's queue of pressed keys, which keeps each press.
@@ -195,20 +198,24 @@ public sealed class RaylibPlatform : IPlatform
     public void Render(World world)
     {
         DrawCounter.Take();
+        DrawCounter.TakeOffscreen();
         if (Raylib.IsWindowMinimized())
         {
             // Nothing is seen, so nothing is drawn; the window's events still need reading.
             Raylib.PollInputEvents();
             LastDrawn = default;
+            LastBuilt = default;
             return;
         }
         _companion.Follow(world.Companion);
         // The full window's place and full screen wait while the companion window shows.
         if (_companion.View == null) _window.Follow(world.FullScreen);
+        _ui.Prepare(world);
         Raylib.BeginDrawing();
         DrawFrame(world);
         Raylib.EndDrawing();
         LastDrawn = DrawCounter.Take();
+        LastBuilt = DrawCounter.TakeOffscreen();
         _lastDrawn = world;
     }
 

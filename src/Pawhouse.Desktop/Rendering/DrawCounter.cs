@@ -16,6 +16,8 @@ internal static unsafe class DrawCounter
     private static delegate* unmanaged<uint, int, int, void> _drawArrays;
     private static delegate* unmanaged<uint, int, uint, void*, void> _drawElements;
     private static int _calls, _triangles;
+    private static int _offscreenCalls, _offscreenTriangles;
+    private static bool _offscreen;
 
     /// <summary>False when the loader's pointers can't be found (the counts then stay at zero).</summary>
     public static bool Installed { get; private set; }
@@ -48,13 +50,44 @@ internal static unsafe class DrawCounter
         Installed = true;
     }
 
-    /// <summary>The counts since the last call, and starts counting again.</summary>
+    /// <summary>The frame's counts since the last call, and starts counting again.</summary>
     public static Engine.DrawCounts Take()
     {
         var counts = new Engine.DrawCounts(_calls, _triangles);
         _calls = 0;
         _triangles = 0;
         return counts;
+    }
+
+    /// <summary>
+    /// Between these, draws build a texture once (a sprite rasterised for the atlas) rather than draw
+    /// the frame, so they are kept out of the frame's counts and tallied on their own.
+    /// </summary>
+    public static void BeginOffscreen() => _offscreen = true;
+
+    public static void EndOffscreen() => _offscreen = false;
+
+    /// <summary>The texture-building counts since the last call, and starts counting them again.</summary>
+    public static Engine.DrawCounts TakeOffscreen()
+    {
+        var counts = new Engine.DrawCounts(_offscreenCalls, _offscreenTriangles);
+        _offscreenCalls = 0;
+        _offscreenTriangles = 0;
+        return counts;
+    }
+
+    private static void Count(uint mode, int vertices)
+    {
+        if (_offscreen)
+        {
+            _offscreenCalls++;
+            _offscreenTriangles += TrianglesOf(mode, vertices);
+        }
+        else
+        {
+            _calls++;
+            _triangles += TrianglesOf(mode, vertices);
+        }
     }
 
     private static int TrianglesOf(uint mode, int vertices) => mode switch
@@ -67,16 +100,14 @@ internal static unsafe class DrawCounter
     [UnmanagedCallersOnly]
     private static void DrawArrays(uint mode, int first, int count)
     {
-        _calls++;
-        _triangles += TrianglesOf(mode, count);
+        Count(mode, count);
         _drawArrays(mode, first, count);
     }
 
     [UnmanagedCallersOnly]
     private static void DrawElements(uint mode, int count, uint type, void* indices)
     {
-        _calls++;
-        _triangles += TrianglesOf(mode, count);
+        Count(mode, count);
         _drawElements(mode, count, type, indices);
     }
 }

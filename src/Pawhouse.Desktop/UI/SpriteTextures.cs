@@ -145,7 +145,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
         int w = Math.Max(1, sprite.Width), h = Math.Max(1, sprite.Height);
         var factor = Math.Clamp(MaxRenderSize / Math.Max(w, h), 1, 4);
         var target = Raylib.LoadRenderTexture(w * factor, h * factor);
+        // Opening the target flushes the frame's own pending draws first; those still count as the frame's.
         Raylib.BeginTextureMode(target);
+        DrawCounter.BeginOffscreen();
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
         // Colour over, alpha accumulated: the target ends up premultiplied, as compositing needs.
         Rlgl.SetBlendFactorsSeparate(GL_SRC_ALPHA, GL_ONE_MINUS_SRC_ALPHA, GL_ONE, GL_ONE_MINUS_SRC_ALPHA, GL_FUNC_ADD, GL_FUNC_ADD);
@@ -157,6 +159,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Rlgl.PopMatrix();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        DrawCounter.EndOffscreen();
         AfterTexturePass?.Invoke();
 
         var big = Raylib.LoadImageFromTexture(target.Texture);

@@ -48,6 +48,26 @@ internal sealed class UIRenderer
         }
     }
 
+    /// <summary>
+    /// Rasterises the shown sprites not yet on the atlas before the frame begins: a texture pass in the
+    /// middle of the UI pass would flush the batch and break it, once for each sprite seen first.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        world.UI.CollectCanvases(_canvases);
+        foreach (var canvas in _canvases) PrepareNode(canvas.Node);
+    }
+
+    private void PrepareNode(Node node)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Image { IsActiveAndEnabled: true, Sprite: { } sprite }) _sprites.Region(sprite);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) PrepareNode(children[i]);
+    }
+
     private void DrawNode(Node node, Canvas canvas, float pixels, float opacity)
     {
         if (!node.ActiveInHierarchy) return;

@@ -217,6 +217,37 @@ public sealed class RaylibPlatformTests
     private static int _freshIcons;
 
     [DisplayFact]
+    public void Sprites_rasterised_on_first_sight_are_counted_as_texture_building_not_as_the_frames_draws()
+    {
+        var platform = _window.Platform;
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        world.RegisterScene("Fresh", scene =>
+        {
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            for (var i = 0; i < 10; i++)
+            {
+                var ink = new Color(0.3f, 0.2f, ++_freshIcons / 1e6f);
+                var sprite = new Sprite("fresh" + i, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, ink);
+                Ui(canvas, "fresh" + i, new Vector2(i * 120 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = sprite;
+            }
+        });
+        world.LoadScene("Fresh");
+        world.Flush();
+
+        Assert.True(DrawCounter.Installed, "draws are counted");
+        platform.Render(world);
+        var first = platform.LastDrawn;
+        var built = platform.LastBuilt;
+        platform.Render(world);
+
+        Assert.True(built.DrawCalls >= 10, $"each fresh sprite's shapes are drawn into its texture ({built.DrawCalls})");
+        Assert.True(built.Triangles > 0);
+        Assert.Equal(default, platform.LastBuilt);
+        Assert.Equal(platform.LastDrawn, first);
+    }
+
+    [DisplayFact]
     public void Sprites_and_panels_of_a_canvas_share_their_draws_however_many_there_are_on_any_atlas_page()
     {
         var platform = _window.Platform;
