@@ -164,9 +164,11 @@ public sealed class RaylibPlatform : IPlatform
             _pointerHeld = !_pointerHeld;
             _companion.Edge(input, _pointerHeld, window + pointer, pointer);
         }
-        var dragging = _companion.Drag(_rawButtons?.PointerOnScreen() ?? window + pointer);
-        // The companion window answers the pointer only: its keys go unread.
-        if (!dragging) input.MovePointer(pointer);
+        var pointerOnScreen = _rawButtons?.PointerOnScreen() ?? window + pointer;
+        var dragging = _companion.Drag(pointerOnScreen);
+        // The companion window answers the pointer only: its keys go unread. The pointer is followed off the
+        // small window too, where the screen tells it, so the puppy can look at one that comes near.
+        if (!dragging) input.MovePointer(pointerOnScreen - window);
     }
 
     /// <summary>The game's key for a key of the keyboard; Alt+Enter is full screen, as F11 is.</summary>

@@ -42,6 +42,7 @@ public sealed class CompanionMode : Component
     {
         var root = beside.Add("Companion");
         var mode = root.AddComponent<CompanionMode>();
+        root.AddComponent<CompanionHeadFollow>();
         mode.cameraNode = root.Add("CompanionCamera");
         mode.cameraNode.AddComponent(new Camera { Depth = 100, FieldOfView = 30, Background = new Color(0, 0, 0, 0) });
         mode.cameraNode.SetActive(false);

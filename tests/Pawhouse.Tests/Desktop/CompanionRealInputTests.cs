@@ -48,6 +48,25 @@ public sealed class CompanionRealInputTests
     }
 
     [XdotoolFact]
+    public void A_pointer_beside_the_window_turns_the_puppys_head_towards_it()
+    {
+        var (platform, game) = OnTheDesktop(Cared);
+        try
+        {
+            HomeHarness.UntilFree(game);
+            var head = OnScreen(game.World, game.World.Companion!.Shows.Find(PuppyModel.HeadPath)!);
+            var beside = Raylib.GetWindowPosition() + new Vector2(CompanionWindow.Side + 120, head.Y);
+            RealInput.Send($"mousemove {beside.X:F0} {beside.Y:F0}");
+            var follow = CompanionMode.instance!.Node.GetComponent<CompanionHeadFollow>()!;
+            Assert.True(RealInput.RunUntil(platform, game.World, () => follow.Yaw > 10f), $"yaw {follow.Yaw:F1} for a pointer at {game.World.Input.PointerPosition}");
+        }
+        finally
+        {
+            BackToFull(platform, game);
+        }
+    }
+
+    [XdotoolFact]
     public void A_double_click_on_the_puppy_brings_back_the_full_window_as_it_was()
     {
         var platform = _window.Platform;
