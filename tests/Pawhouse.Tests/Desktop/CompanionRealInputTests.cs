@@ -22,7 +22,7 @@ public sealed class CompanionRealInputTests
         var (platform, game) = OnTheDesktop(Cared);
         try
         {
-            var body = OnScreen(game.World, HomeHarness.Home.dogBody.Node);
+            var body = RealInput.OnScreen(game.World, HomeHarness.Home.dogBody.Node);
             var window = Raylib.GetWindowPosition();
             var from = window + body;
             var to = from + new Vector2(-120, -80);
@@ -54,7 +54,7 @@ public sealed class CompanionRealInputTests
         try
         {
             HomeHarness.UntilFree(game);
-            var head = OnScreen(game.World, game.World.Companion!.Shows.Find(PuppyModel.HeadPath)!);
+            var head = RealInput.OnScreen(game.World, game.World.Companion!.Shows.Find(PuppyModel.HeadPath)!);
             var beside = Raylib.GetWindowPosition() + new Vector2(CompanionWindow.Side + 120, head.Y);
             RealInput.Send($"mousemove {beside.X:F0} {beside.Y:F0}");
             var follow = CompanionMode.instance!.Node.GetComponent<CompanionHeadFollow>()!;
@@ -77,7 +77,7 @@ public sealed class CompanionRealInputTests
             Assert.Equal(CompanionWindow.Side, Raylib.GetScreenWidth());
             Assert.True(Raylib.IsWindowState(ConfigFlags.UndecoratedWindow | ConfigFlags.TopmostWindow), "borderless and on top");
             HomeHarness.UntilFree(game);
-            var body = OnScreen(game.World, HomeHarness.Home.dogBody.Node);
+            var body = RealInput.OnScreen(game.World, HomeHarness.Home.dogBody.Node);
             RealInput.Send($"mousemove --window %1 {body.X:F0} {body.Y:F0} click --repeat 2 --delay 120 1");
             Assert.True(RealInput.RunUntil(platform, game.World, () => game.World.Companion == null), "a double-click goes home");
             RealInput.Settle(platform, game.World);
@@ -99,7 +99,7 @@ public sealed class CompanionRealInputTests
         {
             game.Run("wait 2.05\nexpect shown has special_JiE");
             RealInput.Settle(platform, game.World);
-            var bubble = OnScreen(game.World, ScriptRunner.FindShown(game.World, "special_JiE")!);
+            var bubble = RealInput.OnScreen(game.World, ScriptRunner.FindShown(game.World, "special_JiE")!);
             RealInput.Send($"mousemove --window %1 {bubble.X:F0} {bubble.Y:F0} click 1");
             Assert.True(RealInput.RunUntil(platform, game.World, () => game.World.Companion == null), "the bubble goes home");
             Assert.Equal(HomeRooms.FoodRoom, HomeRooms.CurrentRoomName);
@@ -130,5 +130,4 @@ public sealed class CompanionRealInputTests
         game.World.ScreenSize = platform.ScreenSize;
     }
 
-    private static Vector2 OnScreen(World world, Node node) => Camera.Main(world)!.WorldToScreenPoint(node.Position, world.ScreenSize);
 }

@@ -68,20 +68,14 @@ public sealed class HomeRealInputTests
         var sponge = HomeHarness.Home.ShowerRoom.GetComponentInChildren<ZaoJin_Move>()!.Node;
         var rest = sponge.Position;
         RealInput.Settle(platform, game.World);
-        var at = OnScreen(game.World, sponge);
+        var at = RealInput.OnScreen(game.World, sponge);
         var to = at + new Vector2(at.X < game.World.ScreenSize.X / 2 ? 260 : -260, 0);
 
         RealInput.Send($"mousemove --window %1 {at.X:F0} {at.Y:F0} mousedown 1 mousemove --window %1 {to.X:F0} {to.Y:F0}");
-        var followed = RealInput.RunUntil(platform, game.World, () => Math.Abs(OnScreen(game.World, sponge).X - at.X) > 180);
+        var followed = RealInput.RunUntil(platform, game.World, () => Math.Abs(RealInput.OnScreen(game.World, sponge).X - at.X) > 180);
         RealInput.Send("mouseup 1");
 
-        Assert.True(followed, $"the sponge follows the finger (it is at {OnScreen(game.World, sponge)}, pressed at {at})");
+        Assert.True(followed, $"the sponge follows the finger (it is at {RealInput.OnScreen(game.World, sponge)}, pressed at {at})");
         Assert.True(RealInput.RunUntil(platform, game.World, () => sponge.Position == rest), "let go, the sponge goes back");
-    }
-
-    private static Vector2 OnScreen(World world, Node node)
-    {
-        var p = Camera.Main(world)!.WorldToScreenPoint(node.Position, world.ScreenSize);
-        return new Vector2(p.X, p.Y);
     }
 }

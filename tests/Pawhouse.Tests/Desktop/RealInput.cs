@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Pawhouse.Desktop;
 using Pawhouse.Engine;
 
@@ -52,4 +53,7 @@ internal static class RealInput
         }
         return true;
     }
+
+    /// <summary>Where <paramref name="node"/> shows in the window, through the main camera, in window pixels.</summary>
+    public static Vector2 OnScreen(World world, Node node) => Camera.Main(world)!.WorldToScreenPoint(node.Position, world.ScreenSize);
 }
