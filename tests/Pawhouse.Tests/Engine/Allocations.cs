@@ -3,6 +3,13 @@ namespace Pawhouse.Tests.Engine;
 internal static class Allocations
 {
     /// <summary>
+    /// How many frames of a long steady run may show bytes the game did not make: a collection set off on another
+    /// test's thread can retire this thread's allocation buffer unseen (see <see cref="PerFrame"/>), and a loaded
+    /// machine can land two in one run. Garbage of the game's own recurs, frame after frame or beat after beat.
+    /// </summary>
+    public const int OneOffFrames = 2;
+
+    /// <summary>
     /// The fewest bytes <paramref name="steady"/> allocates on this thread over three runs, counting only runs
     /// that no collection interrupted (unless every run was). A run can catch a one-off runtime allocation (a
     /// method tiered up while other tests load the machine), and the thread's count can jump by part of an

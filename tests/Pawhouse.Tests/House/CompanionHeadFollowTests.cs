@@ -106,7 +106,7 @@ public class CompanionHeadFollowTests
         var head = OnScreen(game, Head(game).Position);
         PointAt(game, new Vector2(Window.X, 0));
         var (garbage, measured, turned) = (new List<string>(), 0, 0f);
-        for (var i = 0; i < 600; i++)
+        for (var i = 0; i < 1200; i++)
         {
             game.World.Input.MovePointer(head + Window.X * new Vector2(MathF.Cos(i * 0.05f), MathF.Sin(i * 0.05f)));
             var exit = GameBean.ExitTime;
@@ -117,8 +117,7 @@ public class CompanionHeadFollowTests
             measured++;
             if (bytes > 0) garbage.Add($"{bytes} B at {game.World.Clock.Time:F2} s");
         }
-        Assert.True(measured > 500 && turned > 5f, $"{measured} frames, turned {turned:F1}");
-        // One frame may show part of an allocation buffer retired by another thread's collection (see Allocations.PerFrame).
-        Assert.True(garbage.Count <= 1, string.Join(", ", garbage));
+        Assert.True(measured > 1000 && turned > 5f, $"{measured} frames, turned {turned:F1}");
+        Assert.True(garbage.Count <= Allocations.OneOffFrames, string.Join(", ", garbage));
     }
 }

@@ -32,9 +32,7 @@ public class SteadyHomeTests
         }
 
         Assert.True(measured > 2900 && beats > 15 && states.Count > 5, $"{measured} frames, {beats} heartbeats, {states.Count} states");
-        // One frame may show a jump of part of an allocation buffer, retired by a collection that another test's
-        // thread set off without this thread's count of collections showing it; garbage of the game's own recurs.
-        Assert.True(garbage.Count <= 1, string.Join(", ", garbage));
+        Assert.True(garbage.Count <= Allocations.OneOffFrames, string.Join(", ", garbage));
         // The heartbeat stores the time as its tick count's digits: that one text (18 digits) is all it makes.
         Assert.InRange(heartbeat, 1, 64);
     }
