@@ -64,7 +64,7 @@ public sealed class GameApp
     /// <summary>Builds the start-up scene; a table or save fault stops here with a message.</summary>
     public void Boot()
     {
-        GameStatics.Reset();
+        GameSession.Begin(World);
         if (TableSource != null) GameData.TableSource = TableSource;
         Starting?.Invoke();
         Scenes.Register(World, this);
@@ -93,6 +93,7 @@ public sealed class GameApp
         var fixedStep = script != null || !_platform.HasWindow;
         var last = _platform.Seconds;
         using var steps = script?.Steps(World).GetEnumerator();
+        using var sync = World.Sync.Use();
         var minimized = false;
         while (!World.QuitRequested && !_platform.CloseRequested)
         {

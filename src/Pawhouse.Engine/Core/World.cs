@@ -39,9 +39,18 @@ public sealed class World
         Animation = new AnimationSystem(this);
         Persistent = new Scene("DontDestroyOnLoad", this);
         Persistent.Root.AttachAsRoot(this);
+        _continuationFailed = e => Log.Exception("a continuation", e);
     }
 
+    private readonly Action<Exception> _continuationFailed;
+
     public GameClock Clock { get; }
+
+    /// <summary>Where continuations of the game's own awaits come back to; pumped at the start of each frame.</summary>
+    public FrameSynchronizationContext Sync { get; } = new();
+
+    /// <summary>The state of the game this world runs, bound to the world's thread; null for a bare engine world.</summary>
+    public Session? Session { get; set; }
     public IPreferenceStore Store { get; set; }
     public GameRandom Random { get; }
     public Input Input { get; } = new();
@@ -202,6 +211,7 @@ public sealed class World
     public void Frame(float seconds)
     {
         Clock.Advance(seconds);
+        Sync.Pump(_continuationFailed);
         Input.BeginFrame();
         try { UI.Process(); }
         catch (Exception e) { Log.Exception("a pointer event", e); }

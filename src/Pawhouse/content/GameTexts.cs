@@ -5,10 +5,10 @@ public static class GameTexts
 {
     private const string TableFile = "texts.tsv";
 
-    [ThreadStatic] private static Dictionary<string, (string Zh, string En)>? _texts;
+    private static Dictionary<string, (string Zh, string En)>? _texts { get => S._texts; set => S._texts = value; }
 
     /// <summary>Told of every key asked for that the table lacks (the screen then shows the key); tests fail on it.</summary>
-    [ThreadStatic] public static Action<string>? Missing;
+    public static Action<string>? Missing { get => S.Missing; set => S.Missing = value; }
 
     /// <summary>
     /// The keys the game shows, from the table the game was built with (built into the assembly): a table
@@ -71,4 +71,15 @@ public static class GameTexts
         var (zh, en) = Pair(key);
         return Languages.Pick(zh, en);
     }
+
+    private static State S => GameSession.Current.Texts;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Dictionary<string, (string Zh, string En)>? _texts;
+        internal Action<string>? Missing;
+    }
+#pragma warning restore CS8618
 }

@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class AnimController : Component
 {
-    [ThreadStatic] public static AnimController? instance;
+    public static AnimController? instance { get => GameSession.Current.AnimController; set => GameSession.Current.AnimController = value; }
 
     public int lastIdle;
     public int idle_number;

@@ -11,7 +11,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ClothesRoomController : Component
 {
-    [ThreadStatic] public static ClothesRoomController? inatances;
+    public static ClothesRoomController? inatances { get => GameSession.Current.ClothesRoomController; set => GameSession.Current.ClothesRoomController = value; }
 
     public const string SelectFlagResource = "UI/ClothesListSelectFlag";
 

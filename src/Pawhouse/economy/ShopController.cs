@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ShopController : Component
 {
-    [ThreadStatic] public static ShopController? instance;
+    public static ShopController? instance { get => GameSession.Current.ShopController; set => GameSession.Current.ShopController = value; }
 
     public const int FoodPages = 4;
     public const float FoodPageWidth = 1340;

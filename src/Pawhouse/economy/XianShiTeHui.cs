@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class XianShiTeHui : Component
 {
-    [ThreadStatic] public static XianShiTeHui? instance;
+    public static XianShiTeHui? instance { get => GameSession.Current.XianShiTeHui; set => GameSession.Current.XianShiTeHui = value; }
 
     public const int RightPrice = 15, RightGold = 1200;
 

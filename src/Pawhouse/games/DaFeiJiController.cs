@@ -20,7 +20,7 @@ public sealed class DaFeiJiController : Component, IMiniGameState
     /// <summary>The clock's texts ("1:59", "0:05"), one per whole second left, made once so the clock never allocates.</summary>
     private static readonly string[] ClockTexts = Enumerable.Range(0, (int)GameSeconds + 1).Select(s => $"{s / 60}:{s % 60:00}").ToArray();
 
-    [ThreadStatic] public static DaFeiJiController? instances;
+    public static DaFeiJiController? instances { get => GameSession.Current.DaFeiJiController; set => GameSession.Current.DaFeiJiController = value; }
 
     /// <summary>Kill explosions are placed under it.</summary>
     public Node canvas = null!;

@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class FanPaiController : Component, IFollowsLanguage
 {
-    [ThreadStatic] public static FanPaiController? instance;
+    public static FanPaiController? instance { get => GameSession.Current.FanPaiController; set => GameSession.Current.FanPaiController = value; }
 
     public const string CoolDownKey = "cd_watchVideo";
     private const float ShuffleSeconds = 2f;

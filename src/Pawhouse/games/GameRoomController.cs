@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class GameRoomController : Component
 {
-    [ThreadStatic] public static GameRoomController? instance;
+    public static GameRoomController? instance { get => GameSession.Current.GameRoomController; set => GameSession.Current.GameRoomController = value; }
 
     private const float TurnSeconds = 0.5f;
     private const float WalkSpeed = 0.4f;

@@ -6,7 +6,7 @@ namespace Pawhouse;
 /// <summary>The play room's toy strip and mood bar: choosing a toy, the ball's start, and paying for a play.</summary>
 public sealed class GameRoom_ToolController : Component
 {
-    [ThreadStatic] public static GameRoom_ToolController? instance;
+    public static GameRoom_ToolController? instance { get => GameSession.Current.GameRoom_ToolController; set => GameSession.Current.GameRoom_ToolController = value; }
 
     public const int Ball = 2;
     public const int Swing = 8;

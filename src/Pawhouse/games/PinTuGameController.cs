@@ -11,7 +11,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class PinTuGameController : Component, IMiniGameState
 {
-    [ThreadStatic] public static PinTuGameController? instance;
+    public static PinTuGameController? instance { get => GameSession.Current.PinTuGameController; set => GameSession.Current.PinTuGameController = value; }
 
     public const int Pieces = 9;
     /// <summary>The loose piece's place: the middle of its tray, right of the board.</summary>

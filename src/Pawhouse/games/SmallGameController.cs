@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The small-games panel: the choice between the jigsaw and the plane shooter (whose card launches it through the living room).</summary>
 public sealed class SmallGameController : Component
 {
-    [ThreadStatic] public static SmallGameController? instance;
+    public static SmallGameController? instance { get => GameSession.Current.SmallGameController; set => GameSession.Current.SmallGameController = value; }
 
     public Node pintu = null!;
     /// <summary>A second sub-panel, only ever hidden.</summary>

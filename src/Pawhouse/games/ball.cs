@@ -13,7 +13,7 @@ namespace Pawhouse;
 public sealed class ball : Component, ITriggerHandler
 #pragma warning restore CS8981
 {
-    [ThreadStatic] public static ball? instance;
+    public static ball? instance { get => GameSession.Current.ball; set => GameSession.Current.ball = value; }
 
     /// <summary>The end zone on the player's side that a missed ball drops into.</summary>
     public const string EndZone = "OverBall";

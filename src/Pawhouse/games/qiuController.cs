@@ -7,7 +7,7 @@ namespace Pawhouse;
 /// <summary>The ball game's state: whose turn it is, the puppy's returns, the hit effect, and the game's end and pay.</summary>
 public sealed class qiuController : Component
 {
-    [ThreadStatic] public static qiuController? instance;
+    public static qiuController? instance { get => GameSession.Current.qiuController; set => GameSession.Current.qiuController = value; }
 
     public const int Returns = 3;
     private const float HomeSeconds = 1.8f;

@@ -22,9 +22,9 @@ public sealed class CompanionMode : Component
     private const float Distance = 3.7f;
 
     /// <summary>The companion of the home scene; null outside it.</summary>
-    [ThreadStatic] public static CompanionMode? instance;
+    public static CompanionMode? instance { get => S.instance; set => S.instance = value; }
     /// <summary>--companion: the run goes to its companion window as soon as it is home.</summary>
-    [ThreadStatic] public static bool atStart;
+    public static bool atStart { get => S.atStart; set => S.atStart = value; }
 
     public Node cameraNode = null!;
     public Node canvas = null!;
@@ -163,4 +163,15 @@ public sealed class CompanionMode : Component
         store.SetInt(YKey, place.Y);
         change.Commit();
     }
+
+    private static State S => GameSession.Current.Companion;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal CompanionMode? instance;
+        internal bool atStart;
+    }
+#pragma warning restore CS8618
 }

@@ -8,7 +8,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class GameControl : Component
 {
-    [ThreadStatic] public static GameControl? instance;
+    public static GameControl? instance { get => GameSession.Current.GameControl; set => GameSession.Current.GameControl = value; }
 
     public CheckUIRaycast checkUIRaycast = null!;
 

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class GameDateControl : Component
 {
-    [ThreadStatic] public static GameDateControl? instance;
+    public static GameDateControl? instance { get => GameSession.Current.GameDateControl; set => GameSession.Current.GameDateControl = value; }
 
     public Text txt_Main_gold = null!, txt_Main_Diamond = null!;
     public Text txt_Main_XinQing = null!, txt_Main_jie = null!, txt_Main_WC = null!, txt_Main_QingJie = null!, txt_Main_JingLi = null!;

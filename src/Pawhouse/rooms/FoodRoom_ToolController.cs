@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class FoodRoom_ToolController : Component
 {
-    [ThreadStatic] public static FoodRoom_ToolController? instance;
+    public static FoodRoom_ToolController? instance { get => GameSession.Current.FoodRoom_ToolController; set => GameSession.Current.FoodRoom_ToolController = value; }
 
     private const int ToiletTooLow = 20;
     private const float SlideSeconds = 1f;

@@ -10,7 +10,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class LivingRoomController : Component
 {
-    [ThreadStatic] public static LivingRoomController? instance;
+    public static LivingRoomController? instance { get => GameSession.Current.LivingRoomController; set => GameSession.Current.LivingRoomController = value; }
 
     /// <summary>The channel pictures on the screen; one shows at a time.</summary>
     public Node[] TV = [];

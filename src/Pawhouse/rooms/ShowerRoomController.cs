@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The bathroom: foam shows on the dog while it is here; closing the bath sends the dog to dry off.</summary>
 public sealed class ShowerRoomController : Component
 {
-    [ThreadStatic] public static ShowerRoomController? instance;
+    public static ShowerRoomController? instance { get => GameSession.Current.ShowerRoomController; set => GameSession.Current.ShowerRoomController = value; }
 
     protected override void Awake() => instance = this;
 

@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class SleepRoomController : Component
 {
-    [ThreadStatic] public static SleepRoomController? instance;
+    public static SleepRoomController? instance { get => GameSession.Current.SleepRoomController; set => GameSession.Current.SleepRoomController = value; }
 
     public const string Sleep_Bed = "Sleep_Bed";
     public const string Sleep_YiGui = "Sleep_YiGui";

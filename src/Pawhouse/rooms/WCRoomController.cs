@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The toilet room: the toilet, the tap, the robot vacuum and the door to the bathroom.</summary>
 public sealed class WCRoomController : Component
 {
-    [ThreadStatic] public static WCRoomController? instance;
+    public static WCRoomController? instance { get => GameSession.Current.WCRoomController; set => GameSession.Current.WCRoomController = value; }
 
     public const string WC_MaTong = "WC_MaTong";
     public const string WC_ShuiLongTou = "WC_ShuiLongTou";

@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The bathroom's UI: the cleanliness bar and the guide's one-time bath gift.</summary>
 public sealed class YuShi_UIController : Component
 {
-    [ThreadStatic] public static YuShi_UIController? instance;
+    public static YuShi_UIController? instance { get => GameSession.Current.YuShi_UIController; set => GameSession.Current.YuShi_UIController = value; }
 
     public const string RewardKey = "yushi_reward_gold";
     private const int GuideGold = 55;

@@ -10,13 +10,13 @@ namespace Pawhouse;
 /// </summary>
 public sealed class ADController : Component
 {
-    [ThreadStatic] public static ADController? instance;
+    public static ADController? instance { get => S.instance; set => S.instance = value; }
 
     /// <summary>The least time between two full-screen ads.</summary>
     public static readonly TimeSpan InterstitialGap = TimeSpan.FromSeconds(30);
 
     /// <summary>A rewarded video was watched to the end: the draw doubles its prize.</summary>
-    [field: ThreadStatic] public static event Action? VideoWatched;
+    public static event Action? VideoWatched { add => S.VideoWatched += value; remove => S.VideoWatched -= value; }
 
     public Node? quiteTipObject;
     public Text? quiteTipText;
@@ -109,7 +109,7 @@ public sealed class ADController : Component
     public void onFinishWatchVideo()
     {
         MusicControl.instance?.playSound(SoundName.ui_GetReword);
-        VideoWatched?.Invoke();
+        S.VideoWatched?.Invoke();
     }
 
     /// <summary>Coins from the offer wall: added with the prize toast, once.</summary>
@@ -136,4 +136,15 @@ public sealed class ADController : Component
             quiteTipText.Content = Languages.Pick("确定退出吗？", "Are you sure you want to quit?");
         quiteTipObject.SetActive(true);
     }
+
+    private static State S => GameSession.Current.Ads;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal ADController? instance;
+        internal Action? VideoWatched;
+    }
+#pragma warning restore CS8618
 }

@@ -6,7 +6,7 @@ namespace Pawhouse;
 public static class DataHelper
 {
     /// <summary>Gives the table's text, or null when it is missing; null reads the shipped file (tests replace it).</summary>
-    [ThreadStatic] public static Func<string?>? Source;
+    public static Func<string?>? Source { get => S.Source; set => S.Source = value; }
 
     /// <summary>The table's rows; none when it is missing or unreadable, so nothing is sent.</summary>
     public static List<EventInfo> ReadEventTable()
@@ -35,4 +35,14 @@ public static class DataHelper
             return null;
         }
     }
+
+    private static State S => GameSession.Current.Data;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Func<string?>? Source;
+    }
+#pragma warning restore CS8618
 }

@@ -4,7 +4,7 @@ namespace Pawhouse;
 // marked in the store when sent and never sent again.
 public sealed partial class MetaBridge
 {
-    [ThreadStatic] private static Dictionary<string, EventInfo>? eventInfoDic;
+    private static Dictionary<string, EventInfo>? eventInfoDic { get => S.eventInfoDic; set => S.eventInfoDic = value; }
 
     /// <summary>Sends the event named <paramref name="eventFlag"/> with a price text (empty for plain events).</summary>
     public static void trackEvent(string eventFlag, string sPrice)
@@ -29,4 +29,14 @@ public sealed partial class MetaBridge
         host.trackEvent(info.tokenid, sPrice);
         if (info.eventType == 1) store.SetInt(eventFlag, 1);
     }
+
+    private static State S => GameSession.Current.Bridge;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Dictionary<string, EventInfo>? eventInfoDic;
+    }
+#pragma warning restore CS8618
 }

@@ -72,15 +72,15 @@ public sealed partial class MetaBridge
             Log("ignored purchase message: " + Shown(info));
             return;
         }
-        PurchaseItemComplete?.Invoke(result, parts[1]);
+        S.PurchaseItemComplete?.Invoke(result, parts[1]);
     }
 
     public static void onRepeatPurchaseItemComplete(string info) => onPurchaseItemComplete(info);
 
     /// <summary>Sent once for each video watched to the end; the reward is granted on it alone.</summary>
-    public static void onFinishWatchVideo(string info) => FinishWatchVideo?.Invoke();
+    public static void onFinishWatchVideo(string info) => S.FinishWatchVideo?.Invoke();
 
-    public static void onFinishWatchGift(string info) => FinishWatchGift?.Invoke();
+    public static void onFinishWatchGift(string info) => S.FinishWatchGift?.Invoke();
 
     /// <summary>Coins earned on the offer wall, in decimal: 1 to <see cref="MaxOfferCoins"/>.</summary>
     public static void onFinishOffer(string info)
@@ -90,7 +90,7 @@ public sealed partial class MetaBridge
             Log("ignored offer message: " + Shown(info));
             return;
         }
-        FinishOffer?.Invoke(coins);
+        S.FinishOffer?.Invoke(coins);
     }
 
     /// <summary>

@@ -13,11 +13,11 @@ public delegate void FuncWithInt(int coins);
 /// </summary>
 public sealed partial class MetaBridge : Component
 {
-    [ThreadStatic] private static World? world;
-    [ThreadStatic] private static string? dataFolder;
+    private static World? world { get => S.world; set => S.world = value; }
+    private static string? dataFolder { get => S.dataFolder; set => S.dataFolder = value; }
 
     /// <summary>The service library, or null when the game runs without one.</summary>
-    [ThreadStatic] public static IHostPlatform? Host;
+    public static IHostPlatform? Host { get => S.Host; set => S.Host = value; }
 
     /// <summary>The application's data folder (photos, the sandbox's analytics log).</summary>
     public static string DataFolder
@@ -26,10 +26,10 @@ public sealed partial class MetaBridge : Component
         set => dataFolder = value;
     }
 
-    [field: ThreadStatic] public static event FuncWithIntString? PurchaseItemComplete;
-    [field: ThreadStatic] public static event FuncWithNoArgs? FinishWatchVideo;
-    [field: ThreadStatic] public static event FuncWithNoArgs? FinishWatchGift;
-    [field: ThreadStatic] public static event FuncWithInt? FinishOffer;
+    public static event FuncWithIntString? PurchaseItemComplete { add => S.PurchaseItemComplete += value; remove => S.PurchaseItemComplete -= value; }
+    public static event FuncWithNoArgs? FinishWatchVideo { add => S.FinishWatchVideo += value; remove => S.FinishWatchVideo -= value; }
+    public static event FuncWithNoArgs? FinishWatchGift { add => S.FinishWatchGift += value; remove => S.FinishWatchGift -= value; }
+    public static event FuncWithInt? FinishOffer { add => S.FinishOffer += value; remove => S.FinishOffer -= value; }
 
     // It rides on the start-up object, which survives every scene change.
     protected override void Awake() => world = World;
@@ -47,4 +47,17 @@ public sealed partial class MetaBridge : Component
 
     private static void Log(string line) => world?.Log.Info(line);
 
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal World? world;
+        internal string? dataFolder;
+        internal IHostPlatform? Host;
+        internal FuncWithIntString? PurchaseItemComplete;
+        internal FuncWithNoArgs? FinishWatchVideo;
+        internal FuncWithNoArgs? FinishWatchGift;
+        internal FuncWithInt? FinishOffer;
+    }
+#pragma warning restore CS8618
 }

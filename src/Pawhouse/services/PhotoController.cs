@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class PhotoController : Component
 {
-    [ThreadStatic] public static PhotoController? instance;
+    public static PhotoController? instance { get => GameSession.Current.PhotoController; set => GameSession.Current.PhotoController = value; }
 
     public const string Folder = "Screenshots";
 

@@ -8,7 +8,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class SdkContorl : Component
 {
-    [ThreadStatic] public static SdkContorl? instance;
+    public static SdkContorl? instance { get => GameSession.Current.SdkContorl; set => GameSession.Current.SdkContorl = value; }
 
     /// <summary>The store ids; the purchase code is the index.</summary>
     public static readonly string[] iapAndroidList = Product.All.Select(p => p.Id).ToArray();

@@ -10,9 +10,9 @@ namespace Pawhouse;
 /// </summary>
 public sealed partial class FrameworkInit : Component
 {
-    [ThreadStatic] public static FrameworkInit? instance;
-    [ThreadStatic] public static float screenScaleWidth;
-    [ThreadStatic] public static float screenScaleHeight;
+    public static FrameworkInit? instance { get => S.instance; set => S.instance = value; }
+    public static float screenScaleWidth { get => S.screenScaleWidth; set => S.screenScaleWidth = value; }
+    public static float screenScaleHeight { get => S.screenScaleHeight; set => S.screenScaleHeight = value; }
 
     /// <summary>Developer switch: every launch starts from an empty save and the first-run guide.</summary>
     public bool isShowGuide;
@@ -23,8 +23,8 @@ public sealed partial class FrameworkInit : Component
     public bool isUseSdk;
 
     /// <summary>True when the shooter was opened from the home scene (only then does it pay experience).</summary>
-    [ThreadStatic] public static bool chushifeiji;
-    [ThreadStatic] public static bool PayStarting;
+    public static bool chushifeiji { get => S.chushifeiji; set => S.chushifeiji = value; }
+    public static bool PayStarting { get => S.PayStarting; set => S.PayStarting = value; }
     public bool returnKeyDisable;
 
     /// <summary>The operating system's locale name ("zh-CN", "en-GB"), set by the host.</summary>
@@ -165,4 +165,16 @@ public sealed partial class FrameworkInit : Component
     {
         if (instance == this) instance = null;
     }
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal FrameworkInit? instance;
+        internal float screenScaleWidth;
+        internal float screenScaleHeight;
+        internal bool chushifeiji;
+        internal bool PayStarting;
+    }
+#pragma warning restore CS8618
 }

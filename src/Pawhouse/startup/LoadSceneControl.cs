@@ -9,7 +9,8 @@ public static class LoadSceneControl
     public static string sceneName { get => _sceneName ?? ""; private set => _sceneName = value; }
     public static string addSceneName { get => _addSceneName ?? ""; private set => _addSceneName = value; }
 
-    [ThreadStatic] private static string? _sceneName, _addSceneName;
+    private static string? _sceneName { get => S._sceneName; set => S._sceneName = value; }
+    private static string? _addSceneName { get => S._addSceneName; set => S._addSceneName = value; }
 
     private static World World => FrameworkInit.instance?.World ?? throw new InvalidOperationException("The start-up component is not running.");
 
@@ -46,4 +47,14 @@ public static class LoadSceneControl
 
     public static void loadSceneAdd(string name) => World.LoadSceneAdditive(name);
 
+    private static State S => GameSession.Current.Loading;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal string? _sceneName;
+        internal string? _addSceneName;
+    }
+#pragma warning restore CS8618
 }

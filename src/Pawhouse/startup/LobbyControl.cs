@@ -5,7 +5,7 @@ namespace Pawhouse;
 /// <summary>The lobby: title, options, play, and the dog choice on a first play.</summary>
 public sealed class LobbyControl : Component
 {
-    [ThreadStatic] public static LobbyControl? instance;
+    public static LobbyControl? instance { get => GameSession.Current.LobbyControl; set => GameSession.Current.LobbyControl = value; }
 
     public Node? p_lobby;
     public OptionsControl? options;

@@ -5,7 +5,7 @@ namespace Pawhouse;
 public sealed partial class GameBean
 {
     /// <summary>Called once the local date moved on while the game runs and the daily reset has run.</summary>
-    [ThreadStatic] public static Action? newDay;
+    public static Action? newDay { get => S.newDay; set => S.newDay = value; }
 
     /// <summary>
     /// A window left open overnight gets its new day as a launch would: the same reset, once, as one
@@ -66,4 +66,14 @@ public sealed partial class GameBean
         iceBox = i;
         Store.SetInt("iceBox", iceBox);
     }
+
+    private static State S => GameSession.Current.Player;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Action? newDay;
+    }
+#pragma warning restore CS8618
 }

@@ -5,11 +5,11 @@ public sealed partial class GameBean
 {
     private const int MaxNeed = 100;
 
-    public static void Add_xinqingzhi(int i) => AddNeed(ref xinqingzhi, "xinqingzhi", i);
-    public static void Add_jiezhi(int i) => AddNeed(ref jiezhi, "jiezhi", i);
-    public static void Add_WCzhi(int i) => AddNeed(ref WCzhi, "WCzhi", i);
-    public static void Add_qingjiezhi(int i) => AddNeed(ref qingjiezhi, "qingjiezhi", i);
-    public static void Add_jinglizhi(int i) => AddNeed(ref jinglizhi, "jinglizhi", i);
+    public static void Add_xinqingzhi(int i) => AddNeed(ref S.xinqingzhi, "xinqingzhi", i);
+    public static void Add_jiezhi(int i) => AddNeed(ref S.jiezhi, "jiezhi", i);
+    public static void Add_WCzhi(int i) => AddNeed(ref S.WCzhi, "WCzhi", i);
+    public static void Add_qingjiezhi(int i) => AddNeed(ref S.qingjiezhi, "qingjiezhi", i);
+    public static void Add_jinglizhi(int i) => AddNeed(ref S.jinglizhi, "jinglizhi", i);
 
     public static int Get_xinqingzhi() => Store.GetInt("xinqingzhi");
     public static int Get_jiezhi() => Store.GetInt("jiezhi");

@@ -10,13 +10,13 @@ public sealed partial class GameBean
     public static readonly int[] TextSizes = [100, 125, 150];
 
     /// <summary>Music volume, 0 to 100 in steps of 10; 0 is the old switch off.</summary>
-    [ThreadStatic] public static int musicVolume;
+    public static int musicVolume { get => S.musicVolume; set => S.musicVolume = value; }
     /// <summary>Sound-effect volume, 0 to 100 in steps of 10; 0 is the old switch off.</summary>
-    [ThreadStatic] public static int soundVolume;
+    public static int soundVolume { get => S.soundVolume; set => S.soundVolume = value; }
     /// <summary>Percent of every text's size: 100, 125 or 150.</summary>
-    [ThreadStatic] public static int textSize;
+    public static int textSize { get => S.textSize; set => S.textSize = value; }
     /// <summary>The language given on the command line, which wins over the stored choice for the run.</summary>
-    [ThreadStatic] public static bool languageFromCommandLine;
+    public static bool languageFromCommandLine { get => S.languageFromCommandLine; set => S.languageFromCommandLine = value; }
 
     /// <summary>Sound level as a factor of a sound's own volume.</summary>
     public static float SoundLevel => soundVolume / (float)MaxVolume;
@@ -77,4 +77,15 @@ public sealed partial class GameBean
         Store.SetInt("musicVolume", musicVolume);
         Store.SetInt("soundVolume", soundVolume);
     }
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal int musicVolume;
+        internal int soundVolume;
+        internal int textSize;
+        internal bool languageFromCommandLine;
+    }
+#pragma warning restore CS8618
 }

@@ -49,12 +49,12 @@ public sealed partial class GameBean
     {
         switch (id)
         {
-            case 0: return ref Task_0;
-            case 1: return ref Task_1;
-            case 2: return ref Task_2;
-            case 3: return ref Task_3;
-            case 4: return ref Task_4;
-            case 5: return ref Task_5;
+            case 0: return ref S.Task_0;
+            case 1: return ref S.Task_1;
+            case 2: return ref S.Task_2;
+            case 3: return ref S.Task_3;
+            case 4: return ref S.Task_4;
+            case 5: return ref S.Task_5;
             default: throw new ArgumentOutOfRangeException(nameof(id), id, "Task ids run from 0 to 5.");
         }
     }
@@ -63,12 +63,12 @@ public sealed partial class GameBean
     {
         switch (id)
         {
-            case 0: return ref GotTask_0;
-            case 1: return ref GotTask_1;
-            case 2: return ref GotTask_2;
-            case 3: return ref GotTask_3;
-            case 4: return ref GotTask_4;
-            case 5: return ref GotTask_5;
+            case 0: return ref S.GotTask_0;
+            case 1: return ref S.GotTask_1;
+            case 2: return ref S.GotTask_2;
+            case 3: return ref S.GotTask_3;
+            case 4: return ref S.GotTask_4;
+            case 5: return ref S.GotTask_5;
             default: throw new ArgumentOutOfRangeException(nameof(id), id, "Task ids run from 0 to 5.");
         }
     }

@@ -35,7 +35,7 @@ public sealed record PendingPayment(string Key, Action<int> Refund, bool WaitsFo
 /// </summary>
 public static class PendingPayments
 {
-    [ThreadStatic] private static Dictionary<PendingPayment, Action>? owedNow;
+    private static Dictionary<PendingPayment, Action>? owedNow { get => S.owedNow; set => S.owedNow = value; }
 
     private static Dictionary<PendingPayment, Action> owed => owedNow ??= new();
 
@@ -114,4 +114,14 @@ public static class PendingPayments
         GameBean.Store.DeleteKey(payment.Key);
         change.Commit();
     }
+
+    private static State S => GameSession.Current.Payments;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Dictionary<PendingPayment, Action>? owedNow;
+    }
+#pragma warning restore CS8618
 }

@@ -10,30 +10,27 @@ namespace Pawhouse;
 /// </summary>
 public sealed class GameData : Component
 {
-    [ThreadStatic] public static GameData? instance;
+    public static GameData? instance { get => S.instance; set => S.instance = value; }
 
-    // Set by Reset, which start-up runs on every thread before the tables are read.
-#pragma warning disable CS8618
-    [field: ThreadStatic] public static ShopData[] foodshopDataList { get; private set; }
-    [field: ThreadStatic] public static ShopData[] toyshopDataList { get; private set; }
-    [field: ThreadStatic] public static PaiData[] fanpaiDataList { get; private set; }
-    [field: ThreadStatic] public static GiftBoxData[] giftBoxDataList { get; private set; }
-    [field: ThreadStatic] public static TaskData[] taskDataList { get; private set; }
-    [field: ThreadStatic] public static QianDaoData[] qiandaoDataList { get; private set; }
-    [field: ThreadStatic] public static JingYanData[] jingyanDataList { get; private set; }
-    [field: ThreadStatic] public static UpLevelRewardData[] UpLevelRewardDataList { get; private set; }
-    [field: ThreadStatic] public static zaixianData[] zaixianDataList { get; private set; }
-    [field: ThreadStatic] public static lixianData[] lixianDataList { get; private set; }
-    [field: ThreadStatic] public static ClotheData[] shangyiDataList { get; private set; }
-    [field: ThreadStatic] public static ClotheData[] maoziDataList { get; private set; }
-    [field: ThreadStatic] public static ClotheData[] yanjingDataList { get; private set; }
-    [field: ThreadStatic] public static ClotheData[] xianglianDataList { get; private set; }
-    [field: ThreadStatic] public static ClotheData[] xieziDataList { get; private set; }
-    [field: ThreadStatic] public static PriceData[] priceDataList { get; private set; }
+    public static ShopData[] foodshopDataList { get => S.foodshopDataList; private set => S.foodshopDataList = value; }
+    public static ShopData[] toyshopDataList { get => S.toyshopDataList; private set => S.toyshopDataList = value; }
+    public static PaiData[] fanpaiDataList { get => S.fanpaiDataList; private set => S.fanpaiDataList = value; }
+    public static GiftBoxData[] giftBoxDataList { get => S.giftBoxDataList; private set => S.giftBoxDataList = value; }
+    public static TaskData[] taskDataList { get => S.taskDataList; private set => S.taskDataList = value; }
+    public static QianDaoData[] qiandaoDataList { get => S.qiandaoDataList; private set => S.qiandaoDataList = value; }
+    public static JingYanData[] jingyanDataList { get => S.jingyanDataList; private set => S.jingyanDataList = value; }
+    public static UpLevelRewardData[] UpLevelRewardDataList { get => S.UpLevelRewardDataList; private set => S.UpLevelRewardDataList = value; }
+    public static zaixianData[] zaixianDataList { get => S.zaixianDataList; private set => S.zaixianDataList = value; }
+    public static lixianData[] lixianDataList { get => S.lixianDataList; private set => S.lixianDataList = value; }
+    public static ClotheData[] shangyiDataList { get => S.shangyiDataList; private set => S.shangyiDataList = value; }
+    public static ClotheData[] maoziDataList { get => S.maoziDataList; private set => S.maoziDataList = value; }
+    public static ClotheData[] yanjingDataList { get => S.yanjingDataList; private set => S.yanjingDataList = value; }
+    public static ClotheData[] xianglianDataList { get => S.xianglianDataList; private set => S.xianglianDataList = value; }
+    public static ClotheData[] xieziDataList { get => S.xieziDataList; private set => S.xieziDataList = value; }
+    public static PriceData[] priceDataList { get => S.priceDataList; private set => S.priceDataList = value; }
 
     /// <summary>Gives the text of a table by its name ("food" for food.tsv); tests replace it.</summary>
-    [field: ThreadStatic] public static Func<string, string> TableSource { get; set; }
-#pragma warning restore CS8618
+    public static Func<string, string> TableSource { get => S.TableSource; set => S.TableSource = value; }
 
     protected override void Awake()
     {
@@ -83,7 +80,7 @@ public sealed class GameData : Component
 
     private static Dictionary<string, int> FirstRecordLines => _firstRecordLines ??= new(StringComparer.Ordinal);
 
-    [ThreadStatic] private static Dictionary<string, int>? _firstRecordLines;
+    private static Dictionary<string, int>? _firstRecordLines { get => S._firstRecordLines; set => S._firstRecordLines = value; }
 
     private static T[] Load<T>(string table, Func<TableRow, T> parse)
     {
@@ -112,4 +109,32 @@ public sealed class GameData : Component
             throw new TableFormatException($"{table}.tsv: can't be read ({e.Message})");
         }
     }
+
+    private static State S => GameSession.Current.Tables;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal GameData? instance;
+        internal ShopData[] foodshopDataList;
+        internal ShopData[] toyshopDataList;
+        internal PaiData[] fanpaiDataList;
+        internal GiftBoxData[] giftBoxDataList;
+        internal TaskData[] taskDataList;
+        internal QianDaoData[] qiandaoDataList;
+        internal JingYanData[] jingyanDataList;
+        internal UpLevelRewardData[] UpLevelRewardDataList;
+        internal zaixianData[] zaixianDataList;
+        internal lixianData[] lixianDataList;
+        internal ClotheData[] shangyiDataList;
+        internal ClotheData[] maoziDataList;
+        internal ClotheData[] yanjingDataList;
+        internal ClotheData[] xianglianDataList;
+        internal ClotheData[] xieziDataList;
+        internal PriceData[] priceDataList;
+        internal Func<string, string> TableSource;
+        internal Dictionary<string, int>? _firstRecordLines;
+    }
+#pragma warning restore CS8618
 }

@@ -12,7 +12,8 @@ public static class Languages
 {
     public const int Chinese = 0, English = 1;
 
-    [ThreadStatic] private static Dictionary<string, string?>? _toEnglish, _toChinese;
+    private static Dictionary<string, string?>? _toEnglish { get => S._toEnglish; set => S._toEnglish = value; }
+    private static Dictionary<string, string?>? _toChinese { get => S._toChinese; set => S._toChinese = value; }
 
     /// <summary>The version of the game's language, remembered so a switch can turn it.</summary>
     public static string Pick(string zh, string en)
@@ -58,6 +59,17 @@ public static class Languages
         world.FindAll(followers);
         foreach (var follower in followers) follower.ShowLanguage();
     }
+
+    private static State S => GameSession.Current.Words;
+
+    /// <summary>This part of the game's state, held by the session.</summary>
+#pragma warning disable CS8618
+    internal sealed partial class State
+    {
+        internal Dictionary<string, string?>? _toEnglish;
+        internal Dictionary<string, string?>? _toChinese;
+    }
+#pragma warning restore CS8618
 }
 
 /// <summary>A component that composes its texts itself and shows them again in the new language.</summary>

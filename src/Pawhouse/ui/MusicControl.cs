@@ -9,7 +9,7 @@ namespace Pawhouse;
 /// </summary>
 public sealed class MusicControl : Component
 {
-    [ThreadStatic] public static MusicControl? instance;
+    public static MusicControl? instance { get => GameSession.Current.MusicControl; set => GameSession.Current.MusicControl = value; }
 
     /// <summary>The last general sound; the names after it are the dog's voice.</summary>
     public const SoundName LastGeneralSound = SoundName.feiji_huojian_Fly;

@@ -10,7 +10,7 @@ public sealed class WaitCache
 {
     public static WaitCache inst => _inst ??= new();
 
-    [ThreadStatic] private static WaitCache? _inst;
+    private static WaitCache? _inst { get => GameSession.Current.WaitCache; set => GameSession.Current.WaitCache = value; }
 
     private readonly Dictionary<float, WaitForSeconds> _waits = new();
     private readonly Lock _lock = new();

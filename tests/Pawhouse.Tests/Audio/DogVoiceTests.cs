@@ -85,21 +85,15 @@ public sealed class DogVoiceTests
     public void MusicControllerHoldsTheVoicesOverTheSharedSamples()
     {
         var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore());
+        GameSession.Begin(world);
         var node = world.Persistent.Root.Add("music");
-        try
+        var player = MusicControl.AddTo(node, node.Add("soundController"));
+        foreach (var name in AllVoices)
         {
-            var player = MusicControl.AddTo(node, node.Add("soundController"));
-            foreach (var name in AllVoices)
-            {
-                var clip = player.Clip(name);
-                Assert.NotNull(clip);
-                Assert.Equal(name.ToString(), clip.Name);
-                Assert.Same(SynthesisedAudio.Sounds[name]!.Pcm, clip.Pcm);
-            }
-        }
-        finally
-        {
-            MusicControl.instance = null;
+            var clip = player.Clip(name);
+            Assert.NotNull(clip);
+            Assert.Equal(name.ToString(), clip.Name);
+            Assert.Same(SynthesisedAudio.Sounds[name]!.Pcm, clip.Pcm);
         }
     }
 

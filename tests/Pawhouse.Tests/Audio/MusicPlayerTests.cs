@@ -2,7 +2,7 @@ using Pawhouse.Engine;
 
 namespace Pawhouse.Tests.Audio;
 
-public sealed class MusicPlayerTests : IDisposable
+public sealed class MusicPlayerTests
 {
     private const float Frame = 0.02f;
     // Longer than a few seconds of test frames, so the pool stays busy.
@@ -13,18 +13,13 @@ public sealed class MusicPlayerTests : IDisposable
 
     public MusicPlayerTests()
     {
-        GameBean.Reset();
+        GameSession.Begin(_world);
         var node = _world.Persistent.Root.Add("music");
         _player = MusicControl.AddTo(node, node.Add("soundController"));
         // The pool adds its sources before its first frame.
         _world.Frame(Frame);
     }
 
-    public void Dispose()
-    {
-        MusicControl.instance = null;
-        GameBean.Reset();
-    }
 
     private SoundPlay Pool => _player.sPlay;
     private IEnumerable<string> Played => _world.Audio.Played.Select(p => p.Clip);

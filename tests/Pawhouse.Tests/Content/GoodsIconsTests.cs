@@ -5,11 +5,9 @@ using Xunit;
 
 namespace Pawhouse.Tests.Content;
 
-public sealed class GoodsIconsTests : IDisposable
+public sealed class GoodsIconsTests
 {
-    public GoodsIconsTests() => GameData.Reset();
-
-    public void Dispose() => GameData.Reset();
+    public GoodsIconsTests() => GameSession.Begin();
 
     private static IEnumerable<Sprite> All() =>
         Enumerable.Range(0, GoodsIcons.FoodCount).Select(GoodsIcons.Food)

@@ -102,7 +102,7 @@ public class TaskPanelTests
         game.UntilFree();
         game.Run($"click {from}\nframes 2");
         var start = game.Text("room");
-        typeof(GameBean).GetField(need)!.SetValue(null, value);
+        typeof(GameBean).GetProperty(need)!.SetValue(null, value);
         game.Run($"click Btn_Task\nframes 2\nexpect shown has UI_Task\nclick {button}\nframes 2");
         if (room == null)
         {

@@ -31,7 +31,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public async Task Killing_the_game_during_care_never_damages_the_save_loses_a_cost_or_goes_backwards()
+    public void Killing_the_game_during_care_never_damages_the_save_loses_a_cost_or_goes_backwards()
     {
         var kills = int.TryParse(Environment.GetEnvironmentVariable("PAWHOUSE_CRASH_KILLS"), out var k) ? k : 6;
         var seed = int.TryParse(Environment.GetEnvironmentVariable("PAWHOUSE_CRASH_SEED"), out var s) ? s : Random.Shared.Next();
@@ -41,14 +41,17 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         var chains = Enumerable.Range(0, Chains)
             .Select(c => Task.Run(() => Chain(Path.Combine(_folder, "chain" + c), (kills + Chains - 1 - c) / Chains, new Random(seed + c), levels)))
             .ToArray();
+        // Waited for, not awaited: the refund check below runs a game, which must stay on this thread.
         try
         {
-            await Task.WhenAll(chains);
+#pragma warning disable xUnit1031
+            Task.WaitAll(chains);
+#pragma warning restore xUnit1031
         }
-        catch (Exception e)
+        catch (AggregateException e)
         {
             // The first chain that failed, with the seed that replays the series.
-            throw new Xunit.Sdk.XunitException($"seed {seed}: {e.Message}");
+            throw new Xunit.Sdk.XunitException($"seed {seed}: {e.InnerExceptions[0].Message}");
         }
 
         var inCare = chains.Sum(c => c.Result.InCare);

@@ -16,7 +16,7 @@ public class PanelStackTests
 
     private static (FrameworkInit Init, World World) Start()
     {
-        GameStatics.Reset();
+        GameSession.Begin();
         var world = new World(new GameClock(GameHarness.Start), new MemoryPreferenceStore());
         var init = world.Persistent.Root.Add("start").AddComponent<FrameworkInit>();
         return (init, world);
@@ -130,7 +130,7 @@ public class ModalLayerTests
     [Fact]
     public void A_registered_panel_and_its_ancestors_are_drawn_over_everything_but_the_passing_messages()
     {
-        GameStatics.Reset();
+        GameSession.Begin();
         var world = new World(new GameClock(GameHarness.Start), new MemoryPreferenceStore());
         var init = world.Persistent.Root.Add("start").AddComponent<FrameworkInit>();
         var canvas = world.Persistent.Root.Add("canvas");

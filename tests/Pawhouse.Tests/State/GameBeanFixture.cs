@@ -5,13 +5,11 @@ using Pawhouse.Tests.Scenes;
 namespace Pawhouse.Tests.State;
 
 /// <summary>Launches the tables and the player state on a chosen clock and store, as start-up does.</summary>
-public abstract class GameBeanFixture : IDisposable
+public abstract class GameBeanFixture
 {
     protected static readonly DateTime Day1 = new(2026, 5, 1, 23, 30, 0);
 
-    protected GameBeanFixture() => ResetStatics();
-
-    public void Dispose() => ResetStatics();
+    protected GameBeanFixture() => GameSession.Begin();
 
     protected MemoryPreferenceStore Store { get; } = new();
 
@@ -29,6 +27,7 @@ public abstract class GameBeanFixture : IDisposable
         }
         MetaBridge.Host = Analytics;
         var world = new World(new GameClock(now), store ?? Store).FailOnException();
+        world.Session = GameSession.Current;
         var start = world.Persistent.Root.Add("start");
         start.AddComponent<GameData>();
         start.AddComponent<GameBean>();
@@ -36,6 +35,4 @@ public abstract class GameBeanFixture : IDisposable
     }
 
     protected static string Ticks(DateTime time) => time.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static void ResetStatics() => GameStatics.Reset();
 }

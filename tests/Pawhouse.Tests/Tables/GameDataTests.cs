@@ -4,11 +4,9 @@ using Xunit;
 
 namespace Pawhouse.Tests.Tables;
 
-public sealed class GameDataTests : IDisposable
+public sealed class GameDataTests
 {
-    public GameDataTests() => GameData.Reset();
-
-    public void Dispose() => GameData.Reset();
+    public GameDataTests() => GameSession.Begin();
 
     private static GameData Create()
     {
