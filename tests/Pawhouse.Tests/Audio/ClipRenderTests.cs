@@ -1,4 +1,5 @@
 using Pawhouse.Engine;
+using Pawhouse.Content.Audio;
 using Pawhouse.Tests.Scenes;
 
 namespace Pawhouse.Tests.Audio;
@@ -84,5 +85,31 @@ public sealed class ClipRenderTests
     internal sealed class DevicePlatform(IAudioDevice device) : NullPlatform, IPlatform
     {
         IAudioDevice? IPlatform.Audio => device;
+    }
+}
+
+public sealed class OffThreadRenderTests
+{
+    /// <summary>
+    /// The clips render on pool threads, where no game runs: a recipe that read the game's state would
+    /// fail there. Built afresh on a thread that never ran a game, every one of them renders.
+    /// </summary>
+    [Fact]
+    public void Every_sound_and_tune_renders_on_a_thread_that_runs_no_game()
+    {
+        var (rendered, failed) = (0, (Exception?)null);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                var clips = SoundBank.Build().Clips.Select(c => c.Clip).Concat(MusicBank.Build().Clips.Select(c => c.Clip));
+                foreach (var clip in clips) rendered += clip.Pcm.Length > 0 ? 1 : 0;
+            }
+            catch (Exception e) { failed = e; }
+        });
+        thread.Start();
+        thread.Join();
+        Assert.Null(failed);
+        Assert.True(rendered > 100, $"{rendered} clips rendered");
     }
 }
