@@ -13,7 +13,7 @@ public static class Prices
 
     public static string Of(int code)
     {
-        var english = GameBean.gameLanguage == 1;
+        var english = GameBean.gameLanguage == Languages.English;
         var asked = MetaBridge.GetProductPrice(Product.All[code].Id, english ? "USD" : "CNY").Trim();
         return asked.Length is > 0 and <= LongestAnswer ? asked : Shelf(code, english);
     }

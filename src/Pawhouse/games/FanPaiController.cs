@@ -74,7 +74,7 @@ public sealed class FanPaiController : Component, IFollowsLanguage
     /// <summary>The free draws left and the card backs, in the game's language.</summary>
     public void ShowLanguage()
     {
-        var english = GameBean.gameLanguage == 1;
+        var english = GameBean.gameLanguage == Languages.English;
         lastTime_choujiang.Content = english
             ? lastFreeTime switch { 2 => "Two free draws left", 1 => "One free draw left", _ => "No free draws left" }
             : $"剩余免费抽奖 {Math.Clamp(lastFreeTime, 0, 2)} 次";

@@ -28,7 +28,7 @@ public sealed class Pai_Controller : Component, IFollowsLanguage
     /// <summary>The card's back in the game's language.</summary>
     public void ShowLanguage()
     {
-        var english = GameBean.gameLanguage == 1;
+        var english = GameBean.gameLanguage == Languages.English;
         paibei_C.SetActive(!english);
         paibei_E.SetActive(english);
     }

@@ -121,7 +121,7 @@ public sealed class PinTuGameController : Component, IMiniGameState
         MusicControl.instance?.playSound(SoundName.ui_ShowReword);
         MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         Reword.SetActive(true);
-        var english = GameBean.gameLanguage == 1;
+        var english = GameBean.gameLanguage == Languages.English;
         Reword.FindDeep("Image_GetTool_C")!.GetComponent<Image>()!.Sprite = World.Resources.Load<Sprite>(english ? "LevelUp/reward_e" : "LevelUp/reward");
         var mood = tu_index * 10 + 10;
         var gold = tu_index * 20 + 20;

@@ -17,6 +17,6 @@ public sealed class C_E_Image : Component, IFollowsLanguage
 
     public void ShowLanguage()
     {
-        if (spr != null) spr.Sprite = GameBean.gameLanguage == 1 ? EnglishImg : ChineseImg;
+        if (spr != null) spr.Sprite = GameBean.gameLanguage == Languages.English ? EnglishImg : ChineseImg;
     }
 }

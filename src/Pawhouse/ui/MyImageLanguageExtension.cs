@@ -25,7 +25,7 @@ public sealed class MyImageLanguageExtension : Component
     protected override void OnDestroy() => FrameworkInit.updateUI -= updateUI;
 
     /// <summary>Shows the picture of the game's language.</summary>
-    public void updateUI() => Show(GameBean.gameLanguage == 1 ? spx_en : spx_cn);
+    public void updateUI() => Show(GameBean.gameLanguage == Languages.English ? spx_en : spx_cn);
 
     /// <summary>Flips to the other picture, whatever the game's language is (a language button).</summary>
     public void changeLanguage()

@@ -40,7 +40,7 @@ public sealed class MyTextLanguageExtension : Component
     }
 
     /// <summary>The version of the game's language, without showing it.</summary>
-    public string getStr() => GameBean.gameLanguage == 1 ? str_en : str_cn;
+    public string getStr() => GameBean.gameLanguage == Languages.English ? str_en : str_cn;
 
     private void Show(string content)
     {

@@ -13,7 +13,7 @@ public sealed class Tip_Ctl : Component
     {
         _group = Node.GetComponent<CanvasGroup>()!;
         if (Node.Name == "Got" && Node.GetComponent<Image>() is { } image)
-            image.Sprite = World.Resources.Load<Sprite>(GameBean.gameLanguage == 1 ? "Tip/Got-it_e" : "Tip/Got-it");
+            image.Sprite = World.Resources.Load<Sprite>(GameBean.gameLanguage == Languages.English ? "Tip/Got-it_e" : "Tip/Got-it");
         _group.Alpha = 1f;
     }
 

@@ -14,11 +14,11 @@ public static class ProductText
         foreach (var (id, n) in p.Toys ?? []) parts.Add(Count(n) + " × " + Name(GameData.toyshopDataList, id));
         if (p.Clothes) parts.Add(GameTexts.Get("goods_clothes"));
         if (p.Once != null) parts.Add(GameTexts.Get("goods_once"));
-        return string.Join(GameBean.gameLanguage == 1 ? ", " : "，", parts);
+        return string.Join(GameBean.gameLanguage == Languages.English ? ", " : "，", parts);
     }
 
     private static string Name(ShopData[] table, int id) =>
-        id < table.Length ? (GameBean.gameLanguage == 1 ? table[id].EngLishName : table[id].shopName) : "#" + Count(id);
+        id < table.Length ? (GameBean.gameLanguage == Languages.English ? table[id].EngLishName : table[id].shopName) : "#" + Count(id);
 
     private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
