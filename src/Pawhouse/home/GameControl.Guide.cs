@@ -177,12 +177,7 @@ public sealed partial class GameControl
     public void GuideToPlayRoom(bool placeDog)
     {
         UI_FoodRoom.SetActive(false);
-        UI_Back.SetActive(false);
-        if (CurrentRoom != GameRoom) CurrentRoom.SetActive(false);
-        GameRoom.SetActive(true);
-        UI_PlayRoom.SetActive(true);
-        CurrentRoom = GameRoom;
-        if (placeDog) SetDogPosition(GameRoom);
+        rooms.Switch(rooms.PlayRoom, placeDog);
     }
 
     /// <summary>The shopping step's food flies from its tile into the cart.</summary>

@@ -14,7 +14,7 @@ public sealed partial class GameControl
     /// <summary>The offer's button shows while its time runs, after the guide, until both deals are taken, where the ad icons fit.</summary>
     public void UpdateDiscountsButton()
     {
-        var show = GameBean.isDoneGuide == 1 && OfferRunning && (GameBean.xianshitehuiL == 0 || GameBean.xianshitehuiR == 0) && AdIconsFit;
+        var show = GameBean.isDoneGuide == 1 && OfferRunning && (GameBean.xianshitehuiL == 0 || GameBean.xianshitehuiR == 0) && rooms.Current.AdIconsFit;
         if (Btn_Discounts_C.ActiveSelf != show) Btn_Discounts_C.SetActive(show);
     }
 

@@ -236,13 +236,6 @@ public sealed partial class GameControl
 
     public void OnClick_WaitchTV() { }
 
-    /// <summary>
-    /// The rooms whose left column is free for the ad icons. The food, toilet, bath and bed rooms hide them
-    /// as they open (their strips and tools stand there), the play room's toy strip covers them, and the
-    /// wardrobe hides the whole column.
-    /// </summary>
-    private bool AdIconsFit => CurrentRoom == LivingRoom || CurrentRoom == BengChuangRoom;
-
     /// <summary>Hides the ad-related buttons and the potion prompt (rooms that have no place for them).</summary>
     public void HideIcon_AD()
     {

@@ -65,8 +65,9 @@ public sealed partial class GameControl : Component
         Dog_Look();
         DogClothes();
         checkUIRaycast = new CheckUIRaycast(World);
+        rooms = new RoomNavigator(this);
         // The house wakes with every room shown; all but the living room are put away before anything is drawn.
-        World.AtEndOfFrame(ShowLivingRoomOnly);
+        World.AtEndOfFrame(() => rooms.ShowOnly(rooms.Living));
     }
 
     protected override void OnDestroy()
@@ -92,7 +93,7 @@ public sealed partial class GameControl : Component
         ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
-        ShowLivingRoomOnly();
+        rooms.ShowOnly(rooms.Living);
         UI_Back.SetActive(true);
         UI_Draw.SetActive(false);
         SetDogPosition(LivingRoom);
@@ -103,19 +104,6 @@ public sealed partial class GameControl : Component
         UpdateTask(false);
         OpenDenglu();
         FunGuide_Show();
-    }
-
-    private void ShowLivingRoomOnly()
-    {
-        LivingRoom.SetActive(true);
-        SleepRoom.SetActive(false);
-        ShowerRoom.SetActive(false);
-        WCRoom.SetActive(false);
-        FoodRoom.SetActive(false);
-        GameRoom.SetActive(false);
-        BengChuangRoom.SetActive(false);
-        ClothesRoom.SetActive(false);
-        CurrentRoom = LivingRoom;
     }
 
     public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);
