@@ -57,6 +57,11 @@ public sealed partial class GameControl : Component
     public FoodRoom_ToolController? foodTool;
     public GameRoom_ToolController? toyTool;
 
+    public GameControl()
+    {
+        giftBox = new HomeGiftBox(this);
+    }
+
     protected override void Awake()
     {
         instance = this;
