@@ -60,6 +60,7 @@ public sealed partial class GameControl : Component
     public GameControl()
     {
         giftBox = new HomeGiftBox(this);
+        offer = new HomeOffer(this);
     }
 
     protected override void Awake()
