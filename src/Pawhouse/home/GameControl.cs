@@ -20,7 +20,7 @@ public sealed partial class GameControl : Component
 
     public Node UI_FoodRoom = null!, UI_ShowerRoom = null!, UI_SleepRoom = null!, UI_PlayRoom = null!, UI_ClothesRoom = null!;
     public Node UI_GameRoom = null!, UI_BengChuang = null!, UI_SmallGame = null!, UI_LivingRoom = null!, UI_Back = null!;
-    public Node UI_Draw = null!, UI_Denglu = null!, UI_Shoping = null!, UI_Task = null!, UI_WuXing = null!;
+    public Node UI_Draw = null!, UI_Shoping = null!, UI_Task = null!, UI_WuXing = null!;
     public Node xiaohongdian_fanpai = null!;
     /// <summary>The room-button markers, one per room button.</summary>
     public Node[] effect_BtnRoom = [];
@@ -61,12 +61,13 @@ public sealed partial class GameControl : Component
     {
         giftBox = new HomeGiftBox(this);
         offer = new HomeOffer(this);
+        daily = new HomeDaily(this);
     }
 
     protected override void Awake()
     {
         instance = this;
-        GameBean.newDay += OnNewDay;
+        GameBean.newDay += daily.OnNewDay;
         MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         Dog_Look();
         DogClothes();
@@ -79,7 +80,7 @@ public sealed partial class GameControl : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-        GameBean.newDay -= OnNewDay;
+        GameBean.newDay -= daily.OnNewDay;
     }
 
     protected override void Start()
