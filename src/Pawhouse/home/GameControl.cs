@@ -20,7 +20,7 @@ public sealed partial class GameControl : Component
 
     public Node UI_FoodRoom = null!, UI_ShowerRoom = null!, UI_SleepRoom = null!, UI_PlayRoom = null!, UI_ClothesRoom = null!;
     public Node UI_GameRoom = null!, UI_BengChuang = null!, UI_SmallGame = null!, UI_LivingRoom = null!, UI_Back = null!;
-    public Node UI_Draw = null!, UI_Shoping = null!, UI_Task = null!, UI_WuXing = null!;
+    public Node UI_Shoping = null!, UI_Task = null!;
     public Node xiaohongdian_fanpai = null!;
     /// <summary>The room-button markers, one per room button.</summary>
     public Node[] effect_BtnRoom = [];
@@ -62,6 +62,7 @@ public sealed partial class GameControl : Component
         giftBox = new HomeGiftBox(this);
         offer = new HomeOffer(this);
         daily = new HomeDaily(this);
+        sidePanels = new HomeSidePanels(this);
     }
 
     protected override void Awake()
@@ -87,7 +88,7 @@ public sealed partial class GameControl : Component
     {
         effect_ShuaiShui = Dog.Find("shuaishui")!;
         dog_AnimController = Dog.GetComponent<AnimController>()!;
-        BindSideButtons();
+        sidePanels.BindSideButtons();
         Init();
         houseReady = true;
         CelebrateOwedLevel();
@@ -97,7 +98,7 @@ public sealed partial class GameControl : Component
     /// <summary>Back to the living room with the dog idling; also run again when the first-run guide ends.</summary>
     public void Init()
     {
-        ShowSideButtons();
+        sidePanels.ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
         rooms.ShowOnly(rooms.Living);
