@@ -6,6 +6,7 @@ public sealed partial class GameControl
 {
     /// <summary>The house's room table and the routine every room switch walks.</summary>
     public RoomNavigator rooms = null!;
+    public Node Btn_LivingRoom = null!, Btn_EatRoom = null!, Btn_WCRoom = null!, Btn_ShowerRoom = null!, Btn_SleepRoom = null!;
 
     public void OnClick_LivingRoom() => rooms.Go(rooms.Living);
 

@@ -63,6 +63,7 @@ public sealed partial class GameControl : Component
         offer = new HomeOffer(this);
         daily = new HomeDaily(this);
         sidePanels = new HomeSidePanels(this);
+        guide = new FirstRunGuide(this);
     }
 
     protected override void Awake()
