@@ -10,15 +10,5 @@ public sealed partial class GameControl
     public Node UI_Denglu { get => daily.UI_Denglu; set => daily.UI_Denglu = value; }
     public QianDaoController qianDao { get => daily.qianDao; set => daily.qianDao = value; }
 
-    public void OpenDenglu() => daily.OpenDenglu();
-
-    public void PutDengluAside() => daily.PutDengluAside();
-
     public void Close_Denglujiangli() => daily.Close_Denglujiangli();
-
-    protected override void Update()
-    {
-        daily.Update();
-        offer.UpdateDiscountsButton();
-    }
 }

@@ -60,7 +60,4 @@ public sealed partial class GameControl
     {
         for (var i = 0; i < effect_BtnRoom.Length; i++) effect_BtnRoom[i].SetActive(i == index);
     }
-
-    /// <summary>Room buttons do nothing while the dog is busy or while a food is being served.</summary>
-    public bool RoomChangeRefused => rooms.ChangeRefused;
 }

@@ -4,7 +4,10 @@ namespace Pawhouse;
 
 /// <summary>
 /// The single controller of the home scene: which room is current, where the dog stands, the room
-/// buttons, the dog's look, the owned-count badges, the toast and the not-enough dialogs.
+/// buttons, the dog's look, the owned-count badges, the toast and the not-enough dialogs, the rewards
+/// and the task list. The room switches walk <see cref="RoomNavigator"/>; the gift box, the limited
+/// offer, the daily sign-in, the side panels and the first-run guide run in classes of their own,
+/// reached through its fields, and keep their names here as forwards for the buttons and scripts that call them.
 /// </summary>
 public sealed partial class GameControl : Component
 {
@@ -111,8 +114,14 @@ public sealed partial class GameControl : Component
         UpdateFoodTool();
         UpdateToyTool();
         UpdateTask(false);
-        OpenDenglu();
+        daily.OpenDenglu();
         FunGuide_Show();
+    }
+
+    protected override void Update()
+    {
+        daily.Update();
+        offer.UpdateDiscountsButton();
     }
 
     public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);

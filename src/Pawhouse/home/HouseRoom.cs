@@ -12,6 +12,8 @@ public sealed class HouseRoom
     public required Node Root { get; init; }
     /// <summary>Where the dog stands in this room.</summary>
     public required Node Anchor { get; init; }
+    /// <summary>The room's fixed camera, which the room is seen through (and the guide's finger finds things by).</summary>
+    public Camera? Camera => Root.GetComponentInChildren<Camera>();
     /// <summary>The room button's marker in <see cref="GameControl.effect_BtnRoom"/>; none for rooms without a button.</summary>
     public int? Marker { get; init; }
     /// <summary>The room's UI layer, shown once the room is entered.</summary>
