@@ -8,9 +8,8 @@ public sealed class HomeGiftBox
     public const string DropState = "giftboxdown";
     public const string OpenState = "giftboxtouch";
     private const int NextBoxMinMinutes = 10, NextBoxMaxMinutes = 20;
-
     /// <summary>The longest wait for the next box.</summary>
-    private static readonly TimeSpan LongestBoxWait = TimeSpan.FromMinutes(NextBoxMaxMinutes - 1);
+    private const int LongestWaitMinutes = NextBoxMaxMinutes - 1;
 
     private readonly GameControl _home;
 
@@ -32,7 +31,7 @@ public sealed class HomeGiftBox
     public bool Due()
     {
         var now = _home.World.Clock.Now;
-        if (GameBean.nextShowGiftBoxTime - now > LongestBoxWait) ScheduleNext();
+        if (GameBean.nextShowGiftBoxTime - now > TimeSpan.FromMinutes(LongestWaitMinutes)) ScheduleNext();
         return now >= GameBean.nextShowGiftBoxTime;
     }
 
