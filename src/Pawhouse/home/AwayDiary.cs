@@ -32,7 +32,7 @@ public sealed class AwayDiary : Component
         var report = new Report(absence, home.isShowGiftbox || home.GiftBoxDue(), GameBean.isSignToDay == 0,
             absence.Left.Date < Clock.Now.Date, AwayLines.Choose(absence.Needs));
         Fill(report);
-        home.PutDengluAside();
+        home.daily.PutDengluAside();
         Node.SetActive(true);
         MusicControl.instance?.playSound(SoundName.ui_clickOpen);
     }
@@ -42,7 +42,7 @@ public sealed class AwayDiary : Component
     {
         MusicControl.instance?.playSound(SoundName.ui_clickClose);
         Node.SetActive(false);
-        GameControl.instance?.OpenDenglu();
+        GameControl.instance?.daily.OpenDenglu();
     }
 
     protected override void OnDisable() => _shown = null;

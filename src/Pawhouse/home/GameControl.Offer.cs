@@ -2,73 +2,29 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>The limited offer's HUD button and panel, and the special-price pack panel.</summary>
+/// <summary>The home's names for the limited offer and the special-price pack, which <see cref="HomeOffer"/> runs.</summary>
 public sealed partial class GameControl
 {
-    public Node Btn_Discounts_C = null!;
-    public Node UI_Xianshitehui = null!, UI_Tehui = null!;
+    public readonly HomeOffer offer;
 
-    /// <summary>True while the offer's 48 hours run.</summary>
-    public bool OfferRunning => GameBean.firstGameTime - Clock.Now >= TimeSpan.Zero;
+    public Node Btn_Discounts_C { get => offer.Btn_Discounts_C; set => offer.Btn_Discounts_C = value; }
+    public Node UI_Xianshitehui { get => offer.UI_Xianshitehui; set => offer.UI_Xianshitehui = value; }
+    public Node UI_Tehui { get => offer.UI_Tehui; set => offer.UI_Tehui = value; }
 
-    /// <summary>The offer's button shows while its time runs, after the guide, until both deals are taken, where the ad icons fit.</summary>
-    public void UpdateDiscountsButton()
-    {
-        var show = GameBean.isDoneGuide == 1 && OfferRunning && (GameBean.xianshitehuiL == 0 || GameBean.xianshitehuiR == 0) && AdIconsFit;
-        if (Btn_Discounts_C.ActiveSelf != show) Btn_Discounts_C.SetActive(show);
-    }
+    public void UpdateDiscountsButton() => offer.UpdateDiscountsButton();
 
-    public void OnClick_Discounts()
-    {
-        MetaBridge.HideBanner();
-        MusicControl.instance?.playSound(SoundName.ui_clickOpen);
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseDiscounts));
-        FrameworkInit.instance?.addPanel(UI_Xianshitehui, OnCloseDiscounts);
-        UI_Xianshitehui.SetActive(true);
-    }
+    public void OnClick_Discounts() => offer.OnClick_Discounts();
 
-    public void CloseDiscounts()
-    {
-        ADController.instance?.ShowBannerAD();
-        MusicControl.instance?.playSound(SoundName.ui_clickClose);
-        UI_Xianshitehui.SetActive(false);
-    }
+    public void CloseDiscounts() => offer.CloseDiscounts();
 
-    public bool OnCloseDiscounts()
-    {
-        CloseDiscounts();
-        return true;
-    }
+    public bool OnCloseDiscounts() => offer.OnCloseDiscounts();
 
-    public void Close_Discounts()
-    {
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseDiscounts));
-        CloseDiscounts();
-    }
+    public void Close_Discounts() => offer.Close_Discounts();
 
-    /// <summary>Opens the special-price pack over the offer.</summary>
-    public void OnClick_TeHui()
-    {
-        MusicControl.instance?.playSound(SoundName.ui_clickOpen);
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseTeHui));
-        FrameworkInit.instance?.addPanel(UI_Tehui, OnCloseTeHui);
-        UI_Tehui.SetActive(true);
-    }
+    public void OnClick_TeHui() => offer.OnClick_TeHui();
 
     /// <summary>Buys the special-price pack: 150 diamonds, 1000 gold and 5 of food 1.</summary>
     public void BuyTeJia() => SdkContorl.onBilling(Product.SpecialPack);
 
-    public void Close_TeHui()
-    {
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseTeHui));
-        OnCloseTeHui();
-    }
-
-    public bool OnCloseTeHui()
-    {
-        ADController.instance?.ShowBannerAD();
-        MusicControl.instance?.playSound(SoundName.ui_clickClose);
-        UI_Tehui.SetActive(false);
-        return true;
-    }
+    public void Close_TeHui() => offer.Close_TeHui();
 }

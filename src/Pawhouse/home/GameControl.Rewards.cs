@@ -15,6 +15,9 @@ public sealed partial class GameControl
     public Node Get_Reword_Gift = null!, Get_Reword_levelUp = null!, unlock_item_tip = null!;
     public Node middle = null!;
     public Node effect_LevelUp = null!;
+    /// <summary>The gift panel's picture, amount and name.</summary>
+    public Image gift_Icon = null!;
+    public Text gift_Number = null!, talkValue = null!;
 
     public void SwitchGetReward(bool show)
     {
@@ -121,7 +124,7 @@ public sealed partial class GameControl
     public void ShowReward(int amount, shopType kind)
     {
         if (kind != shopType.Diamond) return;
-        if (!isShowGiftbox) OpenBox();
+        if (!isShowGiftbox) giftBox.PlayOpening();
         Get_Gift(World.Resources.Load<Sprite>("All/Diamond"), Amounts.Times(amount));
     }
 

@@ -2,267 +2,61 @@ using Pawhouse.Engine;
 
 namespace Pawhouse;
 
-/// <summary>
-/// The HUD's side buttons: the first-purchase pack and the draw on the panel stack, the photo panel
-/// with its one-time share reward, the rating prompt, the service pages, and which ad buttons show.
-/// </summary>
+/// <summary>The home's names for the HUD's side buttons and their panels, which <see cref="HomeSidePanels"/> runs.</summary>
 public sealed partial class GameControl
 {
-    private const int FirstPayCode = 8;
-    private const int ShareDiamonds = 20;
-    private const float ShareRewardAfter = 1f;
-    private const int RateAfterNo = 3, RateAfterClose = 6;
+    public readonly HomeSidePanels sidePanels;
 
-    /// <summary>The left column of side buttons (the offer, the first-purchase pack, the service pages and rating).</summary>
-    public Node SideButtons_Left = null!;
-    public Node Btn_FirstPay = null!, Btn_Draw = null!, Btn_ScreenShot = null!, Btn_WaitchTV = null!;
-    public Node Btn_JiFenqiang_C = null!, Btn_MoreGame_C = null!, Btn_WuXing_C = null!;
-    public Node Btn_SharePhoto = null!, Btn_SavePhoto = null!, Btn_SavePhotoOK = null!;
-    public Node UI_FirstPay = null!, UI_ScreenShot = null!, UI_SavePhoto_OK = null!;
-    public Node shareGift = null!;
-    public int iconIndex;
-
+    public Node SideButtons_Left { get => sidePanels.SideButtons_Left; set => sidePanels.SideButtons_Left = value; }
+    public Node Btn_FirstPay { get => sidePanels.Btn_FirstPay; set => sidePanels.Btn_FirstPay = value; }
+    public Node Btn_Draw { get => sidePanels.Btn_Draw; set => sidePanels.Btn_Draw = value; }
+    public Node Btn_ScreenShot { get => sidePanels.Btn_ScreenShot; set => sidePanels.Btn_ScreenShot = value; }
+    public Node Btn_WaitchTV { get => sidePanels.Btn_WaitchTV; set => sidePanels.Btn_WaitchTV = value; }
+    public Node Btn_JiFenqiang_C { get => sidePanels.Btn_JiFenqiang_C; set => sidePanels.Btn_JiFenqiang_C = value; }
+    public Node Btn_MoreGame_C { get => sidePanels.Btn_MoreGame_C; set => sidePanels.Btn_MoreGame_C = value; }
+    public Node Btn_WuXing_C { get => sidePanels.Btn_WuXing_C; set => sidePanels.Btn_WuXing_C = value; }
+    public Node Btn_SharePhoto { get => sidePanels.Btn_SharePhoto; set => sidePanels.Btn_SharePhoto = value; }
+    public Node Btn_SavePhoto { get => sidePanels.Btn_SavePhoto; set => sidePanels.Btn_SavePhoto = value; }
+    public Node Btn_SavePhotoOK { get => sidePanels.Btn_SavePhotoOK; set => sidePanels.Btn_SavePhotoOK = value; }
+    public Node UI_FirstPay { get => sidePanels.UI_FirstPay; set => sidePanels.UI_FirstPay = value; }
+    public Node UI_Draw { get => sidePanels.UI_Draw; set => sidePanels.UI_Draw = value; }
+    public Node UI_ScreenShot { get => sidePanels.UI_ScreenShot; set => sidePanels.UI_ScreenShot = value; }
     /// <summary>The screenshot panel under the name the photo flow uses.</summary>
-    public Node UI_ScrentShot => UI_ScreenShot;
+    public Node UI_ScrentShot => sidePanels.UI_ScreenShot;
+    public Node UI_WuXing { get => sidePanels.UI_WuXing; set => sidePanels.UI_WuXing = value; }
+    public Node UI_SavePhoto_OK { get => sidePanels.UI_SavePhoto_OK; set => sidePanels.UI_SavePhoto_OK = value; }
+    public Node shareGift { get => sidePanels.shareGift; set => sidePanels.shareGift = value; }
+    public Text txt_SavePhotoPath { get => sidePanels.txt_SavePhotoPath; set => sidePanels.txt_SavePhotoPath = value; }
+    public int iconIndex { get => sidePanels.iconIndex; set => sidePanels.iconIndex = value; }
 
-    /// <summary>The saved-photo notice's text: where the photos are kept.</summary>
-    public Text txt_SavePhotoPath = null!;
+    public void OnClick_FirstPay() => sidePanels.OnClick_FirstPay();
+    public void CloseFirstPay() => sidePanels.CloseFirstPay();
+    public bool OnCloseFirstPay() => sidePanels.OnCloseFirstPay();
+    public void Close_FirstPay() => sidePanels.Close_FirstPay();
+    public void OnClick_Closefirstpay() => sidePanels.OnClick_Closefirstpay();
+    public void Buy_FirstPay() => sidePanels.Buy_FirstPay();
 
-    /// <summary>Binds the side buttons, once before the first frame.</summary>
-    public void BindSideButtons()
-    {
-        Bind(Btn_FirstPay, OnClick_FirstPay);
-        Bind(Btn_Draw, OnClick_Draw);
-        Bind(Btn_ScreenShot, OnClick_ScreenShot);
-        Bind(Btn_WaitchTV, OnClick_WaitchTV);
-        Bind(Btn_JiFenqiang_C, OnClick_JiFenqiang);
-        Bind(Btn_MoreGame_C, OnClick_MoreGame);
-        Bind(Btn_WuXing_C, OnClick_WuXing);
-    }
+    public void OnClick_Draw() => sidePanels.OnClick_Draw();
+    public void CloseDraw() => sidePanels.CloseDraw();
+    public bool OnCloseDraw() => sidePanels.OnCloseDraw();
+    public void Close_Draw() => sidePanels.Close_Draw();
 
-    /// <summary>The side buttons come after the guide; the service pages and rating only when a service can answer them.</summary>
-    public void ShowSideButtons()
-    {
-        var guideDone = GameBean.isDoneGuide == 1;
-        Btn_Draw.SetActive(guideDone);
-        Btn_ScreenShot.SetActive(guideDone);
-        Btn_JiFenqiang_C.SetActive(guideDone && MetaBridge.HasOffer());
-        Btn_MoreGame_C.SetActive(guideDone && MetaBridge.HasMore());
-        Btn_WuXing_C.SetActive(guideDone && GameBean.isRateGame == 0 && MetaBridge.isPhonePlatform());
-    }
+    public void OnClick_ScreenShot() => sidePanels.OnClick_ScreenShot();
+    public void Close_ScreenShot() => sidePanels.Close_ScreenShot();
+    public void OnClick_SharePhoto() => sidePanels.OnClick_SharePhoto();
+    public IEnumerator<object?> ShareCallback() => sidePanels.ShareCallback();
+    public void OnClick_SavePhoto() => sidePanels.OnClick_SavePhoto();
+    public void OnClick_SavePhotoOK() => sidePanels.OnClick_SavePhotoOK();
 
-    private static void Bind(Node button, Action click) => button.GetComponent<Button>()!.AddListener(click);
+    public void OnClick_WuXing() => sidePanels.OnClick_WuXing();
+    public void GoWuXing() => sidePanels.GoWuXing();
+    public void NoWuXing() => sidePanels.NoWuXing();
+    public void CloseWuXing() => sidePanels.CloseWuXing();
 
-    public void OnClick_FirstPay()
-    {
-        MetaBridge.HideBanner();
-        Sound(SoundName.ui_clickOpen);
-        OpenOnStack(UI_FirstPay, OnCloseFirstPay);
-    }
+    public void OnClick_JiFenqiang() => sidePanels.OnClick_JiFenqiang();
+    public void OnClick_MoreGame() => sidePanels.OnClick_MoreGame();
+    public void OnClick_WaitchTV() => sidePanels.OnClick_WaitchTV();
 
-    public void CloseFirstPay()
-    {
-        ADController.instance?.ShowBannerAD();
-        Sound(SoundName.ui_clickClose);
-        UI_FirstPay.SetActive(false);
-    }
-
-    public bool OnCloseFirstPay()
-    {
-        CloseFirstPay();
-        return true;
-    }
-
-    public void Close_FirstPay()
-    {
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseFirstPay));
-        CloseFirstPay();
-    }
-
-    public void OnClick_Closefirstpay() => Close_FirstPay();
-
-    public void Buy_FirstPay() => SdkContorl.onBilling(FirstPayCode);
-
-    public void OnClick_Draw()
-    {
-        Sound(SoundName.ui_clickOpen);
-        OpenOnStack(UI_Draw, OnCloseDraw);
-    }
-
-    public void CloseDraw()
-    {
-        Sound(SoundName.ui_clickClose);
-        UI_Draw.SetActive(false);
-    }
-
-    public bool OnCloseDraw()
-    {
-        CloseDraw();
-        return true;
-    }
-
-    public void Close_Draw()
-    {
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseDraw));
-        CloseDraw();
-    }
-
-    // A second open of a panel already shown must not leave two entries behind.
-    private static void OpenOnStack(Node panel, Func<bool> close)
-    {
-        FrameworkInit.instance?.QueueRemove(close.Method.Name);
-        FrameworkInit.instance?.addPanel(panel, close);
-        panel.SetActive(true);
-    }
-
-    public void OnClick_ScreenShot()
-    {
-        Sound(SoundName.ui_camera);
-        UI_ScreenShot.SetActive(true);
-        shareGift.SetActive(GameBean.isShare == 0);
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseScreenShot));
-        FrameworkInit.instance?.addPanel(UI_ScreenShot, OnCloseScreenShot);
-    }
-
-    public void Close_ScreenShot()
-    {
-        FrameworkInit.instance?.QueueRemove(nameof(OnCloseScreenShot));
-        OnCloseScreenShot();
-    }
-
-    /// <summary>The screenshot panel's entry on the panel stack, so the back key closes it too.</summary>
-    public bool OnCloseScreenShot()
-    {
-        Sound(SoundName.ui_clickClose);
-        UI_SavePhoto_OK.SetActive(false);
-        UI_ScreenShot.SetActive(false);
-        return true;
-    }
-
-    /// <summary>Shares the newest photo; before one is taken there is nothing to share, and the notice says so.</summary>
-    public void OnClick_SharePhoto()
-    {
-        Sound(SoundName.ui_click);
-        if (!PhotoTaken)
-        {
-            ShowPhotoNotice(GameTexts.Get("photo_none"));
-            return;
-        }
-        ADController.instance?.ShowShare();
-        StartCoroutine(ShareCallback());
-    }
-
-    /// <summary>The share reward comes once in the game's life, a second after the request, whatever the share did.</summary>
-    public IEnumerator<object?> ShareCallback()
-    {
-        yield return WaitCache.inst.waitForSeconds(ShareRewardAfter);
-        if (GameBean.isShare != 0) yield break;
-        using (var change = GameBean.Transaction())
-        {
-            GameBean.isShare = 1;
-            GameBean.saveShareStateData();
-            GameDateControl.instance?.update_Message(Icon_Main.Diamond, ShareDiamonds);
-            change.Commit();
-        }
-        shareGift.SetActive(false);
-    }
-
-    /// <summary>Photos are kept as they are taken; this tells the player where to find them.</summary>
-    public void OnClick_SavePhoto()
-    {
-        Sound(SoundName.ui_GetReword);
-        ShowPhotoNotice(PhotoTaken ? GameTexts.Get("photo_saved") + "\n" + PhotoController.PhotoFolder : GameTexts.Get("photo_none"));
-    }
-
-    private static bool PhotoTaken => PhotoController.instance?.mTexture != null;
-
-    private void ShowPhotoNotice(string text)
-    {
-        txt_SavePhotoPath.Content = text;
-        UI_SavePhoto_OK.SetActive(true);
-    }
-
-    public void OnClick_SavePhotoOK()
-    {
-        Sound(SoundName.ui_click);
-        UI_SavePhoto_OK.SetActive(false);
-    }
-
-    public void OnClick_WuXing() => UI_WuXing.SetActive(true);
-
-    public void GoWuXing()
-    {
-        Sound(SoundName.ui_click);
-        ADController.instance?.ShowWuXing();
-        using var change = GameBean.Transaction();
-        GameBean.isRateGame = 1;
-        GameBean.saveRateData();
-        change.Commit();
-        UI_WuXing.SetActive(false);
-        Btn_WuXing_C.SetActive(false);
-    }
-
-    public void NoWuXing()
-    {
-        Sound(SoundName.ui_click);
-        PutOffRating(RateAfterNo);
-    }
-
-    public void CloseWuXing()
-    {
-        Sound(SoundName.ui_clickClose);
-        PutOffRating(RateAfterClose);
-    }
-
-    private void PutOffRating(int games)
-    {
-        UI_WuXing.SetActive(false);
-        Btn_WuXing_C.SetActive(false);
-        GameBean.numberShowWuXing = games;
-        GameBean.saveNumberShowWuXing();
-    }
-
-    public void OnClick_JiFenqiang()
-    {
-        Sound(SoundName.ui_click);
-        ADController.instance?.ShowJiFenQiangAD();
-    }
-
-    public void OnClick_MoreGame()
-    {
-        Sound(SoundName.ui_click);
-        ADController.instance?.ShowMoreGameAD();
-    }
-
-    public void OnClick_WaitchTV() { }
-
-    /// <summary>
-    /// The rooms whose left column is free for the ad icons. The food, toilet, bath and bed rooms hide them
-    /// as they open (their strips and tools stand there), the play room's toy strip covers them, and the
-    /// wardrobe hides the whole column.
-    /// </summary>
-    private bool AdIconsFit => CurrentRoom == LivingRoom || CurrentRoom == BengChuangRoom;
-
-    /// <summary>Hides the ad-related buttons and the potion prompt (rooms that have no place for them).</summary>
-    public void HideIcon_AD()
-    {
-        Btn_JiFenqiang_C.SetActive(false);
-        Btn_MoreGame_C.SetActive(false);
-        Btn_Discounts_C.SetActive(false);
-        Btn_FirstPay.SetActive(false);
-        UI_LivingRoom.SetActive(false);
-    }
-
-    /// <summary>At a level-up in the living room: the offer's button while it runs, the first-purchase button one time in three.</summary>
-    public void ShowIcon_AD()
-    {
-        if (CurrentRoom != LivingRoom || GameBean.isDoneGuide != 1) return;
-        iconIndex = GameBean.firstPay == 1 ? 2 : 3;
-        // While the offer runs and a deal is left.
-        UpdateDiscountsButton();
-        iconIndex = World.Random.Range(0, iconIndex);
-        Btn_FirstPay.SetActive(iconIndex == 2);
-        Btn_JiFenqiang_C.SetActive(false);
-        Btn_MoreGame_C.SetActive(false);
-    }
+    public void HideIcon_AD() => sidePanels.HideIcon_AD();
+    public void ShowIcon_AD() => sidePanels.ShowIcon_AD();
 }

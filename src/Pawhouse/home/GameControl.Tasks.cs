@@ -108,9 +108,7 @@ public sealed partial class GameControl
     /// </summary>
     public bool StepOutOfSideRoom()
     {
-        if (CurrentRoom == ShowerRoom) ShowerRoomController.instance?.Close_Shower();
-        else if (CurrentRoom == ClothesRoom) OnClick_CloseClotherRoom();
-        else if (CurrentRoom == GameRoom || CurrentRoom == BengChuangRoom) LivingRoomController.instance?.Close_GameRoom();
+        rooms.Current.WayOut?.Invoke();
         return CurrentRoom != GameRoom && CurrentRoom != BengChuangRoom;
     }
 

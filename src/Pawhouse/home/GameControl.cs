@@ -4,7 +4,10 @@ namespace Pawhouse;
 
 /// <summary>
 /// The single controller of the home scene: which room is current, where the dog stands, the room
-/// buttons, the dog's look, the owned-count badges, the toast and the not-enough dialogs.
+/// buttons, the dog's look, the owned-count badges, the toast and the not-enough dialogs, the rewards
+/// and the task list. The room switches walk <see cref="RoomNavigator"/>; the gift box, the limited
+/// offer, the daily sign-in, the side panels and the first-run guide run in classes of their own,
+/// reached through its fields, and keep their names here as forwards for the buttons and scripts that call them.
 /// </summary>
 public sealed partial class GameControl : Component
 {
@@ -20,7 +23,7 @@ public sealed partial class GameControl : Component
 
     public Node UI_FoodRoom = null!, UI_ShowerRoom = null!, UI_SleepRoom = null!, UI_PlayRoom = null!, UI_ClothesRoom = null!;
     public Node UI_GameRoom = null!, UI_BengChuang = null!, UI_SmallGame = null!, UI_LivingRoom = null!, UI_Back = null!;
-    public Node UI_Draw = null!, UI_Denglu = null!, UI_Shoping = null!, UI_Task = null!, UI_WuXing = null!;
+    public Node UI_Shoping = null!, UI_Task = null!;
     public Node xiaohongdian_fanpai = null!;
     /// <summary>The room-button markers, one per room button.</summary>
     public Node[] effect_BtnRoom = [];
@@ -57,29 +60,39 @@ public sealed partial class GameControl : Component
     public FoodRoom_ToolController? foodTool;
     public GameRoom_ToolController? toyTool;
 
+    public GameControl()
+    {
+        giftBox = new HomeGiftBox(this);
+        offer = new HomeOffer(this);
+        daily = new HomeDaily(this);
+        sidePanels = new HomeSidePanels(this);
+        guide = new FirstRunGuide(this);
+    }
+
     protected override void Awake()
     {
         instance = this;
-        GameBean.newDay += OnNewDay;
+        GameBean.newDay += daily.OnNewDay;
         MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         Dog_Look();
         DogClothes();
         checkUIRaycast = new CheckUIRaycast(World);
+        rooms = new RoomNavigator(this);
         // The house wakes with every room shown; all but the living room are put away before anything is drawn.
-        World.AtEndOfFrame(ShowLivingRoomOnly);
+        World.AtEndOfFrame(() => rooms.ShowOnly(rooms.Living));
     }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-        GameBean.newDay -= OnNewDay;
+        GameBean.newDay -= daily.OnNewDay;
     }
 
     protected override void Start()
     {
         effect_ShuaiShui = Dog.Find("shuaishui")!;
         dog_AnimController = Dog.GetComponent<AnimController>()!;
-        BindSideButtons();
+        sidePanels.BindSideButtons();
         Init();
         houseReady = true;
         CelebrateOwedLevel();
@@ -89,10 +102,10 @@ public sealed partial class GameControl : Component
     /// <summary>Back to the living room with the dog idling; also run again when the first-run guide ends.</summary>
     public void Init()
     {
-        ShowSideButtons();
+        sidePanels.ShowSideButtons();
         if (GameBean.isNoAD == 1)
             foreach (var node in NoADs) node?.SetActive(false);
-        ShowLivingRoomOnly();
+        rooms.ShowOnly(rooms.Living);
         UI_Back.SetActive(true);
         UI_Draw.SetActive(false);
         SetDogPosition(LivingRoom);
@@ -101,21 +114,14 @@ public sealed partial class GameControl : Component
         UpdateFoodTool();
         UpdateToyTool();
         UpdateTask(false);
-        OpenDenglu();
+        daily.OpenDenglu();
         FunGuide_Show();
     }
 
-    private void ShowLivingRoomOnly()
+    protected override void Update()
     {
-        LivingRoom.SetActive(true);
-        SleepRoom.SetActive(false);
-        ShowerRoom.SetActive(false);
-        WCRoom.SetActive(false);
-        FoodRoom.SetActive(false);
-        GameRoom.SetActive(false);
-        BengChuangRoom.SetActive(false);
-        ClothesRoom.SetActive(false);
-        CurrentRoom = LivingRoom;
+        daily.Update();
+        offer.UpdateDiscountsButton();
     }
 
     public void OnClick_click() => MusicControl.instance?.playSound(SoundName.ui_click);

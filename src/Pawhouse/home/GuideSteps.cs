@@ -33,42 +33,42 @@ public static class GuideSteps
         // 1-5: to the kitchen, buy a meal and serve it.
         new(1, GuideTarget.Ui(nameof(GameControl.Btn_EatRoom)), h =>
         {
-            h.ShowRoomButtons(Food);
+            h.guide.ShowRoomButtons(Food);
             GameDateControl.instance?.SpecialState();
         }, h => h.OnClick_EatRoom(), After: 0.9f),
         new(2, GuideTarget.Ui("OnClick_Add"), h =>
         {
-            h.ShowRoomButtons(Food);
-            h.GuideEnter(h.OnClick_EatRoom);
+            h.guide.ShowRoomButtons(Food);
+            h.guide.GuideEnter(h.OnClick_EatRoom);
             h.UI_FoodRoom.SetActive(true);
         }, h => h.OnClick_Food(), After: 0.2f),
         new(3, GuideTarget.Ui("BuyFood:0"), h =>
         {
-            h.ShowRoomButtons(Food);
+            h.guide.ShowRoomButtons(Food);
             h.UI_FoodRoom.SetActive(true);
             if (!h.UI_Shoping.ActiveSelf) h.OnClick_Food();
         }, h =>
         {
             MusicControl.instance?.playSound(SoundName.ui_BuyShopping);
-            h.FlyFoodToCart();
+            h.guide.FlyFoodToCart();
             GameBean.saveNumber_Food(0, 1);
         }, After: 0.5f),
         new(4, GuideTarget.Ui("Close_Shopping"), h =>
         {
-            h.ShowRoomButtons(Food);
+            h.guide.ShowRoomButtons(Food);
             h.dog_AnimController.isAnim_state = false;
             h.UI_FoodRoom.SetActive(true);
         }, h => h.Close_Shopping(), After: 0.5f),
         new(5, GuideTarget.Ui("OnClick_Food:0"), h =>
         {
-            h.ShowRoomButtons(Food);
-            h.GuideEnter(h.OnClick_EatRoom);
+            h.guide.ShowRoomButtons(Food);
+            h.guide.GuideEnter(h.OnClick_EatRoom);
         }, h => FoodRoom_ToolController.instance?.OnClick_Food(0), After: 10f),
         // 6-8: the toilet, then the bathroom door.
         new(6, GuideTarget.Ui(nameof(GameControl.Btn_WCRoom)), h =>
         {
-            h.ShowRoomButtons(WC);
-            h.GuideEnter(h.OnClick_EatRoom);
+            h.guide.ShowRoomButtons(WC);
+            h.guide.GuideEnter(h.OnClick_EatRoom);
         }, h =>
         {
             h.OnClick_WCRoom();
@@ -76,13 +76,13 @@ public static class GuideSteps
         }, After: 0.05f),
         new(7, GuideTarget.Thing(h => h.WCRoom, WCRoomController.WC_MaTong), h =>
         {
-            h.ShowRoomButtons(WC);
-            h.GuideEnter(h.OnClick_WCRoom);
+            h.guide.ShowRoomButtons(WC);
+            h.guide.GuideEnter(h.OnClick_WCRoom);
         }, h => WCRoomController.instance?.WCRoom_Action(WCRoomController.WC_MaTong), After: 8f),
         new(8, GuideTarget.Thing(h => h.WCRoom, WCRoomController.WC_YuShi), h =>
         {
-            h.ShowRoomButtons(WC);
-            h.GuideEnter(h.OnClick_WCRoom);
+            h.guide.ShowRoomButtons(WC);
+            h.guide.GuideEnter(h.OnClick_WCRoom);
         }, h =>
         {
             h.dog_AnimController.isAnim_state = false;
@@ -93,15 +93,15 @@ public static class GuideSteps
         new(10, GuideTarget.Thing(h => h.ShowerRoom, ShowerRoomScene.LianPengTou), InBath, _ => { }, Saves: 11),
         new(11, GuideTarget.Ui("Close_Shower"), h =>
         {
-            h.ShowRoomButtons(Bath);
-            h.GuideEnter(h.OnClick_ShowerRoom);
+            h.guide.ShowRoomButtons(Bath);
+            h.guide.GuideEnter(h.OnClick_ShowerRoom);
         }, _ => ShowerRoomController.instance?.Close_Shower(), Saves: 12, After: 0.5f),
         // 12-14: to bed, lights out, and a potion to wake up full of energy.
         new(12, GuideTarget.Ui(nameof(GameControl.Btn_SleepRoom)), h =>
         {
-            h.ShowRoomButtons(Bed);
-            h.GuideEnter(h.OnClick_WCRoom);
-        }, h => h.GuideEnter(h.OnClick_SleepRoom), After: 0.5f),
+            h.guide.ShowRoomButtons(Bed);
+            h.guide.GuideEnter(h.OnClick_WCRoom);
+        }, h => h.guide.GuideEnter(h.OnClick_SleepRoom), After: 0.5f),
         new(13, GuideTarget.Thing(h => h.SleepRoom, SleepRoomController.Sleep_Light), InBedroom, h =>
         {
             h.dog_AnimController.isAnim_state = false;
@@ -111,15 +111,15 @@ public static class GuideSteps
         }),
         new(14, GuideTarget.Ui("useATP"), h =>
         {
-            h.ShowRoomButtons(Bed);
+            h.guide.ShowRoomButtons(Bed);
             h.dog_AnimController.isAnim_state = false;
             h.UI_SleepRoom.SetActive(true);
-            h.GuideEnter(h.OnClick_SleepRoom);
+            h.guide.GuideEnter(h.OnClick_SleepRoom);
             // The potion's button stands on the potion prompt.
             h.UI_LivingRoom.SetActive(true);
         }, _ => GameDateControl.instance?.useATP(), Saves: 15, After: 3f),
         // 15-17: dress up in the wardrobe.
-        new(21, GuideTarget.Thing(h => h.SleepRoom, SleepRoomController.Sleep_YiGui), _ => { }, h => h.GuideEnter(h.OnClick_ClothesRoom), Saves: 16, After: 0.5f),
+        new(21, GuideTarget.Thing(h => h.SleepRoom, SleepRoomController.Sleep_YiGui), _ => { }, h => h.guide.GuideEnter(h.OnClick_ClothesRoom), Saves: 16, After: 0.5f),
         new(22, GuideTarget.Ui("SelectShangYi:0"), _ => { }, h => h.clothesRoom.SelectShangYi(0), Saves: 17, After: 0.5f),
         new(23, GuideTarget.Ui("OnClick_CloseClotherRoom"), _ => { }, h =>
         {
@@ -130,13 +130,13 @@ public static class GuideSteps
         // 18-19: through the living room to the play room's door.
         new(15, GuideTarget.Ui(nameof(GameControl.Btn_LivingRoom)), h =>
         {
-            h.ShowRoomButtons(All);
-            h.GuideEnter(h.OnClick_SleepRoom);
+            h.guide.ShowRoomButtons(All);
+            h.guide.GuideEnter(h.OnClick_SleepRoom);
         }, h => h.OnClick_LivingRoom(), After: 0.5f),
         new(16, Living(LivingRoomScene.Door), h =>
         {
-            h.ShowRoomButtons(All);
-            h.GuideEnter(h.OnClick_LivingRoom);
+            h.guide.ShowRoomButtons(All);
+            h.guide.GuideEnter(h.OnClick_LivingRoom);
         }, h =>
         {
             h.dog_AnimController.isAnim_state = false;
@@ -144,7 +144,7 @@ public static class GuideSteps
             GameBean.saveNumber_Toy(BallToy, 1);
         }, After: 0.5f),
         // 20-22: a ball game in the play room, and back.
-        new(17, GuideTarget.Ui("OnClick_Toy:" + BallToy), h => h.GuideToPlayRoom(placeDog: true), h =>
+        new(17, GuideTarget.Ui("OnClick_Toy:" + BallToy), h => h.guide.GuideToPlayRoom(placeDog: true), h =>
         {
             if (GameRoom_ToolController.instance is { } toys)
             {
@@ -152,17 +152,17 @@ public static class GuideSteps
                 toys.OnClick_Toy(BallToy);
             }
         }, After: 3f),
-        new(18, GuideTarget.Thing(h => h.GameRoom, "ball"), h => h.GuideToPlayRoom(placeDog: false), _ => ball.instance?.PlayerHit(), Saves: 22),
+        new(18, GuideTarget.Thing(h => h.GameRoom, "ball"), h => h.guide.GuideToPlayRoom(placeDog: false), _ => ball.instance?.PlayerHit(), Saves: 22),
         new(19, GuideTarget.Ui("Close_GameRoom"), h =>
         {
-            h.GuideToPlayRoom(placeDog: true);
+            h.guide.GuideToPlayRoom(placeDog: true);
             FrameworkInit.instance?.QueueRemove(nameof(LivingRoomController.OnCloseGameRoom));
             MusicControl.instance?.playMusic(MusicName.bg_LivingRoom);
         }, h =>
         {
             h.UI_PlayRoom.SetActive(false);
             h.GameRoom.SetActive(false);
-            h.GuideEnter(h.OnClick_LivingRoom);
+            h.guide.GuideEnter(h.OnClick_LivingRoom);
             h.UI_Back.SetActive(true);
             if (LivingRoomController.instance is { } living) living.isOpenDoor = false;
             h.ShowGiftBox();
@@ -170,8 +170,8 @@ public static class GuideSteps
         // 23: open the gift box, and the guide is done.
         new(20, Living(LivingRoomScene.GiftBoxPoint), h =>
         {
-            h.ShowRoomButtons(All);
-            h.GuideEnter(h.OnClick_LivingRoom);
+            h.guide.ShowRoomButtons(All);
+            h.guide.GuideEnter(h.OnClick_LivingRoom);
             h.SetDogPosition(h.LivingRoom);
             h.dog_AnimController.anim.Play(Guide_HuanYing);
         }, _ => { }),
@@ -191,8 +191,8 @@ public static class GuideSteps
         <= 16 => new(15, h =>
         {
             GameDateControl.instance?.Down_JingLi(-1000);
-            h.ShowRoomButtons(Bed);
-            h.GuideEnter(h.OnClick_SleepRoom);
+            h.guide.ShowRoomButtons(Bed);
+            h.guide.GuideEnter(h.OnClick_SleepRoom);
         }),
         <= 18 => new(18),
         <= 21 => new(19),
@@ -202,13 +202,13 @@ public static class GuideSteps
     private static void InBath(GameControl h)
     {
         h.dog_AnimController.isAnim_state = false;
-        h.GuideEnter(h.OnClick_ShowerRoom);
+        h.guide.GuideEnter(h.OnClick_ShowerRoom);
         h.UI_ShowerRoom.SetActive(true);
     }
 
     private static void InBedroom(GameControl h)
     {
-        h.ShowRoomButtons(Bed);
-        h.GuideEnter(h.OnClick_SleepRoom);
+        h.guide.ShowRoomButtons(Bed);
+        h.guide.GuideEnter(h.OnClick_SleepRoom);
     }
 }

@@ -30,7 +30,7 @@ public sealed record ThingTarget(Func<GameControl, Node> Room, string Key) : Gui
     public override CanvasRect? Locate(GameControl home, Canvas overlay)
     {
         var room = Room(home);
-        if (!room.ActiveInHierarchy || room.GetComponentInChildren<Camera>() is not { } camera) return null;
+        if (!room.ActiveInHierarchy || home.rooms.Of(room).Camera is not { } camera) return null;
         var colliders = new List<Collider>();
         room.GetComponentsInChildren(colliders);
         var min = new Vector2(float.MaxValue);

@@ -21,7 +21,7 @@ public sealed class RoomButtonsLook : Component
 
     protected override void Update()
     {
-        var refused = GameControl.instance is { dog_AnimController: not null } home && home.RoomChangeRefused;
+        var refused = GameControl.instance is { dog_AnimController: not null } home && home.rooms.ChangeRefused;
         _group.Alpha = _dialogs is { AnyShown: true } ? 0f : refused ? DimmedAlpha : 1f;
     }
 }
