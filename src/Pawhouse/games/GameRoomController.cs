@@ -168,13 +168,9 @@ public sealed class GameRoomController : Component
 
     private static void EnterBengChuang(GameControl home, AnimController dog)
     {
-        var room = home.BengChuangRoom;
-        home.CurrentRoom = room;
-        room.SetActive(true);
         home.UI_BengChuang.SetActive(true);
-        home.GameRoom.SetActive(false);
         home.UI_GameRoom.SetActive(false);
-        home.SetDogPosition(room);
-        dog.AnimEnter(Game_Dog_BengChuang1, room.GetChild(0), Game_Scence_BengChuang1);
+        home.rooms.Switch(home.rooms.Trampoline, placeDog: true);
+        dog.AnimEnter(Game_Dog_BengChuang1, home.BengChuangRoom.GetChild(0), Game_Scence_BengChuang1);
     }
 }

@@ -170,12 +170,7 @@ public sealed class LivingRoomController : Component
         yield return new WaitForSeconds(DoorOpenSeconds);
         isOpenDoor = false;
         home.UI_FoodRoom.SetActive(false);
-        home.UI_Back.SetActive(false);
-        home.CurrentRoom.SetActive(false);
-        home.GameRoom.SetActive(true);
-        home.UI_PlayRoom.SetActive(true);
-        home.CurrentRoom = home.GameRoom;
-        home.SetDogPosition(home.GameRoom);
+        home.rooms.Switch(home.rooms.PlayRoom, placeDog: true);
         FrameworkInit.instance?.addPanel(home.UI_PlayRoom, OnCloseGameRoom);
     }
 

@@ -49,8 +49,7 @@ public class StartupFaultTests
     [MemberData(nameof(BadTables))]
     public void A_bad_table_stops_start_up_naming_the_table_line_and_column(string table, Func<string, string> change, string message)
     {
-        GameData.Reset();
-        var shipped = GameData.TableSource;
+        Func<string, string> shipped = GameData.ReadShippedTable;
         var app = new GameApp(LaunchOptions.Parse([]), new NullPlatform(), new MemoryPreferenceStore(), Scenes.GameHarness.Start, "en-US")
         {
             TableSource = name => name == table ? change(shipped(name)) : shipped(name),
