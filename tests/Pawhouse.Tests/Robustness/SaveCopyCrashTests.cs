@@ -89,13 +89,15 @@ public sealed class SaveCopyCrashTests(ITestOutputHelper output) : IDisposable
             bool Backup(Func<string, bool> which) => Directory.Exists(backups) && Directory.EnumerateFiles(backups).Any(which);
 
             using var game = GameProcess.Start(["--data-dir", data, "--import", file, "--now", FirstDay.AddDays(1).ToString("s", CultureInfo.InvariantCulture)]);
-            // Half the kills strike while the backup before the import is written, half once it is done.
-            var struck = kill % 2 == 0
+            // Kills strike while the backup before the import is written, or once it is done, turn about;
+            // once one kind has its share (a busy machine lets some kills land late), every kill goes to the other.
+            var inTheBackup = inBackup < Kills / 2 && (inReplace >= Kills / 2 || kill % 2 == 0);
+            var struck = inTheBackup
                 ? WaitFor(game.Process, () => Backup(SaveCopy.IsPartial))
                 : WaitFor(game.Process, () => Backup(f => f.EndsWith("-import.db", StringComparison.Ordinal)));
             if (struck)
             {
-                if (kill % 2 == 1) Thread.Sleep(random.Next(0, 20));
+                if (!inTheBackup) Thread.Sleep(random.Next(0, 20));
                 game.Process.Kill(entireProcessTree: true);
             }
             game.Process.WaitForExit();
