@@ -5,11 +5,14 @@ using Pawhouse.Engine;
 
 // Benchmarks: headless speed on the lobby, at home with the needs clock running and in the plane shooter, time to the
 // first lobby frame, store write latency, peak memory. `--window` also times the first frame and the
-// frame cost in a real window, in the lobby and in each room of the house.
+// frame cost in a real window, in the lobby and in each room of the house. `--only ROW,...` runs only the rows
+// named (first, lobby, home, bath, start, cold, shooter, store), for A/B runs of one figure.
 var window = args.Contains("--window");
+var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault()?.Split(',');
+bool Runs(string row) => only == null || only.Contains(row);
 var start = new DateTime(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
-Console.WriteLine($"first lobby frame (headless): {FirstLobbyFrame(new NullPlatform()):F0} ms");
+if (Runs("first")) Console.WriteLine($"first lobby frame (headless): {FirstLobbyFrame(new NullPlatform()):F0} ms");
 if (window)
 {
     using var platform = new RaylibPlatform("Pawhouse bench");
@@ -18,13 +21,13 @@ if (window)
     HomeWindowFrames(platform);
     ShooterWindowFrames(platform);
 }
-HeadlessSpeed();
-var homeFramesPerSecond = HomeHeadlessSpeed();
-BathHeadlessSpeed();
-HeadlessStart();
-ColdHourAtHome(homeFramesPerSecond);
-ShooterHeadlessSpeed();
-StoreWrites();
+if (Runs("lobby")) HeadlessSpeed();
+var homeFramesPerSecond = Runs("home") || Runs("cold") ? HomeHeadlessSpeed() : 0;
+if (Runs("bath")) BathHeadlessSpeed();
+if (Runs("start")) HeadlessStart();
+if (Runs("cold")) ColdHourAtHome(homeFramesPerSecond);
+if (Runs("shooter")) ShooterHeadlessSpeed();
+if (Runs("store")) StoreWrites();
 using (var p = Process.GetCurrentProcess())
     Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
 
