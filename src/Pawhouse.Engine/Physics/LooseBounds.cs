@@ -24,6 +24,11 @@ internal sealed class LooseBounds
     private int[] _group = [];
     private int _count;
     private bool _regroup = true;
+    // Whether a trigger flag changed, so the bodies' must be worked out again; whether a group's box is stale.
+    private bool _triggersChanged = true, _anyStale;
+    // The colliders without a frame, whose exact boxes are held by their bodies each step.
+    private int[] _frameless = [];
+    private int _framelessCount;
 
     // Groups: the colliders of one body under one parent; -1 for a collider without a frame.
     private readonly Dictionary<(Node Owner, Node Frame), int> _groupOf = new();
@@ -58,6 +63,7 @@ internal sealed class LooseBounds
             Array.Resize(ref _exact, size);
             Array.Resize(ref _group, size);
             Array.Resize(ref _bodyOfCollider, size);
+            _frameless = new int[size];
             _groupFrame = new Node[size];
             _groupBody = new int[size];
             _groupCenter = new Vector3[size];
@@ -84,7 +90,11 @@ internal sealed class LooseBounds
     /// </summary>
     public bool Set(int index, int id, Node owner, Node? frame, long stamp, bool trigger)
     {
-        _trigger[index] = trigger;
+        if (_trigger[index] != trigger)
+        {
+            _trigger[index] = trigger;
+            _triggersChanged = true;
+        }
         if (_id[index] != id || _owner[index] != owner || _frame[index] != frame)
         {
             _id[index] = id;
@@ -101,7 +111,9 @@ internal sealed class LooseBounds
     {
         _box[index] = box;
         _radius[index] = radius;
-        if (!_regroup) _groupStale[_group[index]] = true;
+        if (_regroup) return;
+        _groupStale[_group[index]] = true;
+        _anyStale = true;
     }
 
     /// <summary>The exact box of a collider without a frame.</summary>
@@ -113,21 +125,20 @@ internal sealed class LooseBounds
     public void Find()
     {
         if (_regroup) Group();
+        if (_triggersChanged) FindTriggerBodies();
         for (var b = 0; b < _bodies; b++)
         {
             _bodyMin[b] = new Vector3(float.PositiveInfinity);
             _bodyMax[b] = new Vector3(float.NegativeInfinity);
-            _bodyTrigger[b] = false;
             _near[b] = false;
         }
-        for (var i = 0; i < _count; i++)
+        for (var f = 0; f < _framelessCount; f++)
         {
-            var b = _bodyOfCollider[i];
-            _bodyTrigger[b] |= _trigger[i];
+            var i = _frameless[f];
             // An exact box that holds no number meets nothing, as in the broad phase.
-            if (_group[i] < 0 && !HasNaN(_exact[i].Min) && !HasNaN(_exact[i].Max)) Hold(b, _exact[i].Min, _exact[i].Max);
+            if (!HasNaN(_exact[i].Min) && !HasNaN(_exact[i].Max)) Hold(_bodyOfCollider[i], _exact[i].Min, _exact[i].Max);
         }
-        EncloseStale();
+        if (_anyStale) EncloseStale();
         for (var g = 0; g < _groups; g++)
         {
             var world = _groupFrame[g].WorldMatrix;
@@ -167,6 +178,13 @@ internal sealed class LooseBounds
 
     private static bool HasNaN(Vector3 v) => float.IsNaN(v.X) || float.IsNaN(v.Y) || float.IsNaN(v.Z);
 
+    private void FindTriggerBodies()
+    {
+        for (var b = 0; b < _bodies; b++) _bodyTrigger[b] = false;
+        for (var i = 0; i < _count; i++) _bodyTrigger[_bodyOfCollider[i]] |= _trigger[i];
+        _triggersChanged = false;
+    }
+
     private void Hold(int body, Vector3 min, Vector3 max)
     {
         _bodyMin[body] = Vector3.Min(_bodyMin[body], min);
@@ -200,6 +218,7 @@ internal sealed class LooseBounds
             _groupHalf[g] = (_groupHigh[g] - _groupLow[g]) / 2f;
             _groupStale[g] = false;
         }
+        _anyStale = false;
     }
 
     private void Group()
@@ -208,6 +227,7 @@ internal sealed class LooseBounds
         _bodyOf.Clear();
         _groups = 0;
         _bodies = 0;
+        _framelessCount = 0;
         for (var i = 0; i < _count; i++)
         {
             var owner = _owner[i]!;
@@ -216,6 +236,7 @@ internal sealed class LooseBounds
             if (_frame[i] is not { } frame)
             {
                 _group[i] = -1;
+                _frameless[_framelessCount++] = i;
                 continue;
             }
             if (!_groupOf.TryGetValue((owner, frame), out var g))
@@ -228,5 +249,7 @@ internal sealed class LooseBounds
             _groupStale[g] = true;
         }
         _regroup = false;
+        _anyStale = true;
+        _triggersChanged = true;
     }
 }

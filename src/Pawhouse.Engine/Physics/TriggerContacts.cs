@@ -5,14 +5,7 @@ internal enum ContactPhase { Enter, Stay, Exit }
 /// <summary>What the contact bookkeeping needs of a 3D or 2D collider.</summary>
 internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 {
-    int ContactId { get; set; }
-    bool IsTrigger { get; }
-    /// <summary>The body the collider is part of; colliders of one body never touch each other.</summary>
-    Node Owner { get; }
-    /// <summary>The node the collider is held fixed to, or none to measure it in the world every step.</summary>
-    Node? Frame { get; }
-    /// <summary>Changes whenever the collider may have moved or changed shape in its frame.</summary>
-    long FrameStamp { get; }
+    TriggerLink Link { get; }
     /// <summary>
     /// The collider in its frame's space: a box that holds it, and a radius by which the box, once in the world,
     /// must grow at the frame's largest stretch to hold its world shape.
@@ -35,6 +28,7 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 {
     private readonly List<T> _bodies = new();
+    private readonly List<TriggerLink> _links = new();
     private readonly LooseBounds _loose = new();
     private readonly BroadPhase _broad = new();
     private Shape[] _shapes = [];
@@ -50,19 +44,28 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 
     public void Add(T body)
     {
-        if (body.ContactId == 0) body.ContactId = ++_lastId;
-        if (!_bodies.Contains(body)) _bodies.Add(body);
+        var link = body.Link;
+        if (link.ContactId == 0) link.ContactId = ++_lastId;
+        if (_links.Contains(link)) return;
+        _bodies.Add(body);
+        _links.Add(link);
     }
 
-    public void Remove(T body) => _bodies.Remove(body);
+    public void Remove(T body)
+    {
+        var i = _links.IndexOf(body.Link);
+        if (i < 0) return;
+        _bodies.RemoveAt(i);
+        _links.RemoveAt(i);
+    }
 
     public void Step()
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
         var triggers = 0;
-        for (var i = 0; i < _bodies.Count; i++)
-            if (_bodies[i].IsTrigger) triggers++;
+        for (var i = 0; i < _links.Count; i++)
+            if (_links[i].IsTrigger) triggers++;
         if (triggers == 0 && _previous.Count == 0) return;
 
         if (triggers > 0)
@@ -75,7 +78,7 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
                 var j = _near[(int)(uint)pair];
                 if (!_shapes[i].Overlaps(_shapes[j])) continue;
                 var (a, b) = (_bodies[i], _bodies[j]);
-                _current[Key(a, b)] = i < j ? (a, b) : (b, a);
+                _current[Key(_links[i].ContactId, _links[j].ContactId)] = i < j ? (a, b) : (b, a);
             }
         }
 
@@ -111,15 +114,15 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         _loose.Resize(count);
         for (var i = 0; i < count; i++)
         {
-            var body = _bodies[i];
-            var frame = body.Frame;
-            if (_loose.Set(i, body.ContactId, body.Owner, frame, body.FrameStamp, body.IsTrigger))
+            var link = _links[i];
+            var frame = link.Frame;
+            if (_loose.Set(i, link.ContactId, link.Owner, frame, link.FrameStamp, link.IsTrigger))
             {
-                body.InFrame(out var box, out var radius);
+                _bodies[i].InFrame(out var box, out var radius);
                 _loose.SetInFrame(i, box, radius);
             }
             if (frame != null) continue;
-            _shapes[i] = body.WorldShape();
+            _shapes[i] = _bodies[i].WorldShape();
             _loose.SetExact(i, _shapes[i].Bounds);
         }
         _loose.Find();
@@ -128,15 +131,14 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         for (var i = 0; i < count; i++)
         {
             if (!_loose.Near(i)) continue;
-            var body = _bodies[i];
-            if (body.Frame != null) _shapes[i] = body.WorldShape();
+            if (_links[i].Frame != null) _shapes[i] = _bodies[i].WorldShape();
             _near[near++] = i;
         }
         _broad.Resize(near);
         for (var n = 0; n < near; n++)
         {
-            var body = _bodies[_near[n]];
-            _broad.Set(n, _shapes[_near[n]].Bounds, body.IsTrigger, body.Owner);
+            var link = _links[_near[n]];
+            _broad.Set(n, _shapes[_near[n]].Bounds, link.IsTrigger, link.Owner);
         }
     }
 
@@ -153,10 +155,5 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
-    private static long Key(T a, T b)
-    {
-        var low = Math.Min(a.ContactId, b.ContactId);
-        var high = Math.Max(a.ContactId, b.ContactId);
-        return ((long)low << 32) | (uint)high;
-    }
+    private static long Key(int a, int b) => ((long)Math.Min(a, b) << 32) | (uint)Math.Max(a, b);
 }
