@@ -7,7 +7,7 @@ namespace Pawhouse.Tests.Engine;
 /// <summary>
 /// Trigger contacts against a test of every trigger with every collider, on random layouts: the same
 /// pairs, in the same order, with the same enter, stay and exit events. Parents turn and stretch unevenly,
-/// colliders change size and move between parents, so the cached boxes of each parent's colliders go stale.
+/// colliders change size, move between parents and become triggers or stop being ones, so the cached boxes of each parent's colliders go stale.
 /// </summary>
 public class BroadPhaseTests
 {
@@ -67,6 +67,12 @@ public class BroadPhaseTests
                     case SphereCollider ball: ball.Radius *= 1.5f; ball.Center -= new Vector3(0f, 0.1f, 0f); break;
                 }
             if (random.Next(4) == 0) nodes[random.Next(Carriers, nodes.Count)].SetParent(random.Next(2) == 0 ? root : nodes[random.Next(Carriers)]);
+            // Now and then a collider becomes a trigger or stops being one.
+            if (random.Next(4) == 0)
+            {
+                var c = colliders[random.Next(colliders.Count)];
+                c.IsTrigger = !c.IsTrigger;
+            }
             // Now and then a collider is hidden or shown again, which changes the order of the set.
             if (random.Next(3) == 0)
             {
