@@ -187,8 +187,16 @@ void HeadlessStart()
     var script = Path.Combine(dir, "lobby.txt");
     File.WriteAllText(script, "frames 1\n");
     var runtime = FastestRun(7, dir, "--version");
+    // The first start in a new data folder has no list yet of the code to compile ahead; the later ones do.
+    var first = double.MaxValue;
+    for (var i = 0; i < 5; i++)
+    {
+        File.Delete(Path.Combine(dir, "start.jitprofile"));
+        first = Math.Min(first, FastestRun(1, dir, "--headless", "--data-dir", dir, "--script", script));
+    }
     var lobby = FastestRun(7, dir, "--headless", "--data-dir", dir, "--script", script);
-    Console.WriteLine($"headless start, lobby and out: {lobby:F3} s = {lobby / runtime:F1}x the runtime's own start ({runtime:F3} s)");
+    Console.WriteLine($"headless start, lobby and out: {lobby:F3} s = {lobby / runtime:F1}x the runtime's own start ({runtime:F3} s); " +
+                      $"the first in a new data folder: {first:F3} s = {first / runtime:F1}x");
     Directory.Delete(dir, true);
 }
 
