@@ -6,7 +6,8 @@ using Pawhouse.Engine;
 // Benchmarks: headless speed on the lobby, at home with the needs clock running and in the plane shooter, time to the
 // first lobby frame, store write latency, peak memory. `--window` also times the first frame and the
 // frame cost in a real window, in the lobby and in each room of the house. `--only ROW,...` runs only the rows
-// named (first, lobby, home, bath, start, cold, shooter, store), for A/B runs of one figure.
+// named (first, lobby, home, bath, start, cold, shooter, store; with `--window`, rooms for the arrival and the
+// rooms), for A/B runs of one figure.
 var window = args.Contains("--window");
 var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault()?.Split(',');
 bool Runs(string row) => only == null || only.Contains(row);
@@ -16,10 +17,10 @@ if (Runs("first")) Console.WriteLine($"first lobby frame (headless): {FirstLobby
 if (window)
 {
     using var platform = new RaylibPlatform("Pawhouse bench");
-    Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
-    WindowFrames(platform);
-    HomeWindowFrames(platform);
-    ShooterWindowFrames(platform);
+    if (Runs("first")) Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
+    if (Runs("lobby") || Runs("rooms")) WindowFrames(platform);
+    if (Runs("rooms")) HomeWindowFrames(platform);
+    if (Runs("shooter")) ShooterWindowFrames(platform);
 }
 if (Runs("lobby")) HeadlessSpeed();
 var homeFramesPerSecond = Runs("home") || Runs("cold") ? HomeHeadlessSpeed() : 0;
@@ -98,6 +99,7 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
     var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
     var most = default(DrawCounts);
     var built = default(DrawCounts);
+    DrawCounts? firstHome = null;
     foreach (var step in script.Steps(app.World))
     {
         if (step != null) continue;
@@ -105,11 +107,14 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
         if (!draw) continue;
         platform.Render(app.World);
         if (platform.LastDrawn.DrawCalls > most.DrawCalls) most = platform.LastDrawn;
-        if (platform is RaylibPlatform window && window.LastBuilt.DrawCalls > built.DrawCalls) built = window.LastBuilt;
+        if (platform is not RaylibPlatform window) continue;
+        if (window.LastBuilt.DrawCalls > built.DrawCalls) built = window.LastBuilt;
+        if (firstHome == null && app.World.ActiveScene?.Name == SceneName.Game) firstHome = window.LastBuilt;
     }
     if (app.World.ActiveScene?.Name != SceneName.Game) throw new InvalidOperationException("The bench didn't reach the home scene.");
     if (draw) Console.WriteLine($"  arrival: the frame with the most draws, lobby to home: {most.DrawCalls} draws, {most.Triangles} triangles");
-    if (draw) Console.WriteLine($"  arrival: the most draws into sprite textures being built in one frame: {built.DrawCalls} draws, {built.Triangles} triangles");
+    if (draw) Console.WriteLine($"  arrival: the most draws into sprite textures being built in one frame: {built.DrawCalls} draws, {built.Triangles} triangles; " +
+                                $"in the first home frame: {firstHome?.DrawCalls} draws");
     return app;
 }
 

@@ -126,6 +126,17 @@ public sealed class World
         return load;
     }
 
+    /// <summary>
+    /// The scenes built by background loads and not shown yet, waiting for activation, in load order: what
+    /// a renderer can get ready while a loading screen shows.
+    /// </summary>
+    public void CollectLoaded(List<Scene> into)
+    {
+        into.Clear();
+        foreach (var load in _loads)
+            if (load.Built is { } scene) into.Add(scene);
+    }
+
     /// <summary>Keeps a top object alive across scene loads.</summary>
     public void DontDestroyOnLoad(Node node)
     {

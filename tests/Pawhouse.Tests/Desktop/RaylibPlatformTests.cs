@@ -248,6 +248,50 @@ public sealed class RaylibPlatformTests
     }
 
     [DisplayFact]
+    public void Sprites_of_a_scene_loading_behind_a_loading_screen_are_rasterised_a_few_a_frame_and_none_are_left_for_its_first_frame()
+    {
+        var platform = _window.Platform;
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        Node? hidden = null;
+        Sprite Fresh(string name) => new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.2f, 0.3f, ++_freshIcons / 1e6f));
+        world.RegisterScene("Behind", scene =>
+        {
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            for (var i = 0; i < 12; i++)
+                Ui(canvas, "fresh" + i, new Vector2(i * 100 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = Fresh("fresh" + i);
+            hidden = Ui(canvas, "later", new Vector2(0, 200), new Vector2(96, 96));
+            hidden.AddComponent<Image>().Sprite = Fresh("later");
+            hidden.SetActive(false);
+        });
+        var load = world.LoadSceneAsync("Behind");
+        load.AllowSceneActivation = false;
+
+        var building = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            world.Frame(0.02f);
+            platform.Render(world);
+            building.Add(platform.LastBuilt.DrawCalls);
+        }
+        var shown = string.Join(", ", building);
+        Assert.True(building.Count(d => d > 0) >= 3, $"twelve sprites take several frames: {shown}");
+        Assert.True(building[^1] == 0, $"and are done well before the scene shows: {shown}");
+
+        load.AllowSceneActivation = true;
+        world.Frame(0.02f);
+        platform.Render(world);
+        Assert.Equal("Behind", world.ActiveScene?.Name);
+        Assert.Equal(default, platform.LastBuilt);
+
+        // A sprite under a hidden node was left for when it shows.
+        hidden!.SetActive(true);
+        world.Frame(0.02f);
+        platform.Render(world);
+        Assert.True(platform.LastBuilt.DrawCalls > 0);
+    }
+
+    [DisplayFact]
     public void Sprites_and_panels_of_a_canvas_share_their_draws_however_many_there_are_on_any_atlas_page()
     {
         var platform = _window.Platform;
