@@ -25,6 +25,9 @@ internal sealed class UIRenderer
     private readonly List<Canvas> _canvases = new();
     private readonly List<Scene> _loaded = new();
     private Scene? _readied;
+    private World? _preparedWorld;
+    private int _preparedVersion;
+    private CompanionView? _preparedCompanion;
     private float _textScale = 1f;
     private Texture2D _batch;
 
@@ -56,8 +59,11 @@ internal sealed class UIRenderer
     /// </summary>
     public void Prepare(World world)
     {
+        // Nothing new shown since the last frame readied: its sprites are all on the atlas still.
+        if (world == _preparedWorld && world.ShownVersion == _preparedVersion && world.Companion == _preparedCompanion) return;
         world.UI.CollectCanvases(_canvases);
         foreach (var canvas in _canvases) PrepareNode(canvas.Node);
+        (_preparedWorld, _preparedVersion, _preparedCompanion) = (world, world.ShownVersion, world.Companion);
     }
 
     /// <summary>

@@ -188,7 +188,9 @@ public sealed class Node
         if (component.Node != null) throw new InvalidOperationException("Component already attached.");
         component.Node = this;
         _components.Add(component);
-        if (_activeInHierarchy) component.Activate();
+        if (!_activeInHierarchy) return component;
+        _world!.NoteShown();
+        component.Activate();
         return component;
     }
 
@@ -316,6 +318,7 @@ public sealed class Node
         _activeInHierarchy = now;
         if (now)
         {
+            _world!.NoteShown();
             for (var i = 0; i < _components.Count; i++) _components[i].Activate();
             for (var i = 0; i < _children.Count; i++) _children[i].RefreshActive();
         }

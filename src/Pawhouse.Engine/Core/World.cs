@@ -75,6 +75,14 @@ public sealed class World
     /// <summary>The game asks for its small companion window instead of the full one; null for the full window.</summary>
     public CompanionView? Companion { get; set; }
 
+    /// <summary>
+    /// Changes whenever something new may have come into view: a node shown, a component added to a shown
+    /// node, a sprite set on an image. A renderer that readies what is shown can skip a frame where it stayed.
+    /// </summary>
+    public int ShownVersion { get; private set; }
+
+    internal void NoteShown() => ShownVersion++;
+
     /// <summary>Every UI text's size is multiplied by this (the player's text size); a text keeps within its box.</summary>
     public float TextScale { get; set; } = 1f;
 

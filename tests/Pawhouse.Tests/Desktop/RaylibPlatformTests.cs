@@ -248,6 +248,45 @@ public sealed class RaylibPlatformTests
     }
 
     [DisplayFact]
+    public void A_sprite_newly_set_or_shown_is_rasterised_before_its_frame_so_the_frame_draws_no_more_than_the_next()
+    {
+        var platform = _window.Platform;
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        var images = new List<Image>();
+        Node? later = null;
+        Sprite Fresh(string name) => new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.4f, 0.1f, ++_freshIcons / 1e6f));
+        world.RegisterScene("Shelf", scene =>
+        {
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            for (var i = 0; i < 6; i++)
+                images.Add(Ui(canvas, "icon" + i, new Vector2(i * 120 - 300, 0), new Vector2(96, 96)).AddComponent<Image>());
+            foreach (var image in images) image.Sprite = Fresh(image.Node.Name);
+            later = Ui(canvas, "later", new Vector2(0, 200), new Vector2(96, 96));
+            later.SetActive(false);
+            later.AddComponent(new Image { Sprite = Fresh("later") });
+        });
+        world.LoadScene("Shelf");
+        world.Flush();
+        platform.Render(world);
+        // The frame that rasterises the sprite draws as the next one, which has nothing to rasterise.
+        void RasterisedBeforeItsFrame(string what)
+        {
+            platform.Render(world);
+            var (built, drawn) = (platform.LastBuilt, platform.LastDrawn);
+            platform.Render(world);
+            Assert.True(built.DrawCalls > 0, what + " is rasterised");
+            Assert.Equal(default, platform.LastBuilt);
+            Assert.Equal(platform.LastDrawn, drawn);
+        }
+
+        images[2].Sprite = Fresh("swapped");
+        RasterisedBeforeItsFrame("a sprite set on a shown image");
+        later!.SetActive(true);
+        RasterisedBeforeItsFrame("the sprite of a node shown");
+    }
+
+    [DisplayFact]
     public void Sprites_of_a_scene_loading_behind_a_loading_screen_are_rasterised_a_few_a_frame_and_none_are_left_for_its_first_frame()
     {
         var platform = _window.Platform;
