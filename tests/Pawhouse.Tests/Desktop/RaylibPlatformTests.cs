@@ -216,6 +216,10 @@ public sealed class RaylibPlatformTests
 
     private static int _freshIcons;
 
+    // A sprite of shapes no other sprite has, so it is rasterised when first seen.
+    private static Sprite Fresh(string name) =>
+        new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.3f, 0.2f, ++_freshIcons / 1e6f));
+
     [DisplayFact]
     public void Sprites_rasterised_on_first_sight_are_counted_as_texture_building_not_as_the_frames_draws()
     {
@@ -226,11 +230,7 @@ public sealed class RaylibPlatformTests
             var canvas = scene.Root.Add("Canvas");
             canvas.AddComponent<Canvas>();
             for (var i = 0; i < 10; i++)
-            {
-                var ink = new Color(0.3f, 0.2f, ++_freshIcons / 1e6f);
-                var sprite = new Sprite("fresh" + i, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, ink);
-                Ui(canvas, "fresh" + i, new Vector2(i * 120 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = sprite;
-            }
+                Ui(canvas, "fresh" + i, new Vector2(i * 120 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = Fresh("fresh" + i);
         });
         world.LoadScene("Fresh");
         world.Flush();
@@ -254,7 +254,6 @@ public sealed class RaylibPlatformTests
         var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
         var images = new List<Image>();
         Node? later = null;
-        Sprite Fresh(string name) => new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.4f, 0.1f, ++_freshIcons / 1e6f));
         world.RegisterScene("Shelf", scene =>
         {
             var canvas = scene.Root.Add("Canvas");
@@ -292,7 +291,6 @@ public sealed class RaylibPlatformTests
         var platform = _window.Platform;
         var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
         Node? hidden = null;
-        Sprite Fresh(string name) => new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.2f, 0.3f, ++_freshIcons / 1e6f));
         world.RegisterScene("Behind", scene =>
         {
             var canvas = scene.Root.Add("Canvas");
