@@ -42,7 +42,7 @@ public abstract class Collider : Component, ITriggerBody<Collider>
     TriggerLink ITriggerBody<Collider>.Link => _link;
 
     /// <summary>Called when a size, radius or centre changes.</summary>
-    private protected void Reshaped() => _link.ShapeVersion++;
+    private protected void Reshaped() => _link.Reshaped();
 
     protected override void OnEnable() => World.Physics.Add(this);
 

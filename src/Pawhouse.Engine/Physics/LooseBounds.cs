@@ -29,6 +29,8 @@ internal sealed class LooseBounds
     // The colliders without a frame, whose exact boxes are held by their bodies each step.
     private int[] _frameless = [];
     private int _framelessCount;
+    // Each group's colliders, _members[_memberStart[g] ..] in ascending index, and its frame's children as last seen.
+    private int[] _members = [], _memberStart = [], _memberCount = [], _groupSeen = [];
 
     // Groups: the colliders of one body under one parent; -1 for a collider without a frame.
     private readonly Dictionary<(Node Owner, Node Frame), int> _groupOf = new();
@@ -64,6 +66,10 @@ internal sealed class LooseBounds
             Array.Resize(ref _group, size);
             Array.Resize(ref _bodyOfCollider, size);
             _frameless = new int[size];
+            _members = new int[size];
+            _memberStart = new int[size];
+            _memberCount = new int[size];
+            _groupSeen = new int[size];
             _groupFrame = new Node[size];
             _groupBody = new int[size];
             _groupCenter = new Vector3[size];
@@ -118,6 +124,30 @@ internal sealed class LooseBounds
 
     /// <summary>The exact box of a collider without a frame.</summary>
     public void SetExact(int index, in Bounds bounds) => _exact[index] = bounds;
+
+    /// <summary>Whether the groups are to be made again: the set changed, or a collider's body or frame did.</summary>
+    public bool Regrouping => _regroup;
+
+    /// <summary>The groups as the last <see cref="Find"/> made them.</summary>
+    public int Groups => _groups;
+
+    /// <summary>The colliders of group <paramref name="group"/>, in ascending index.</summary>
+    public ReadOnlySpan<int> Members(int group) => _members.AsSpan(_memberStart[group], _memberCount[group]);
+
+    /// <summary>The colliders without a frame, in ascending index.</summary>
+    public ReadOnlySpan<int> Frameless => _frameless.AsSpan(0, _framelessCount);
+
+    /// <summary>
+    /// Whether a child of the group's frame moved in it, came or went since the last call; a group whose
+    /// frame's children all stood still holds colliders whose places in the frame are as they were.
+    /// </summary>
+    public bool GroupMoved(int group)
+    {
+        var seen = _groupFrame[group].ChildrenVersion;
+        if (seen == _groupSeen[group]) return false;
+        _groupSeen[group] = seen;
+        return true;
+    }
 
     /// <summary>Whether collider <paramref name="index"/> may touch another body, as found by the last <see cref="Find"/>.</summary>
     public bool Near(int index) => _group[index] < 0 ? _near[_bodyOfCollider[index]] : _groupNear[_group[index]];
@@ -244,10 +274,21 @@ internal sealed class LooseBounds
                 _groupOf[(owner, frame)] = g = _groups++;
                 _groupFrame[g] = frame;
                 _groupBody[g] = b;
+                _groupSeen[g] = frame.ChildrenVersion;
+                _memberCount[g] = 0;
             }
             _group[i] = g;
             _groupStale[g] = true;
+            _memberCount[g]++;
         }
+        for (int g = 0, at = 0; g < _groups; g++)
+        {
+            _memberStart[g] = at;
+            at += _memberCount[g];
+            _memberCount[g] = 0;
+        }
+        for (var i = 0; i < _count; i++)
+            if (_group[i] is var g and >= 0) _members[_memberStart[g] + _memberCount[g]++] = i;
         _regroup = false;
         _anyStale = true;
         _triggersChanged = true;

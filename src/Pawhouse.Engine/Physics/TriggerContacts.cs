@@ -35,6 +35,8 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
     private int[] _near = [];
     private Dictionary<long, (T A, T B)> _previous = new();
     private Dictionary<long, (T A, T B)> _current = new();
+    private readonly TriggerChanges _changes = new();
+    private int _triggers;
     private readonly Log _log;
     private int _lastId;
 
@@ -49,6 +51,8 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         if (_links.Contains(link)) return;
         _bodies.Add(body);
         _links.Add(link);
+        link.Changes = _changes;
+        _changes.Any = true;
     }
 
     public void Remove(T body)
@@ -57,20 +61,24 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         if (i < 0) return;
         _bodies.RemoveAt(i);
         _links.RemoveAt(i);
+        body.Link.Changes = null;
+        _changes.Any = true;
     }
 
     public void Step()
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
-        var triggers = 0;
-        for (var i = 0; i < _links.Count; i++)
-            if (_links[i].IsTrigger) triggers++;
-        if (triggers == 0 && _previous.Count == 0) return;
+        // Without a change of the set or of a collider's flag, body or shape, only the colliders whose frames'
+        // children moved are measured again.
+        var changed = _changes.Any;
+        _changes.Any = false;
+        if (changed) CountTriggers();
+        if (_triggers == 0 && _previous.Count == 0) return;
 
-        if (triggers > 0)
+        if (_triggers > 0)
         {
-            Measure();
+            Measure(changed);
             _broad.Find();
             foreach (var pair in _broad.Pairs)
             {
@@ -102,8 +110,15 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
+    private void CountTriggers()
+    {
+        _triggers = 0;
+        for (var i = 0; i < _links.Count; i++)
+            if (_links[i].IsTrigger) _triggers++;
+    }
+
     // The shapes of the colliders that may touch another body, and their boxes for the broad phase.
-    private void Measure()
+    private void Measure(bool changed)
     {
         var count = _bodies.Count;
         if (_shapes.Length < count)
@@ -112,18 +127,20 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
             _near = new int[count * 2];
         }
         _loose.Resize(count);
-        for (var i = 0; i < count; i++)
+        if (changed || _loose.Regrouping)
         {
-            var link = _links[i];
-            var frame = link.Frame;
-            if (_loose.Set(i, link.ContactId, link.Owner, frame, link.FrameStamp, link.IsTrigger))
+            for (var i = 0; i < count; i++) MeasureOne(i);
+            if (!_loose.Regrouping)
+                for (var g = 0; g < _loose.Groups; g++) _loose.GroupMoved(g);
+        }
+        else
+        {
+            for (var g = 0; g < _loose.Groups; g++)
             {
-                _bodies[i].InFrame(out var box, out var radius);
-                _loose.SetInFrame(i, box, radius);
+                if (!_loose.GroupMoved(g)) continue;
+                foreach (var i in _loose.Members(g)) MeasureOne(i);
             }
-            if (frame != null) continue;
-            _shapes[i] = _bodies[i].WorldShape();
-            _loose.SetExact(i, _shapes[i].Bounds);
+            foreach (var i in _loose.Frameless) MeasureOne(i);
         }
         _loose.Find();
         // The broad phase sees only the colliders that may touch, in their order here.
@@ -140,6 +157,20 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
             var link = _links[_near[n]];
             _broad.Set(n, _shapes[_near[n]].Bounds, link.IsTrigger, link.Owner);
         }
+    }
+
+    private void MeasureOne(int i)
+    {
+        var link = _links[i];
+        var frame = link.Frame;
+        if (_loose.Set(i, link.ContactId, link.Owner, frame, link.FrameStamp, link.IsTrigger))
+        {
+            _bodies[i].InFrame(out var box, out var radius);
+            _loose.SetInFrame(i, box, radius);
+        }
+        if (frame != null) return;
+        _shapes[i] = _bodies[i].WorldShape();
+        _loose.SetExact(i, _shapes[i].Bounds);
     }
 
     /// <summary>Calls <paramref name="call"/> on each shown handler component of <paramref name="node"/>.</summary>
