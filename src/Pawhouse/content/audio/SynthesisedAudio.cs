@@ -14,6 +14,7 @@ public static class SynthesisedAudio
 {
     private static readonly Lazy<(SoundBank Sounds, MusicBank Music)> Built = new(() => (SoundBank.Build(), MusicBank.Build()));
     private static readonly Lazy<Task> Ahead = new(() => Task.Run(RenderAll));
+    private static readonly Lazy<Task> WrittenAhead = new(() => Task.Run(WriteOutAll));
 
     public static SoundBank Sounds => Built.Value.Sounds;
     public static MusicBank Music => Built.Value.Music;
@@ -31,6 +32,19 @@ public static class SynthesisedAudio
     /// turn renders there and then, or is waited for when it is rendering already.
     /// </summary>
     public static Task RenderAhead() => Ahead.Value;
+
+    /// <summary>
+    /// For a run without a sound device: writes out every clip in the background (once per process), so a
+    /// sound's first play costs the game's thread nothing; no samples render. A clip played before its turn
+    /// is written out there and then, or waited for.
+    /// </summary>
+    public static Task WriteOutAhead() => WrittenAhead.Value;
+
+    private static void WriteOutAll()
+    {
+        foreach (var (_, clip) in Sounds.Clips) _ = clip.Length;
+        foreach (var (_, clip) in Music.Clips) _ = clip.Length;
+    }
 
     private static void RenderAll()
     {
