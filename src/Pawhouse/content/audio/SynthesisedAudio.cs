@@ -14,7 +14,6 @@ public static class SynthesisedAudio
 {
     private static readonly Lazy<(SoundBank Sounds, MusicBank Music)> Built = new(() => (SoundBank.Build(), MusicBank.Build()));
     private static readonly Lazy<Task> Ahead = new(() => Task.Run(RenderAll));
-    private static readonly Lazy<Task> WrittenAhead = new(() => Task.Run(WriteOutAll));
 
     public static SoundBank Sounds => Built.Value.Sounds;
     public static MusicBank Music => Built.Value.Music;
@@ -34,11 +33,11 @@ public static class SynthesisedAudio
     public static Task RenderAhead() => Ahead.Value;
 
     /// <summary>
-    /// For a run without a sound device: writes out every clip in the background (once per process), so a
+    /// For a run without a sound device: writes out every clip not written yet in the background, so a
     /// sound's first play costs the game's thread nothing; no samples render. A clip played before its turn
     /// is written out there and then, or waited for.
     /// </summary>
-    public static Task WriteOutAhead() => WrittenAhead.Value;
+    public static Task WriteOutAhead() => Task.Run(WriteOutAll);
 
     private static void WriteOutAll()
     {
