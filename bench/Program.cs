@@ -5,26 +5,30 @@ using Pawhouse.Engine;
 
 // Benchmarks: headless speed on the lobby, at home with the needs clock running and in the plane shooter, time to the
 // first lobby frame, store write latency, peak memory. `--window` also times the first frame and the
-// frame cost in a real window, in the lobby and in each room of the house.
+// frame cost in a real window, in the lobby and in each room of the house. `--only ROW,...` runs only the rows
+// named (first, lobby, home, bath, start, cold, shooter, store; with `--window`, rooms for the arrival and the
+// rooms), for A/B runs of one figure.
 var window = args.Contains("--window");
+var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault()?.Split(',');
+bool Runs(string row) => only == null || only.Contains(row);
 var start = new DateTime(2026, 5, 1, 9, 30, 0, DateTimeKind.Local);
 
-Console.WriteLine($"first lobby frame (headless): {FirstLobbyFrame(new NullPlatform()):F0} ms");
+if (Runs("first")) Console.WriteLine($"first lobby frame (headless): {FirstLobbyFrame(new NullPlatform()):F0} ms");
 if (window)
 {
     using var platform = new RaylibPlatform("Pawhouse bench");
-    Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
-    WindowFrames(platform);
-    HomeWindowFrames(platform);
-    ShooterWindowFrames(platform);
+    if (Runs("first")) Console.WriteLine($"first lobby frame (window):   {FirstLobbyFrame(platform):F0} ms");
+    if (Runs("lobby") || Runs("rooms")) WindowFrames(platform);
+    if (Runs("rooms")) HomeWindowFrames(platform);
+    if (Runs("shooter")) ShooterWindowFrames(platform);
 }
-HeadlessSpeed();
-var homeFramesPerSecond = HomeHeadlessSpeed();
-BathHeadlessSpeed();
-HeadlessStart();
-ColdHourAtHome(homeFramesPerSecond);
-ShooterHeadlessSpeed();
-StoreWrites();
+if (Runs("lobby")) HeadlessSpeed();
+var homeFramesPerSecond = Runs("home") || Runs("cold") ? HomeHeadlessSpeed() : 0;
+if (Runs("bath")) BathHeadlessSpeed();
+if (Runs("start")) HeadlessStart();
+if (Runs("cold")) ColdHourAtHome(homeFramesPerSecond);
+if (Runs("shooter")) ShooterHeadlessSpeed();
+if (Runs("store")) StoreWrites();
 using (var p = Process.GetCurrentProcess())
     Console.WriteLine($"peak memory: {p.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
 
@@ -95,6 +99,7 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
     var script = new ScriptRunner("wait 0.3\nclick click_GamePlay\nwait 4") { Report = _ => { } };
     var most = default(DrawCounts);
     var built = default(DrawCounts);
+    DrawCounts? firstHome = null;
     foreach (var step in script.Steps(app.World))
     {
         if (step != null) continue;
@@ -102,11 +107,14 @@ GameApp Home(IPlatform platform, bool draw = false, IPreferenceStore? store = nu
         if (!draw) continue;
         platform.Render(app.World);
         if (platform.LastDrawn.DrawCalls > most.DrawCalls) most = platform.LastDrawn;
-        if (platform is RaylibPlatform window && window.LastBuilt.DrawCalls > built.DrawCalls) built = window.LastBuilt;
+        if (platform is not RaylibPlatform window) continue;
+        if (window.LastBuilt.DrawCalls > built.DrawCalls) built = window.LastBuilt;
+        if (firstHome == null && app.World.ActiveScene?.Name == SceneName.Game) firstHome = window.LastBuilt;
     }
     if (app.World.ActiveScene?.Name != SceneName.Game) throw new InvalidOperationException("The bench didn't reach the home scene.");
     if (draw) Console.WriteLine($"  arrival: the frame with the most draws, lobby to home: {most.DrawCalls} draws, {most.Triangles} triangles");
-    if (draw) Console.WriteLine($"  arrival: the most draws into sprite textures being built in one frame: {built.DrawCalls} draws, {built.Triangles} triangles");
+    if (draw) Console.WriteLine($"  arrival: the most draws into sprite textures being built in one frame: {built.DrawCalls} draws, {built.Triangles} triangles; " +
+                                $"in the first home frame: {firstHome?.DrawCalls} draws");
     return app;
 }
 
@@ -184,8 +192,16 @@ void HeadlessStart()
     var script = Path.Combine(dir, "lobby.txt");
     File.WriteAllText(script, "frames 1\n");
     var runtime = FastestRun(7, dir, "--version");
+    // The first start in a new data folder has no list yet of the code to compile ahead; the later ones do.
+    var first = double.MaxValue;
+    for (var i = 0; i < 5; i++)
+    {
+        File.Delete(Path.Combine(dir, "start.jitprofile"));
+        first = Math.Min(first, FastestRun(1, dir, "--headless", "--data-dir", dir, "--script", script));
+    }
     var lobby = FastestRun(7, dir, "--headless", "--data-dir", dir, "--script", script);
-    Console.WriteLine($"headless start, lobby and out: {lobby:F3} s = {lobby / runtime:F1}x the runtime's own start ({runtime:F3} s)");
+    Console.WriteLine($"headless start, lobby and out: {lobby:F3} s = {lobby / runtime:F1}x the runtime's own start ({runtime:F3} s); " +
+                      $"the first in a new data folder: {first:F3} s = {first / runtime:F1}x");
     Directory.Delete(dir, true);
 }
 

@@ -63,6 +63,13 @@ if (saveProblem != null)
 }
 if (SaveCommand.Wanted(options))
     return store == null ? ExitCode.SaveUnusable : SaveCommand.Run(options, store, options.Now ?? now, Console.Out, Console.Error);
+// The methods this launch compiles first are listed beside the save as it ends, and the next launch
+// compiles them ahead on another core while this thread starts the game.
+if (store != null)
+{
+    System.Runtime.ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(savePath)!);
+    System.Runtime.ProfileOptimization.StartProfile("start.jitprofile");
+}
 
 using var platform = OpenPlatform(options, store, out var windowProblem);
 if (platform == null)

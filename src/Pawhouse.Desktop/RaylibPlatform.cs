@@ -13,6 +13,10 @@ namespace Pawhouse.Desktop;
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
+    // Sprites of a scene loading behind the loading screen rasterised in one frame: a loading screen's
+    // hundred frames get through a room's sprites a few at a time, and no frame of it stalls.
+    private const int LoadedSpritesPerFrame = 4;
+
     private readonly Action<string> _log;
     private readonly FontAtlas _font;
     private readonly SpriteAtlas _atlas = new();
@@ -213,6 +217,7 @@ public sealed class RaylibPlatform : IPlatform
         // The full window's place and full screen wait while the companion window shows.
         if (_companion.View == null) _window.Follow(world.FullScreen);
         _ui.Prepare(world);
+        _ui.PrepareLoaded(world, LoadedSpritesPerFrame);
         Raylib.BeginDrawing();
         DrawFrame(world);
         Raylib.EndDrawing();

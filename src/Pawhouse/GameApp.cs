@@ -25,8 +25,9 @@ public sealed class GameApp
         World = new World(new GameClock(options.Now ?? now), store, new GameRandom(options.Seed));
         World.ScreenSize = platform.ScreenSize;
         World.Audio.Device = platform.Audio;
-        // Only a device plays samples: without one the clips keep their lengths and never render.
+        // Only a device plays samples: without one the clips are only written out, for their lengths, and never render.
         if (platform.Audio != null) SynthesisedAudio.RenderAhead();
+        else SynthesisedAudio.WriteOutAhead();
         World.CaptureCamera = (camera, width, height) => platform.Capture(World, camera, width, height);
         World.EncodeJpeg = platform.EncodeJpeg;
         if (platform.HasWindow) World.DecodeImage = platform.Decode;

@@ -67,6 +67,10 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return region;
     }
 
+    /// <summary>Whether the sprite's pixels (or those of a sprite with the same shapes) are on the atlas already.</summary>
+    public bool Rasterised(Sprite sprite) =>
+        (sprite.Native is Entry { Region: not null } e && e.Owner == this) || (sprite.Picture == null && _regions.ContainsKey(sprite));
+
     /// <summary>The sprite as a texture of its own, for a mesh whose coordinates span the whole picture.</summary>
     public Texture2D Texture(Sprite sprite)
     {

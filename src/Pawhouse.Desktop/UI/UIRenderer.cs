@@ -23,6 +23,11 @@ internal sealed class UIRenderer
     private readonly TextDrawer _text;
     private readonly TextFit _fit;
     private readonly List<Canvas> _canvases = new();
+    private readonly List<Scene> _loaded = new();
+    private Scene? _readied;
+    private World? _preparedWorld;
+    private int _preparedVersion;
+    private CompanionView? _preparedCompanion;
     private float _textScale = 1f;
     private Texture2D _batch;
 
@@ -54,8 +59,47 @@ internal sealed class UIRenderer
     /// </summary>
     public void Prepare(World world)
     {
+        // Nothing new shown since the last frame readied: its sprites are all on the atlas still.
+        if (world == _preparedWorld && world.ShownVersion == _preparedVersion && world.Companion == _preparedCompanion) return;
         world.UI.CollectCanvases(_canvases);
         foreach (var canvas in _canvases) PrepareNode(canvas.Node);
+        (_preparedWorld, _preparedVersion, _preparedCompanion) = (world, world.ShownVersion, world.Companion);
+    }
+
+    /// <summary>
+    /// Rasterises up to <paramref name="budget"/> sprites not yet on the atlas from the scenes built behind a
+    /// loading screen, so the frames of the loading screen share the work and the first frame that shows the
+    /// scene finds it done. Only what shows once the scene does: hidden nodes are passed by, and photos too (one
+    /// shows at a time, so it is uploaded when shown).
+    /// </summary>
+    public void PrepareLoaded(World world, int budget)
+    {
+        world.CollectLoaded(_loaded);
+        // The last scene walked to its end is let go of with its load, so no scene outlives its frames here.
+        if (_loaded.Count == 0) _readied = null;
+        foreach (var scene in _loaded)
+        {
+            if (scene == _readied) continue;
+            if (!PrepareAhead(scene.Root, ref budget)) return;
+            _readied = scene;
+        }
+    }
+
+    // False once the budget is spent before the walk's end.
+    private bool PrepareAhead(Node node, ref int budget)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Image { IsDestroyed: false, Sprite: { Picture: null } sprite } || _sprites.Rasterised(sprite)) continue;
+            if (budget == 0) return false;
+            _sprites.Region(sprite);
+            budget--;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf && !PrepareAhead(children[i], ref budget)) return false;
+        return true;
     }
 
     private void PrepareNode(Node node)

@@ -29,9 +29,7 @@ public sealed class Node
         {
             if (_localPosition.Equals(value)) return;
             _localPosition = value;
-            _localDirty = true;
-            LocalVersion++;
-            MarkMoved();
+            MovedLocally();
         }
     }
 
@@ -42,9 +40,7 @@ public sealed class Node
         {
             if (_localRotation.Equals(value)) return;
             _localRotation = value;
-            _localDirty = true;
-            LocalVersion++;
-            MarkMoved();
+            MovedLocally();
         }
     }
 
@@ -55,9 +51,7 @@ public sealed class Node
         {
             if (_localScale.Equals(value)) return;
             _localScale = value;
-            _localDirty = true;
-            LocalVersion++;
-            MarkMoved();
+            MovedLocally();
         }
     }
 
@@ -73,6 +67,17 @@ public sealed class Node
 
     /// <summary>Changes whenever the local position, rotation or scale does.</summary>
     internal int LocalVersion { get; private set; }
+
+    /// <summary>Changes whenever a child's <see cref="LocalVersion"/> does, or a child comes or goes.</summary>
+    internal int ChildrenVersion { get; private set; }
+
+    private void MovedLocally()
+    {
+        _localDirty = true;
+        LocalVersion++;
+        if (_parent != null) _parent.ChildrenVersion++;
+        MarkMoved();
+    }
 
     /// <summary>The UI rectangle of a UI node, or null for a scene-space node.</summary>
     public UIRect? Rect { get; set; }
@@ -102,10 +107,15 @@ public sealed class Node
     {
         if (parent == this || (parent != null && parent.IsDescendantOf(this)))
             throw new InvalidOperationException($"'{Name}' cannot be its own ancestor.");
-        _parent?._children.Remove(this);
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent.ChildrenVersion++;
+        }
         _parent = parent;
         if (parent != null)
         {
+            parent.ChildrenVersion++;
             if (index < 0 || index > parent._children.Count) parent._children.Add(this);
             else parent._children.Insert(index, this);
         }
@@ -188,7 +198,9 @@ public sealed class Node
         if (component.Node != null) throw new InvalidOperationException("Component already attached.");
         component.Node = this;
         _components.Add(component);
-        if (_activeInHierarchy) component.Activate();
+        if (!_activeInHierarchy) return component;
+        _world!.NoteShown();
+        component.Activate();
         return component;
     }
 
@@ -316,6 +328,7 @@ public sealed class Node
         _activeInHierarchy = now;
         if (now)
         {
+            _world!.NoteShown();
             for (var i = 0; i < _components.Count; i++) _components[i].Activate();
             for (var i = 0; i < _children.Count; i++) _children[i].RefreshActive();
         }

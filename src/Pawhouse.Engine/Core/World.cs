@@ -84,6 +84,14 @@ public sealed class World
     /// <summary>The game asks for its small companion window instead of the full one; null for the full window.</summary>
     public CompanionView? Companion { get; set; }
 
+    /// <summary>
+    /// Changes whenever something new may have come into view: a node shown, a component added to a shown
+    /// node, a sprite set on an image. A renderer that readies what is shown can skip a frame where it stayed.
+    /// </summary>
+    public int ShownVersion { get; private set; }
+
+    internal void NoteShown() => ShownVersion++;
+
     /// <summary>Every UI text's size is multiplied by this (the player's text size); a text keeps within its box.</summary>
     public float TextScale { get; set; } = 1f;
 
@@ -133,6 +141,17 @@ public sealed class World
         var load = new SceneLoad(name);
         _loads.Add(load);
         return load;
+    }
+
+    /// <summary>
+    /// The scenes built by background loads and not shown yet, waiting for activation, in load order: what
+    /// a renderer can get ready while a loading screen shows.
+    /// </summary>
+    public void CollectLoaded(List<Scene> into)
+    {
+        into.Clear();
+        foreach (var load in _loads)
+            if (load.Built is { } scene) into.Add(scene);
     }
 
     /// <summary>Keeps a top object alive across scene loads.</summary>

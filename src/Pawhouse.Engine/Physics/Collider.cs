@@ -16,29 +16,33 @@ public abstract class Collider : Component, ITriggerBody<Collider>
         }
     };
 
-    public bool IsTrigger { get; set; }
+    private readonly TriggerLink _link;
+
+    protected Collider() => _link = new TriggerLink(this, framed: true);
+
+    public bool IsTrigger
+    {
+        get => _link.IsTrigger;
+        set => _link.IsTrigger = value;
+    }
 
     /// <summary>
     /// The node of the body this collider is a part of, as the colliders of one rigid body: parts of one
     /// body never touch each other. Unset, the collider's own node is its body.
     /// </summary>
-    public Node? Body { get; set; }
+    public Node? Body
+    {
+        get => _link.Body;
+        set => _link.Body = value;
+    }
 
     /// <summary>The world-space box around the collider, as it stands now.</summary>
     public Bounds Bounds => WorldShape().Bounds;
 
-    int ITriggerBody<Collider>.ContactId { get; set; }
-
-    Node ITriggerBody<Collider>.Owner => Body ?? Node;
-
-    Node? ITriggerBody<Collider>.Frame => Node.Parent;
-
-    long ITriggerBody<Collider>.FrameStamp => ((long)Node.LocalVersion << 32) | (uint)_shapeVersion;
-
-    private int _shapeVersion;
+    TriggerLink ITriggerBody<Collider>.Link => _link;
 
     /// <summary>Called when a size, radius or centre changes.</summary>
-    private protected void Reshaped() => _shapeVersion++;
+    private protected void Reshaped() => _link.Reshaped();
 
     protected override void OnEnable() => World.Physics.Add(this);
 

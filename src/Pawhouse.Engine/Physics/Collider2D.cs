@@ -19,17 +19,20 @@ public abstract class Collider2D : Component, ITriggerBody<Collider2D>
         }
     };
 
-    public bool IsTrigger { get; set; }
-    public Vector2 Offset { get; set; }
-
-    int ITriggerBody<Collider2D>.ContactId { get; set; }
-
-    Node ITriggerBody<Collider2D>.Owner => Node;
+    private readonly TriggerLink _link;
 
     // A flat shape is not the parent's flat shape moved, so it is measured in the world every step.
-    Node? ITriggerBody<Collider2D>.Frame => null;
+    protected Collider2D() => _link = new TriggerLink(this, framed: false);
 
-    long ITriggerBody<Collider2D>.FrameStamp => 0;
+    public bool IsTrigger
+    {
+        get => _link.IsTrigger;
+        set => _link.IsTrigger = value;
+    }
+
+    public Vector2 Offset { get; set; }
+
+    TriggerLink ITriggerBody<Collider2D>.Link => _link;
 
     void ITriggerBody<Collider2D>.InFrame(out Bounds box, out float radius) => throw new NotSupportedException();
 

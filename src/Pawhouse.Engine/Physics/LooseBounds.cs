@@ -24,6 +24,13 @@ internal sealed class LooseBounds
     private int[] _group = [];
     private int _count;
     private bool _regroup = true;
+    // Whether a trigger flag changed, so the bodies' must be worked out again; whether a group's box is stale.
+    private bool _triggersChanged = true, _anyStale;
+    // The colliders without a frame, whose exact boxes are held by their bodies each step.
+    private int[] _frameless = [];
+    private int _framelessCount;
+    // Each group's colliders, _members[_memberStart[g] ..] in ascending index, and its frame's children as last seen.
+    private int[] _members = [], _memberStart = [], _memberCount = [], _groupSeen = [];
 
     // Groups: the colliders of one body under one parent; -1 for a collider without a frame.
     private readonly Dictionary<(Node Owner, Node Frame), int> _groupOf = new();
@@ -58,6 +65,11 @@ internal sealed class LooseBounds
             Array.Resize(ref _exact, size);
             Array.Resize(ref _group, size);
             Array.Resize(ref _bodyOfCollider, size);
+            _frameless = new int[size];
+            _members = new int[size];
+            _memberStart = new int[size];
+            _memberCount = new int[size];
+            _groupSeen = new int[size];
             _groupFrame = new Node[size];
             _groupBody = new int[size];
             _groupCenter = new Vector3[size];
@@ -84,7 +96,11 @@ internal sealed class LooseBounds
     /// </summary>
     public bool Set(int index, int id, Node owner, Node? frame, long stamp, bool trigger)
     {
-        _trigger[index] = trigger;
+        if (_trigger[index] != trigger)
+        {
+            _trigger[index] = trigger;
+            _triggersChanged = true;
+        }
         if (_id[index] != id || _owner[index] != owner || _frame[index] != frame)
         {
             _id[index] = id;
@@ -101,11 +117,37 @@ internal sealed class LooseBounds
     {
         _box[index] = box;
         _radius[index] = radius;
-        if (!_regroup) _groupStale[_group[index]] = true;
+        if (_regroup) return;
+        _groupStale[_group[index]] = true;
+        _anyStale = true;
     }
 
     /// <summary>The exact box of a collider without a frame.</summary>
     public void SetExact(int index, in Bounds bounds) => _exact[index] = bounds;
+
+    /// <summary>Whether the groups are to be made again: the set changed, or a collider's body or frame did.</summary>
+    public bool Regrouping => _regroup;
+
+    /// <summary>The groups as the last <see cref="Find"/> made them.</summary>
+    public int Groups => _groups;
+
+    /// <summary>The colliders of group <paramref name="group"/>, in ascending index.</summary>
+    public ReadOnlySpan<int> Members(int group) => _members.AsSpan(_memberStart[group], _memberCount[group]);
+
+    /// <summary>The colliders without a frame, in ascending index.</summary>
+    public ReadOnlySpan<int> Frameless => _frameless.AsSpan(0, _framelessCount);
+
+    /// <summary>
+    /// Whether a child of the group's frame moved in it, came or went since the last call; a group whose
+    /// frame's children all stood still holds colliders whose places in the frame are as they were.
+    /// </summary>
+    public bool GroupMoved(int group)
+    {
+        var seen = _groupFrame[group].ChildrenVersion;
+        if (seen == _groupSeen[group]) return false;
+        _groupSeen[group] = seen;
+        return true;
+    }
 
     /// <summary>Whether collider <paramref name="index"/> may touch another body, as found by the last <see cref="Find"/>.</summary>
     public bool Near(int index) => _group[index] < 0 ? _near[_bodyOfCollider[index]] : _groupNear[_group[index]];
@@ -113,21 +155,20 @@ internal sealed class LooseBounds
     public void Find()
     {
         if (_regroup) Group();
+        if (_triggersChanged) FindTriggerBodies();
         for (var b = 0; b < _bodies; b++)
         {
             _bodyMin[b] = new Vector3(float.PositiveInfinity);
             _bodyMax[b] = new Vector3(float.NegativeInfinity);
-            _bodyTrigger[b] = false;
             _near[b] = false;
         }
-        for (var i = 0; i < _count; i++)
+        for (var f = 0; f < _framelessCount; f++)
         {
-            var b = _bodyOfCollider[i];
-            _bodyTrigger[b] |= _trigger[i];
+            var i = _frameless[f];
             // An exact box that holds no number meets nothing, as in the broad phase.
-            if (_group[i] < 0 && !HasNaN(_exact[i].Min) && !HasNaN(_exact[i].Max)) Hold(b, _exact[i].Min, _exact[i].Max);
+            if (!HasNaN(_exact[i].Min) && !HasNaN(_exact[i].Max)) Hold(_bodyOfCollider[i], _exact[i].Min, _exact[i].Max);
         }
-        EncloseStale();
+        if (_anyStale) EncloseStale();
         for (var g = 0; g < _groups; g++)
         {
             var world = _groupFrame[g].WorldMatrix;
@@ -167,6 +208,13 @@ internal sealed class LooseBounds
 
     private static bool HasNaN(Vector3 v) => float.IsNaN(v.X) || float.IsNaN(v.Y) || float.IsNaN(v.Z);
 
+    private void FindTriggerBodies()
+    {
+        for (var b = 0; b < _bodies; b++) _bodyTrigger[b] = false;
+        for (var i = 0; i < _count; i++) _bodyTrigger[_bodyOfCollider[i]] |= _trigger[i];
+        _triggersChanged = false;
+    }
+
     private void Hold(int body, Vector3 min, Vector3 max)
     {
         _bodyMin[body] = Vector3.Min(_bodyMin[body], min);
@@ -200,6 +248,7 @@ internal sealed class LooseBounds
             _groupHalf[g] = (_groupHigh[g] - _groupLow[g]) / 2f;
             _groupStale[g] = false;
         }
+        _anyStale = false;
     }
 
     private void Group()
@@ -208,6 +257,7 @@ internal sealed class LooseBounds
         _bodyOf.Clear();
         _groups = 0;
         _bodies = 0;
+        _framelessCount = 0;
         for (var i = 0; i < _count; i++)
         {
             var owner = _owner[i]!;
@@ -216,6 +266,7 @@ internal sealed class LooseBounds
             if (_frame[i] is not { } frame)
             {
                 _group[i] = -1;
+                _frameless[_framelessCount++] = i;
                 continue;
             }
             if (!_groupOf.TryGetValue((owner, frame), out var g))
@@ -223,10 +274,23 @@ internal sealed class LooseBounds
                 _groupOf[(owner, frame)] = g = _groups++;
                 _groupFrame[g] = frame;
                 _groupBody[g] = b;
+                _groupSeen[g] = frame.ChildrenVersion;
+                _memberCount[g] = 0;
             }
             _group[i] = g;
             _groupStale[g] = true;
+            _memberCount[g]++;
         }
+        for (int g = 0, at = 0; g < _groups; g++)
+        {
+            _memberStart[g] = at;
+            at += _memberCount[g];
+            _memberCount[g] = 0;
+        }
+        for (var i = 0; i < _count; i++)
+            if (_group[i] is var g and >= 0) _members[_memberStart[g] + _memberCount[g]++] = i;
         _regroup = false;
+        _anyStale = true;
+        _triggersChanged = true;
     }
 }

@@ -5,14 +5,7 @@ internal enum ContactPhase { Enter, Stay, Exit }
 /// <summary>What the contact bookkeeping needs of a 3D or 2D collider.</summary>
 internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 {
-    int ContactId { get; set; }
-    bool IsTrigger { get; }
-    /// <summary>The body the collider is part of; colliders of one body never touch each other.</summary>
-    Node Owner { get; }
-    /// <summary>The node the collider is held fixed to, or none to measure it in the world every step.</summary>
-    Node? Frame { get; }
-    /// <summary>Changes whenever the collider may have moved or changed shape in its frame.</summary>
-    long FrameStamp { get; }
+    TriggerLink Link { get; }
     /// <summary>
     /// The collider in its frame's space: a box that holds it, and a radius by which the box, once in the world,
     /// must grow at the frame's largest stretch to hold its world shape.
@@ -35,12 +28,15 @@ internal interface ITriggerBody<T> where T : Component, ITriggerBody<T>
 internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 {
     private readonly List<T> _bodies = new();
+    private readonly List<TriggerLink> _links = new();
     private readonly LooseBounds _loose = new();
     private readonly BroadPhase _broad = new();
     private Shape[] _shapes = [];
     private int[] _near = [];
     private Dictionary<long, (T A, T B)> _previous = new();
     private Dictionary<long, (T A, T B)> _current = new();
+    private readonly TriggerChanges _changes = new();
+    private int _triggers;
     private readonly Log _log;
     private int _lastId;
 
@@ -50,24 +46,39 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
 
     public void Add(T body)
     {
-        if (body.ContactId == 0) body.ContactId = ++_lastId;
-        if (!_bodies.Contains(body)) _bodies.Add(body);
+        var link = body.Link;
+        if (link.ContactId == 0) link.ContactId = ++_lastId;
+        if (_links.Contains(link)) return;
+        _bodies.Add(body);
+        _links.Add(link);
+        link.Changes = _changes;
+        _changes.Any = true;
     }
 
-    public void Remove(T body) => _bodies.Remove(body);
+    public void Remove(T body)
+    {
+        var i = _links.IndexOf(body.Link);
+        if (i < 0) return;
+        _bodies.RemoveAt(i);
+        _links.RemoveAt(i);
+        body.Link.Changes = null;
+        _changes.Any = true;
+    }
 
     public void Step()
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
-        var triggers = 0;
-        for (var i = 0; i < _bodies.Count; i++)
-            if (_bodies[i].IsTrigger) triggers++;
-        if (triggers == 0 && _previous.Count == 0) return;
+        // Without a change of the set or of a collider's flag, body or shape, only the colliders whose frames'
+        // children moved are measured again.
+        var changed = _changes.Any;
+        _changes.Any = false;
+        if (changed) CountTriggers();
+        if (_triggers == 0 && _previous.Count == 0) return;
 
-        if (triggers > 0)
+        if (_triggers > 0)
         {
-            Measure();
+            Measure(changed);
             _broad.Find();
             foreach (var pair in _broad.Pairs)
             {
@@ -75,7 +86,7 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
                 var j = _near[(int)(uint)pair];
                 if (!_shapes[i].Overlaps(_shapes[j])) continue;
                 var (a, b) = (_bodies[i], _bodies[j]);
-                _current[Key(a, b)] = i < j ? (a, b) : (b, a);
+                _current[Key(_links[i].ContactId, _links[j].ContactId)] = i < j ? (a, b) : (b, a);
             }
         }
 
@@ -99,8 +110,15 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
+    private void CountTriggers()
+    {
+        _triggers = 0;
+        for (var i = 0; i < _links.Count; i++)
+            if (_links[i].IsTrigger) _triggers++;
+    }
+
     // The shapes of the colliders that may touch another body, and their boxes for the broad phase.
-    private void Measure()
+    private void Measure(bool changed)
     {
         var count = _bodies.Count;
         if (_shapes.Length < count)
@@ -109,18 +127,20 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
             _near = new int[count * 2];
         }
         _loose.Resize(count);
-        for (var i = 0; i < count; i++)
+        if (changed || _loose.Regrouping)
         {
-            var body = _bodies[i];
-            var frame = body.Frame;
-            if (_loose.Set(i, body.ContactId, body.Owner, frame, body.FrameStamp, body.IsTrigger))
+            for (var i = 0; i < count; i++) MeasureOne(i);
+            if (!_loose.Regrouping)
+                for (var g = 0; g < _loose.Groups; g++) _loose.GroupMoved(g);
+        }
+        else
+        {
+            for (var g = 0; g < _loose.Groups; g++)
             {
-                body.InFrame(out var box, out var radius);
-                _loose.SetInFrame(i, box, radius);
+                if (!_loose.GroupMoved(g)) continue;
+                foreach (var i in _loose.Members(g)) MeasureOne(i);
             }
-            if (frame != null) continue;
-            _shapes[i] = body.WorldShape();
-            _loose.SetExact(i, _shapes[i].Bounds);
+            foreach (var i in _loose.Frameless) MeasureOne(i);
         }
         _loose.Find();
         // The broad phase sees only the colliders that may touch, in their order here.
@@ -128,16 +148,29 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         for (var i = 0; i < count; i++)
         {
             if (!_loose.Near(i)) continue;
-            var body = _bodies[i];
-            if (body.Frame != null) _shapes[i] = body.WorldShape();
+            if (_links[i].Frame != null) _shapes[i] = _bodies[i].WorldShape();
             _near[near++] = i;
         }
         _broad.Resize(near);
         for (var n = 0; n < near; n++)
         {
-            var body = _bodies[_near[n]];
-            _broad.Set(n, _shapes[_near[n]].Bounds, body.IsTrigger, body.Owner);
+            var link = _links[_near[n]];
+            _broad.Set(n, _shapes[_near[n]].Bounds, link.IsTrigger, link.Owner);
         }
+    }
+
+    private void MeasureOne(int i)
+    {
+        var link = _links[i];
+        var frame = link.Frame;
+        if (_loose.Set(i, link.ContactId, link.Owner, frame, link.FrameStamp, link.IsTrigger))
+        {
+            _bodies[i].InFrame(out var box, out var radius);
+            _loose.SetInFrame(i, box, radius);
+        }
+        if (frame != null) return;
+        _shapes[i] = _bodies[i].WorldShape();
+        _loose.SetExact(i, _shapes[i].Bounds);
     }
 
     /// <summary>Calls <paramref name="call"/> on each shown handler component of <paramref name="node"/>.</summary>
@@ -153,10 +186,5 @@ internal sealed class TriggerContacts<T> where T : Component, ITriggerBody<T>
         }
     }
 
-    private static long Key(T a, T b)
-    {
-        var low = Math.Min(a.ContactId, b.ContactId);
-        var high = Math.Max(a.ContactId, b.ContactId);
-        return ((long)low << 32) | (uint)high;
-    }
+    private static long Key(int a, int b) => ((long)Math.Min(a, b) << 32) | (uint)Math.Max(a, b);
 }

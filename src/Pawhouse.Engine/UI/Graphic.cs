@@ -16,7 +16,19 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// <summary>A sprite or a rounded panel; filled images show only <see cref="FillAmount"/> of themselves.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite == value) return;
+            _sprite = value;
+            Node?.World?.NoteShown();
+        }
+    }
+
     public ImageType Type { get; set; }
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set; } = 1f;

@@ -35,6 +35,36 @@ public sealed class ClipRenderTests
     }
 
     [Fact]
+    public void A_clip_written_out_on_first_use_is_written_once_for_it_and_its_other_names_and_renders_later_still()
+    {
+        var written = 0;
+        var renders = 0;
+        var clip = new AudioClip("bg_lobby", () =>
+        {
+            written++;
+            return new AudioClip("bg_lobby", 4410, 22050, () =>
+            {
+                renders++;
+                return Enumerable.Repeat(0.5f, 4410).ToArray();
+            });
+        });
+        var alias = clip.Named("bg_select");
+        Assert.Equal(0, written);
+        Assert.False(clip.IsRendered);
+
+        Assert.Equal(0.2f, alias.Length, 4);
+        Assert.Equal(22050, clip.SampleRate);
+        Assert.Equal((1, 0), (written, renders));
+        Assert.False(alias.IsRendered);
+
+        Assert.Equal(4410, clip.Samples.Length);
+        Assert.Same(clip.Pcm, alias.Pcm);
+        Assert.Equal((1, 1), (written, renders));
+        Assert.True(alias.IsRendered);
+        Assert.Equal("bg_select", alias.Name);
+    }
+
+    [Fact]
     public void A_render_that_ran_out_of_memory_fails_every_play_of_the_clip_rather_than_playing_nothing()
     {
         var clip = new AudioClip("ui_click", 10, 22050, () => throw new OutOfMemoryException());

@@ -216,6 +216,10 @@ public sealed class RaylibPlatformTests
 
     private static int _freshIcons;
 
+    // A sprite of shapes no other sprite has, so it is rasterised when first seen.
+    private static Sprite Fresh(string name) =>
+        new Sprite(name, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, new Color(0.3f, 0.2f, ++_freshIcons / 1e6f));
+
     [DisplayFact]
     public void Sprites_rasterised_on_first_sight_are_counted_as_texture_building_not_as_the_frames_draws()
     {
@@ -226,11 +230,7 @@ public sealed class RaylibPlatformTests
             var canvas = scene.Root.Add("Canvas");
             canvas.AddComponent<Canvas>();
             for (var i = 0; i < 10; i++)
-            {
-                var ink = new Color(0.3f, 0.2f, ++_freshIcons / 1e6f);
-                var sprite = new Sprite("fresh" + i, 96, 96).Circle(48, 48, 30, SpriteColor).RoundRect(10, 70, 76, 16, 5, ink);
-                Ui(canvas, "fresh" + i, new Vector2(i * 120 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = sprite;
-            }
+                Ui(canvas, "fresh" + i, new Vector2(i * 120 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = Fresh("fresh" + i);
         });
         world.LoadScene("Fresh");
         world.Flush();
@@ -245,6 +245,87 @@ public sealed class RaylibPlatformTests
         Assert.True(built.Triangles > 0);
         Assert.Equal(default, platform.LastBuilt);
         Assert.Equal(platform.LastDrawn, first);
+    }
+
+    [DisplayFact]
+    public void A_sprite_newly_set_or_shown_is_rasterised_before_its_frame_so_the_frame_draws_no_more_than_the_next()
+    {
+        var platform = _window.Platform;
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        var images = new List<Image>();
+        Node? later = null;
+        world.RegisterScene("Shelf", scene =>
+        {
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            for (var i = 0; i < 6; i++)
+                images.Add(Ui(canvas, "icon" + i, new Vector2(i * 120 - 300, 0), new Vector2(96, 96)).AddComponent<Image>());
+            foreach (var image in images) image.Sprite = Fresh(image.Node.Name);
+            later = Ui(canvas, "later", new Vector2(0, 200), new Vector2(96, 96));
+            later.SetActive(false);
+            later.AddComponent(new Image { Sprite = Fresh("later") });
+        });
+        world.LoadScene("Shelf");
+        world.Flush();
+        platform.Render(world);
+        // The frame that rasterises the sprite draws as the next one, which has nothing to rasterise.
+        void RasterisedBeforeItsFrame(string what)
+        {
+            platform.Render(world);
+            var (built, drawn) = (platform.LastBuilt, platform.LastDrawn);
+            platform.Render(world);
+            Assert.True(built.DrawCalls > 0, what + " is rasterised");
+            Assert.Equal(default, platform.LastBuilt);
+            Assert.Equal(platform.LastDrawn, drawn);
+        }
+
+        images[2].Sprite = Fresh("swapped");
+        RasterisedBeforeItsFrame("a sprite set on a shown image");
+        later!.SetActive(true);
+        RasterisedBeforeItsFrame("the sprite of a node shown");
+    }
+
+    [DisplayFact]
+    public void Sprites_of_a_scene_loading_behind_a_loading_screen_are_rasterised_a_few_a_frame_and_none_are_left_for_its_first_frame()
+    {
+        var platform = _window.Platform;
+        var world = new World(new GameClock(new DateTime(2026, 5, 1, 9, 30, 0)), new MemoryPreferenceStore()) { ScreenSize = platform.ScreenSize };
+        Node? hidden = null;
+        world.RegisterScene("Behind", scene =>
+        {
+            var canvas = scene.Root.Add("Canvas");
+            canvas.AddComponent<Canvas>();
+            for (var i = 0; i < 12; i++)
+                Ui(canvas, "fresh" + i, new Vector2(i * 100 - 600, 0), new Vector2(96, 96)).AddComponent<Image>().Sprite = Fresh("fresh" + i);
+            hidden = Ui(canvas, "later", new Vector2(0, 200), new Vector2(96, 96));
+            hidden.AddComponent<Image>().Sprite = Fresh("later");
+            hidden.SetActive(false);
+        });
+        var load = world.LoadSceneAsync("Behind");
+        load.AllowSceneActivation = false;
+
+        var building = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            world.Frame(0.02f);
+            platform.Render(world);
+            building.Add(platform.LastBuilt.DrawCalls);
+        }
+        var shown = string.Join(", ", building);
+        Assert.True(building.Count(d => d > 0) >= 3, $"twelve sprites take several frames: {shown}");
+        Assert.True(building[^1] == 0, $"and are done well before the scene shows: {shown}");
+
+        load.AllowSceneActivation = true;
+        world.Frame(0.02f);
+        platform.Render(world);
+        Assert.Equal("Behind", world.ActiveScene?.Name);
+        Assert.Equal(default, platform.LastBuilt);
+
+        // A sprite under a hidden node was left for when it shows.
+        hidden!.SetActive(true);
+        world.Frame(0.02f);
+        platform.Render(world);
+        Assert.True(platform.LastBuilt.DrawCalls > 0);
     }
 
     [DisplayFact]

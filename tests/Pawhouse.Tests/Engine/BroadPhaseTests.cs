@@ -7,18 +7,27 @@ namespace Pawhouse.Tests.Engine;
 /// <summary>
 /// Trigger contacts against a test of every trigger with every collider, on random layouts: the same
 /// pairs, in the same order, with the same enter, stay and exit events. Parents turn and stretch unevenly,
-/// colliders change size and move between parents, so the cached boxes of each parent's colliders go stale.
+/// colliders change size, move between parents and become triggers or stop being ones, so the cached boxes of each parent's colliders go stale.
 /// </summary>
 public class BroadPhaseTests
 {
     private const int Carriers = 10;
     private readonly List<string> _log = new();
 
+    // Twenty layouts: a fault that shows only when a node moves between two parents that nothing else moved in
+    // the same step shows in a few of them.
+    public static TheoryData<int> Seeds
+    {
+        get
+        {
+            var seeds = new TheoryData<int>();
+            for (var seed = 1; seed <= 20; seed++) seeds.Add(seed);
+            return seeds;
+        }
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(Seeds))]
     public void Contacts_match_every_trigger_tested_against_every_collider(int seed)
     {
         var random = new Random(seed);
@@ -59,22 +68,34 @@ public class BroadPhaseTests
                 Place(body, random, 0.2f);
                 body.LocalScale = new Vector3(0.5f + (float)random.NextDouble(), 0.5f + (float)random.NextDouble(), 0.5f + (float)random.NextDouble());
             }
-            // Now and then a collider grows or shifts, or a loose node moves to another parent.
-            if (random.Next(2) == 0)
-                switch (colliders[random.Next(colliders.Count)])
-                {
-                    case BoxCollider box: box.Size *= 1.5f; box.Center += new Vector3(0.1f, 0f, 0f); break;
-                    case SphereCollider ball: ball.Radius *= 1.5f; ball.Center -= new Vector3(0f, 0.1f, 0f); break;
-                }
+            // Now and then a loose node moves to another parent.
             if (random.Next(4) == 0) nodes[random.Next(Carriers, nodes.Count)].SetParent(random.Next(2) == 0 ? root : nodes[random.Next(Carriers)]);
-            // Now and then a collider is hidden or shown again, which changes the order of the set.
-            if (random.Next(3) == 0)
+            // Every third step only moves nodes and changes their parents: then only the colliders whose parents saw a
+            // child move, come or go are measured again.
+            if (step % 3 != 0)
             {
-                var node = nodes[random.Next(Carriers, nodes.Count)];
-                node.SetActive(!node.ActiveSelf);
-                foreach (var c in node.Components.OfType<Collider>())
-                    if (node.ActiveSelf) shown.Add(c);
-                    else shown.Remove(c);
+                // Now and then a collider grows or shifts.
+                if (random.Next(2) == 0)
+                    switch (colliders[random.Next(colliders.Count)])
+                    {
+                        case BoxCollider box: box.Size *= 1.5f; box.Center += new Vector3(0.1f, 0f, 0f); break;
+                        case SphereCollider ball: ball.Radius *= 1.5f; ball.Center -= new Vector3(0f, 0.1f, 0f); break;
+                    }
+                // Now and then a collider becomes a trigger or stops being one.
+                if (random.Next(4) == 0)
+                {
+                    var c = colliders[random.Next(colliders.Count)];
+                    c.IsTrigger = !c.IsTrigger;
+                }
+                // Now and then a collider is hidden or shown again, which changes the order of the set.
+                if (random.Next(3) == 0)
+                {
+                    var node = nodes[random.Next(Carriers, nodes.Count)];
+                    node.SetActive(!node.ActiveSelf);
+                    foreach (var c in node.Components.OfType<Collider>())
+                        if (node.ActiveSelf) shown.Add(c);
+                        else shown.Remove(c);
+                }
             }
 
             var expected = new List<string>();

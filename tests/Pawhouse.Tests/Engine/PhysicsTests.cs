@@ -124,10 +124,10 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Only_pairs_with_a_trigger_touch_and_hiding_one_ends_the_contact()
+    public void Only_pairs_with_a_trigger_touch_and_hiding_one_or_clearing_its_flag_ends_the_contact()
     {
         var solid = Add("wall", Box(0f, 0f, 0f));
-        var other = Add("table", Box(0.5f, 0f, 0f));
+        var other = Add("table", Box(0.9f, 0f, 0f));
         var ball = Add("qiu", Ball(0f, 0.5f, 0f, 0.3f, trigger: true));
         var onWall = solid.AddComponent<Contacts>();
         other.AddComponent<Contacts>();
@@ -141,6 +141,15 @@ public class PhysicsTests
         ball.SetActive(true);
         _world.Frame(0.02f);
         Assert.Equal("enter qiu", onWall.Log[^1]);
+
+        // A trigger flag set or cleared on a shown collider counts from the next step.
+        solid.GetComponent<Collider>()!.IsTrigger = true;
+        _world.Frame(0.02f);
+        Assert.Equal(new[] { "enter table", "stay qiu" }, onWall.Log[^2..]);
+        solid.GetComponent<Collider>()!.IsTrigger = false;
+        ball.GetComponent<Collider>()!.IsTrigger = false;
+        _world.Frame(0.02f);
+        Assert.Equal(new[] { "exit table", "exit qiu" }, onWall.Log[^2..]);
     }
 
     public static TheoryData<string, Body, Body, bool> Overlaps => new()

@@ -18,25 +18,31 @@ public sealed class MusicBank
     public IEnumerable<(MusicName Name, AudioClip Clip)> Clips =>
         _clips.Select((clip, i) => ((MusicName)i, clip));
 
-    /// <summary>Writes out the places' tunes and names a clip for every track; their samples render when first wanted.</summary>
+    /// <summary>Names a clip for every track; each tune is written out when first wanted, and its samples render then or later.</summary>
     public static MusicBank Build()
     {
-        var lobby = Songs.Lobby(nameof(MusicName.bg_lobby));
-        var living = Songs.LivingRoom(nameof(MusicName.bg_LivingRoom));
-        var games = Songs.Games(nameof(MusicName.bg_game));
+        var lobby = Tune(MusicName.bg_lobby, Songs.Lobby);
+        var living = Tune(MusicName.bg_LivingRoom, Songs.LivingRoom);
+        var games = Tune(MusicName.bg_game, Songs.Games);
         var clips = Enum.GetValues<MusicName>().Select(name => name switch
         {
             MusicName.bg_lobby => lobby,
             MusicName.bg_LivingRoom => living,
             MusicName.bg_game => games,
-            MusicName.bg_SleepRoom => Songs.Lullaby(name.ToString()),
-            MusicName.bg_PlayRoom => Songs.PlayRoom(name.ToString()),
-            MusicName.bg_fanpai => Songs.Draw(name.ToString()),
+            MusicName.bg_SleepRoom => Tune(name, Songs.Lullaby),
+            MusicName.bg_PlayRoom => Tune(name, Songs.PlayRoom),
+            MusicName.bg_fanpai => Tune(name, Songs.Draw),
             MusicName.bg_select => Alias(name, lobby),
             MusicName.bg_EatRoom or MusicName.bg_WCRoom => Alias(name, living),
             _ => Alias(name, games),
         }).ToArray();
         return new MusicBank(clips);
+    }
+
+    private static AudioClip Tune(MusicName name, Func<string, AudioClip> song)
+    {
+        var text = name.ToString();
+        return new AudioClip(text, () => song(text));
     }
 
     // Its own name (for what-played records) over another track's samples.

@@ -26,15 +26,15 @@ public sealed class SoundBank
         }
     }
 
-    /// <summary>Writes out every sound and voice; their samples render when first wanted.</summary>
+    /// <summary>Names every sound and voice; each is written out when first wanted, and its samples render then or later.</summary>
     public static SoundBank Build()
     {
         var bank = new SoundBank();
         for (var i = 0; i < bank._clips.Length; i++)
         {
             var name = (SoundName)i;
-            var recipe = name <= MusicControl.LastGeneralSound ? Recipe(name) : DogVoices.Recipe(name);
-            bank._clips[i] = recipe(name.ToString());
+            var text = name.ToString();
+            bank._clips[i] = new AudioClip(text, () => (name <= MusicControl.LastGeneralSound ? Recipe(name) : DogVoices.Recipe(name))(text));
         }
         return bank;
     }

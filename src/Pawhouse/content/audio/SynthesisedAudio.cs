@@ -32,6 +32,19 @@ public static class SynthesisedAudio
     /// </summary>
     public static Task RenderAhead() => Ahead.Value;
 
+    /// <summary>
+    /// For a run without a sound device: writes out every clip not written yet in the background, so a
+    /// sound's first play costs the game's thread nothing; no samples render. A clip played before its turn
+    /// is written out there and then, or waited for.
+    /// </summary>
+    public static Task WriteOutAhead() => Task.Run(WriteOutAll);
+
+    private static void WriteOutAll()
+    {
+        foreach (var (_, clip) in Sounds.Clips) _ = clip.Length;
+        foreach (var (_, clip) in Music.Clips) _ = clip.Length;
+    }
+
     private static void RenderAll()
     {
         var sounds = Sounds.Clips.ToLookup(c => c.Name <= MusicControl.LastGeneralSound, c => c.Clip);
