@@ -67,11 +67,12 @@ public static partial class UiKit
     /// <summary>
     /// The title ribbon: a pill in <paramref name="tint"/> with a white rim and the title in white, hung from the top edge of
     /// <paramref name="parent"/> and <paramref name="sink"/> below it, so it follows the edge when the parent is resized;
-    /// <paramref name="x"/> from the edge's middle.
+    /// <paramref name="x"/> from the edge's middle. A dialog's title is its "title_band"; a card's heading takes another <paramref name="name"/>.
     /// </summary>
-    public static (Image Ribbon, Text Title) Ribbon(Node parent, string titleKey, Color tint, float width, float sink = RibbonSink, float x = 0)
+    public static (Image Ribbon, Text Title) Ribbon(Node parent, string titleKey, Color tint, float width, float sink = RibbonSink, float x = 0,
+        string name = "title_band")
     {
-        var ribbon = Panel(parent, "title_band", x, -sink, width, RibbonHeight, tint, RibbonHeight / 2, true, TopEdge);
+        var ribbon = Panel(parent, name, x, -sink, width, RibbonHeight, tint, RibbonHeight / 2, true, TopEdge);
         ribbon.Outline = Color.White;
         ribbon.RaycastTarget = false;
         var title = Localised(ribbon.Node, "title", titleKey, 0, 0, width - 40, RibbonHeight - 12, RibbonTitleSize, Color.White, true, tint.Scale(0.6f));

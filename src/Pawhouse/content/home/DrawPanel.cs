@@ -68,7 +68,7 @@ public static class DrawPanel
     private static Node Line(Node frame, string name, string line)
     {
         var set = UiKit.Rect(frame, name, 0, 0, 10, 10);
-        UiKit.Label(set, "line", line, 0, 352, 900, 56, 36, Palette.InkSoft, true);
+        UiKit.Label(set, "line", line, 0, 371, 900, 50, 36, Palette.InkSoft, true);
         return set;
     }
 

@@ -37,7 +37,7 @@ public static class PackPages
     {
         var card = Card(page, name, x, -20, 420, 640, pack.Tint);
         // The card's heading wears the ribbon of the dialogs, in the pack's own colour.
-        UiKit.Ribbon(card, pack.TitleKey, pack.Tint, 340, 60);
+        UiKit.Ribbon(card, pack.TitleKey, pack.Tint, 340, 60, name: "head");
         Contents(card, pack, 20);
         UiKit.Mark(MoneyButton.Build(card, buyName, 0, -250, 300, 100, pack.Code, buy, 46));
         var bought = UiKit.Mark(UiKit.Rect(card, "yigoumai", 0, 0, 420, 640));
