@@ -16,7 +16,8 @@ for size in 1920x1080 1024x768; do
     for lang in zh en; do
         shots="$out/$lang-$size"
         mkdir -p "$shots"
-        for tour in "dialogs-tour:$home" "dialogs-tour-lobby:--fresh" "dialogs-tour-away:$away" "dialogs-tour-shooter:$returning"; do
+        for tour in "dialogs-tour:$home" "dialogs-tour-lobby:--fresh" "dialogs-tour-away:$away" "dialogs-tour-shooter:$returning" \
+            "dialogs-tour-sandbox:$returning --set isSignToDay=1 --services sandbox --set s:time_ad=639132246000000000"; do
             name=${tour%%:*}
             data=$(mktemp -d)
             sed "s#SHOTS#$shots#" "scripts/$name.txt" > "$data/tour.txt"

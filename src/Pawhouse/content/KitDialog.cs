@@ -7,9 +7,9 @@ public sealed class KitDialog : Component
 {
     public DialogKind Kind { get; init; }
     public Node Frame { get; init; } = null!;
-    /// <summary>The title ribbon on the frame's top edge, or null for a dialog without a title.</summary>
-    public Image? Ribbon { get; init; }
-    public Text? Title { get; init; }
+    /// <summary>The title ribbon on the frame's top edge.</summary>
+    public Image Ribbon { get; init; } = null!;
+    public Text Title { get; init; } = null!;
     /// <summary>The close button in the frame's top-right corner, or null where a button of the content closes it.</summary>
     public Node? Close { get; init; }
 }

@@ -19,27 +19,25 @@ public static partial class UiKit
     /// the returned <see cref="KitDialog.Frame"/>. Built hidden.
     /// </summary>
     /// <param name="name">The dialog's name, for scripts.</param>
-    /// <param name="titleKey">The title's text key; null for a dialog without a title.</param>
+    /// <param name="titleKey">The title's text key.</param>
     /// <param name="closeName">The close button's name, for scripts; null for a dialog that its content closes.</param>
     /// <param name="close">What the close button does; by default it hides the dialog.</param>
     /// <param name="y">The frame's height above the screen's middle.</param>
     /// <param name="shade">False for a card that leaves the game behind it to play on, or one that shares a shade with others.</param>
     /// <param name="frameName">The frame's name, where code finds the content by a path of its own.</param>
-    public static KitDialog Dialog(Node parent, string name, DialogKind kind, float w, float h, string? titleKey,
+    public static KitDialog Dialog(Node parent, string name, DialogKind kind, float w, float h, string titleKey,
         string? closeName = null, Action? close = null, float y = 0, bool shade = true, string frameName = "frame") =>
         Dialog(Mark(Fill(parent, name)), kind, w, h, titleKey, closeName, close, y, shade, frameName);
 
     /// <summary>As the other overload, dressing a root that already exists (a layer a controller holds).</summary>
-    public static KitDialog Dialog(Node root, DialogKind kind, float w, float h, string? titleKey,
+    public static KitDialog Dialog(Node root, DialogKind kind, float w, float h, string titleKey,
         string? closeName = null, Action? close = null, float y = 0, bool shade = true, string frameName = "frame")
     {
         var tint = kind.Tint();
         if (shade) Shade(root);
         var frame = Panel(root, frameName, 0, y, w, h, Palette.Paper);
         frame.Outline = tint;
-        Image? ribbon = null;
-        Text? title = null;
-        if (titleKey != null) (ribbon, title) = Ribbon(frame.Node, titleKey, tint, RibbonWidth(w, closeName != null), RibbonOffset(y, h));
+        var (ribbon, title) = Ribbon(frame.Node, titleKey, tint, RibbonWidth(w, closeName != null), RibbonOffset(y, h));
         Node? closeButton = null;
         if (closeName != null)
         {
@@ -56,12 +54,12 @@ public static partial class UiKit
     /// <summary>Places a dialog's ribbon again for its frame's present size, after the frame was sized to its content.</summary>
     public static void Refit(KitDialog dialog)
     {
-        if (dialog.Ribbon is not { } ribbon) return;
+        var ribbon = dialog.Ribbon;
         var size = dialog.Frame.Rect!.Size;
         var width = RibbonWidth(size.X, dialog.Close != null);
         ribbon.Node.Rect!.Size = new Vector2(width, RibbonHeight);
         ribbon.Node.LocalPosition = new Vector3(0, -RibbonOffset(dialog.Frame.LocalPosition.Y, size.Y), 0);
-        dialog.Title!.Node.Rect!.Size = new Vector2(width - 40, RibbonHeight - 12);
+        dialog.Title.Node.Rect!.Size = new Vector2(width - 40, RibbonHeight - 12);
     }
 
     /// <summary>

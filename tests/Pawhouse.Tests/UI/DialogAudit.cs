@@ -37,7 +37,7 @@ internal static class DialogAudit
         var own = Own(dialog.Node).ToList();
 
         var ribbons = own.Where(n => n.Name == "title_band").ToList();
-        if (dialog.Ribbon is not { } ribbon) yield return $"{path} has no title ribbon";
+        if (dialog.Ribbon is not { Node.IsDestroyed: false } ribbon) yield return $"{path} has no title ribbon";
         else
         {
             if (ribbon.Color != tint) yield return $"{path}'s ribbon is not in the tint of a {dialog.Kind} dialog";
@@ -48,7 +48,7 @@ internal static class DialogAudit
             var ceiling = UILayout.Resolve(dialog.Node).Size.Y / 2 - 80;
             if (r.Top > ceiling + 0.5f) yield return $"{path}'s ribbon reaches {r.Top:0}, over {ceiling:0}";
         }
-        if (ribbons.Count != 1 || ribbons[0] != dialog.Ribbon?.Node)
+        if (ribbons.Count != 1 || ribbons[0] != dialog.Ribbon.Node)
             yield return $"{path} has {ribbons.Count} title ribbons: " + string.Join(", ", ribbons.Select(n => n.Path));
 
         foreach (var close in own.Where(IsClose).Where(n => n != dialog.Close))

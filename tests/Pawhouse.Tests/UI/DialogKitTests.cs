@@ -45,7 +45,7 @@ public class DialogKitTests
             if (shown.Count == 0) failures.Add($"{panel.Name} is no dialog of the kit");
             foreach (var dialog in shown.Where(d => d.Node.ActiveInHierarchy))
             {
-                if (dialog.Ribbon?.Node.ActiveInHierarchy != true) failures.Add($"{dialog.Node.Name} opens without its ribbon");
+                if (!dialog.Ribbon.Node.ActiveInHierarchy) failures.Add($"{dialog.Node.Name} opens without its ribbon");
                 if (dialog.Close is { ActiveInHierarchy: false }) failures.Add($"{dialog.Node.Name} opens without its close button");
             }
         });
@@ -63,7 +63,7 @@ public class DialogKitTests
         var canvas = Home.UI_Got.Parent!;
         Assert.Empty(DialogAudit.Of(game.World).Failures);
         var kit = how == "shade and frame" ? null
-            : UiKit.Dialog(canvas, "UI_ByHand", DialogKind.Shop, 900, 520, how == "no title" ? null : "shop", "Close_ByHand", () => { });
+            : UiKit.Dialog(canvas, "UI_ByHand", DialogKind.Shop, 900, 520, "shop", "Close_ByHand", () => { });
         switch (how)
         {
             case "shade and frame":
@@ -81,8 +81,12 @@ public class DialogKitTests
             case "close moved":
                 kit!.Close!.LocalPosition += new System.Numerics.Vector3(-30, -20, 0);
                 break;
+            case "no title":
+                game.World.Destroy(kit!.Ribbon.Node);
+                game.Run("frames 1");
+                break;
             case "other tint":
-                kit!.Ribbon!.Color = Palette.Pink;
+                kit!.Ribbon.Color = Palette.Pink;
                 break;
         }
         var failures = DialogAudit.Of(game.World).Failures;

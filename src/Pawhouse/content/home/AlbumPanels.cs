@@ -17,7 +17,7 @@ public static class AlbumPanels
         var placeholder = Broken();
         var album = Album(canvas, placeholder);
         album.view = View(canvas, album, placeholder);
-        UiKit.Mark(UiKit.Button(booth, "Btn_Album", -500, 400, 270, 104, Palette.Orange, () =>
+        UiKit.Mark(UiKit.Button(booth, "Btn_Album", -500, 382, 270, 96, Palette.Orange, () =>
         {
             MusicControl.instance?.playSound(SoundName.ui_clickOpen);
             album.Node.SetActive(true);

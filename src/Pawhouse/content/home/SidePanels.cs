@@ -46,8 +46,8 @@ public static class SidePanels
         var frame = booth.Frame;
 
         // A white print with a soft shadow, the picture inset.
-        UiKit.Panel(frame, "print", 0, 70, PhotoW + 40, PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
-        var photo = UiKit.Picture(frame, "photo", Placeholder(), 0, 70, PhotoW, PhotoH);
+        UiKit.Panel(frame, "print", 0, 40, PhotoW + 40, PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
+        var photo = UiKit.Picture(frame, "photo", Placeholder(), 0, 40, PhotoW, PhotoH);
 
         var camera = house.Add("photocamera").AddComponent(new Camera { Depth = -1 });
         var photos = canvas.AddComponent(new PhotoController { photocamera = camera, photo = photo });

@@ -67,7 +67,8 @@ public static class SandboxUi
     {
         var dialog = UiKit.Dialog(canvas, name, DialogKind.Notice, w, h, titleKey, closeName, close, shade: modal);
         frame = dialog.Frame;
-        RibbonTag(frame, -w / 2 + 170, h / 2 - 70);
+        // Under the ribbon's level, at the left, clear of the ribbon on the narrowest card.
+        RibbonTag(frame, -w / 2 + 165, h / 2 - 110);
         return dialog.Node;
     }
 
@@ -123,8 +124,8 @@ public static class SandboxUi
     private static Node Purchase(Node canvas, SandboxHost host)
     {
         var root = Card(canvas, "Sandbox_Purchase", "sandbox_purchase", 1160, 760, true, out var frame);
-        host.ProductName = UiKit.Label(frame, "product", "", 0, 200, 1000, 80, 56, Palette.Orange, true, Palette.Outline);
-        host.ProductGoods = UiKit.Label(frame, "goods", "", 0, 80, 1000, 150, 40, Palette.Ink, true);
+        host.ProductName = UiKit.Label(frame, "product", "", 0, 190, 1000, 80, 56, Palette.Orange, true, Palette.Outline);
+        host.ProductGoods = UiKit.Label(frame, "goods", "", 0, 70, 1000, 150, 40, Palette.Ink, true);
         host.ProductGoods.Wrap = true;
         var note = UiKit.Panel(frame, "note", 0, -55, 960, 84, Palette.Yellow.WithAlpha(0.35f), 42, false);
         note.RaycastTarget = false;
