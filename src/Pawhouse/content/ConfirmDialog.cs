@@ -7,13 +7,13 @@ public static class ConfirmDialog
 {
     /// <param name="confirmed">Called when the player says yes, after the dialog hides.</param>
     /// <param name="name">The dialog's name, for scripts; its buttons are "&lt;name&gt;_ok" and "&lt;name&gt;_cancel".</param>
-    public static Node Show(Node canvas, string question, Action confirmed, string name)
+    /// <param name="titleKey">The title: what the question is about.</param>
+    public static Node Show(Node canvas, string question, Action confirmed, string name, string titleKey)
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, name));
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, 1000, 520, Palette.Paper).Node;
-        UiKit.Badge(frame, "paw", Icons.Paw(), 0, 260, Palette.Orange, 140);
-        var text = UiKit.Label(frame, "text", question, 0, 40, 880, 240, 44, Palette.Ink, true);
+        var dialog = UiKit.Dialog(canvas, name, DialogKind.Question, 1000, 520, titleKey);
+        var root = dialog.Node;
+        var frame = dialog.Frame;
+        var text = UiKit.Label(frame, "text", question, 0, 30, 880, 240, 44, Palette.Ink, true);
         text.Wrap = true;
         void Close()
         {
@@ -26,6 +26,8 @@ public static class ConfirmDialog
             confirmed();
         }, "confirm", null, 50);
         UiKit.Button(frame, name + "_cancel", -210, -170, 320, 110, Palette.Red, Close, "cancel", null, 50);
-        return StackedPanel.On(root, Close);
+        StackedPanel.On(root, Close);
+        root.SetActive(true);
+        return root;
     }
 }

@@ -91,8 +91,7 @@ public static class LobbyScene
     {
         var choice = UiKit.Mark(UiKit.Fill(canvas, "selectDog"));
         lobby.selectDog = choice;
-        var header = UiKit.Panel(choice, "header", 0, 420, 760, 120, Palette.Paper, 50).Node;
-        UiKit.Localised(header, "t_choose", "choose_title", 0, 0, 740, 110, 64, Palette.Orange, true, Palette.Outline);
+        UiKit.Ribbon(choice, "choose_title", DialogKind.Play.Tint(), 760, 120);
 
         var select = stage.Add("select");
         for (var breed = 1; breed <= 3; breed++)

@@ -4,7 +4,7 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>Builds the game's UI pieces: canvases, rounded panels, labels, buttons and toggles.</summary>
-public static class UiKit
+public static partial class UiKit
 {
     public static Node Canvas(Node parent, string name, int sortOrder = 0)
     {

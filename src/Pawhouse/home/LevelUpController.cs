@@ -17,8 +17,8 @@ public sealed class LevelUpController : Component
     public Text Level = null!, GoldNumber = null!, DiamondNumber = null!;
     public Image GoldImage = null!, DiamondImage = null!, Two_1 = null!, Two_2 = null!, One = null!;
 
-    /// <summary>The panel's frame and its title band, which sits on the frame's top edge.</summary>
-    public Node frameTrans = null!, titleTrans = null!;
+    /// <summary>The panel's frame; its title ribbon hangs from the frame's top edge and follows it.</summary>
+    public Node frameTrans = null!;
 
     /// <summary>A native ad shows between the groups: both move apart and shrink, and the frame grows to hold them.</summary>
     public void hadAD() => Layout(382.7f, -336.1f, 0.7f, 1000f);
@@ -31,7 +31,6 @@ public sealed class LevelUpController : Component
         bottomGroupTrans.LocalPosition = new Vector3(0, bottom, 0);
         topGroupTrans.LocalScale = bottomGroupTrans.LocalScale = new Vector3(scale, scale, 1);
         frameTrans.Rect!.Size = frameTrans.Rect.Size with { Y = height };
-        titleTrans.LocalPosition = new Vector3(0, height / 2, 0);
     }
 
     protected override void OnEnable()

@@ -31,7 +31,7 @@ public sealed class BackupsPanel : Component
     {
         if (index >= _shown.Count) return;
         var backup = _shown[index];
-        ConfirmDialog.Show(canvas, SaveTexts.Format("restore_ask", SaveTexts.When(backup.Time)), () => Restore(backup), "restore_confirm");
+        ConfirmDialog.Show(canvas, SaveTexts.Format("restore_ask", SaveTexts.When(backup.Time)), () => Restore(backup), "restore_confirm", "restore");
     }
 
     public void Export()
@@ -60,7 +60,7 @@ public sealed class BackupsPanel : Component
     }
 
     public void AskImport(string file) =>
-        ConfirmDialog.Show(canvas, SaveTexts.Format("import_ask", Path.GetFileName(file)), () => Import(file), "import_confirm");
+        ConfirmDialog.Show(canvas, SaveTexts.Format("import_ask", Path.GetFileName(file)), () => Import(file), "import_confirm", "import");
 
     private void Restore(SaveBackup backup)
     {

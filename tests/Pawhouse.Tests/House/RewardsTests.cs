@@ -106,7 +106,7 @@ public class RewardsTests
         {
             layout();
             var star = level.Level.Node.Parent!.GetComponent<Image>()!.Rect;
-            var title = level.titleTrans.GetComponentInChildren<Text>()!;
+            var title = level.frameTrans.Find("title_band")!.GetComponentInChildren<Text>()!;
             var frame = level.frameTrans.GetComponent<Image>()!.Rect;
             var collect = Home.Get_Reword_levelUp.FindDeep("closeLevelupTip")!.GetComponent<Image>()!.Rect;
             Assert.True(star.Top <= title.Rect.Center.Y - title.FontSize / 2, $"the star ({star.Top}) reaches into the title ({title.Rect.Center.Y})");

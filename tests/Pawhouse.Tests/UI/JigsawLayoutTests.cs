@@ -24,7 +24,7 @@ public class JigsawLayoutTests
         var board = Of("beijing");
         Assert.True(Vector2.Distance(panel.Center, board.Center) < 3, $"board centre {board.Center}, panel centre {panel.Center}");
         Assert.Equal(board.Center, Of("board_frame").Center);
-        foreach (var line in new[] { "title_band", "progress" })
+        foreach (var line in new[] { "board_frame/title_band", "progress" })
             Assert.True(MathF.Abs(Of(line).Center.X - board.Center.X) < 1, line + " is not over the board's middle");
 
         // The hint and the tray mirror each other about the board, clear of it and inside the panel.

@@ -13,7 +13,7 @@ public class JigsawLookTests
         game.UntilFree();
         game.Run("tap living_LittleGame\nframes 2\nclick PlayPinTu\nframes 2\nexpect shown has pintu");
         var pintu = Home.Node.FindDeep("pintu", activeOnly: true)!;
-        Assert.Equal("Jigsaw", pintu.Find("title_band/title")!.GetComponent<Text>()!.Content);
+        Assert.Equal("Jigsaw", pintu.Find("board_frame/title_band/title")!.GetComponent<Text>()!.Content);
         var progress = pintu.Find("progress")!.GetComponent<Text>()!;
         Assert.Equal("Picture 1 of 3 · 0/9 pieces", progress.Content);
         var n = (int)game.State("game.p_Number")!;

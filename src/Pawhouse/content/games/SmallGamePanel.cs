@@ -16,7 +16,7 @@ public static class SmallGamePanel
     public static void Build(Node panel, LivingRoomController living, Resources resources)
     {
         JigsawArt.Register(resources);
-        RegisterRibbons(resources);
+        RegisterMedals(resources);
         // Over the room buttons and the side buttons, which are built after the room layers; under the messages and the shop.
         panel.SetSiblingIndex(int.MaxValue);
         // The living room rests while the panel is open: a play mat stands in for it under the shade.
@@ -82,29 +82,23 @@ public static class SmallGamePanel
         game.pintu1 = Pieces(resources, 0);
         game.pintu2 = Pieces(resources, 1);
         game.pintu3 = Pieces(resources, 2);
-        // A title over the board, and how far the player has come.
-        var band = UiKit.Panel(root, "title_band", 0, Board / 2 + 55, 520, 84, Palette.Orange, 42, true);
-        band.RaycastTarget = false;
-        UiKit.Localised(band.Node, "title", "game_pintu", 0, 0, 480, 76, 48, Color.White, true, Palette.OrangeDark);
+        // A title over the board, and how far the player has come; the way out at the board's corner.
+        UiKit.Ribbon(boardFrame.Node, "game_pintu", DialogKind.Play.Tint(), 520, -35);
         var progress = UiKit.Label(root, "progress", "", 0, -Board / 2 - 60, 700, 56, 36, Palette.Ink, true, Color.White);
         root.AddComponent(new JigsawProgress { game = game, text = progress });
-        UiKit.Mark(UiKit.IconButton(root, "Close", Board / 2 + 80, Board / 2 + 30, 120, Palette.Red, Icons.Close(), game.Close));
+        UiKit.CloseButton(boardFrame.Node, "Close", game.Close, -60, -10);
 
-        var over = Dialog(root, "game_Over", Palette.Green);
-        UiKit.Localised(over, "title", "pintu_done", 0, 120, 600, 90, 64, Palette.GreenDark, true);
-        UiKit.Picture(over, "star", Icons.Star(Palette.Yellow), 0, 10, 130, 130);
+        var over = UiKit.Dialog(root, "game_Over", DialogKind.Reward, 760, 480, "pintu_done").Frame;
+        UiKit.Picture(over, "star", Icons.Star(Palette.Yellow), 0, 40, 150, 150);
         UiKit.Button(over, "NextGame", 0, -150, 360, 110, Palette.Green, game.NextGame, "pintu_next");
-        var reword = Dialog(root, "Reword", Palette.Orange);
-        UiKit.Picture(reword, "Image_GetTool_C", resources.Load<Sprite>("LevelUp/reward")!, 0, 170, 520, 150);
-        UiKit.Localised(reword, "title", "pintu_reward", 0, 180, 400, 70, 52, Color.White, true, Palette.OrangeDark);
-        UiKit.Label(reword, "Get_Value", "", 0, 50, 680, 60, 42, Palette.Ink, true);
-        UiKit.Picture(reword, "coin", HudIcons.Coin(), -60, -40, 80, 80);
-        UiKit.Label(reword, "Gold_Get_Value", "", 70, -40, 160, 70, 56, Palette.OrangeDark, true, Color.White, TextAlign.Left);
-        UiKit.Button(reword, "OnClick_LingQuJiangLi", 0, -160, 360, 110, Palette.Orange, game.OnClick_LingQuJiangLi, "collect");
+        var reword = UiKit.Dialog(root, "Reword", DialogKind.Reward, 760, 480, "pintu_reward").Frame;
+        UiKit.Picture(reword, "Image_GetTool_C", resources.Load<Sprite>("LevelUp/reward")!, 0, 120, 120, 120);
+        UiKit.Label(reword, "Get_Value", "", 0, 20, 680, 60, 42, Palette.Ink, true);
+        UiKit.Picture(reword, "coin", HudIcons.Coin(), -60, -60, 80, 80);
+        UiKit.Label(reword, "Gold_Get_Value", "", 70, -60, 160, 70, 56, Palette.OrangeDark, true, Color.White, TextAlign.Left);
+        UiKit.Button(reword, "OnClick_LingQuJiangLi", 0, -170, 360, 110, Palette.Orange, game.OnClick_LingQuJiangLi, "collect");
         game.game_Over = over.Parent!;
         game.Reword = reword.Parent!;
-        game.game_Over.SetActive(false);
-        game.Reword.SetActive(false);
         // Hidden from the start: showing it is what starts a game.
         root.SetActive(false);
         return root;
@@ -119,34 +113,23 @@ public static class SmallGamePanel
         return backdrop;
     }
 
-    /// <summary>A shaded dialog over the jigsaw; returns its frame, the node its content goes on.</summary>
-    private static Node Dialog(Node root, string name, Color color)
-    {
-        var layer = UiKit.Mark(UiKit.Fill(root, name));
-        UiKit.Shade(layer);
-        var frame = UiKit.Panel(layer, "frame", 0, 0, 760, 480, Palette.Paper, 36, true);
-        frame.Outline = color;
-        return frame.Node;
-    }
-
     private static Sprite[] Pieces(Resources resources, int picture) =>
         Enumerable.Range(0, PinTuGameController.Pieces).Select(n => resources.Load<Sprite>("pintu/" + JigsawArt.Names[picture] + "_" + n)!).ToArray();
 
-    /// <summary>The reward panel's ribbon, under the names the level-up panel uses too; kept if already there.</summary>
-    private static void RegisterRibbons(Resources resources)
+    /// <summary>The reward panel's medal, under the names the level-up panel uses too; kept if already there.</summary>
+    private static void RegisterMedals(Resources resources)
     {
         foreach (var path in new[] { "LevelUp/reward", "LevelUp/reward_e" })
-            if (!resources.Contains(path)) resources.Register(path, Ribbon(path));
+            if (!resources.Contains(path)) resources.Register(path, Medal(path));
     }
 
-    private static Sprite Ribbon(string name)
+    /// <summary>A gold medal with a star: the reward needs no words, the ribbon above it names it.</summary>
+    private static Sprite Medal(string name)
     {
-        var red = Palette.Red;
-        var dark = red.Scale(0.7f);
-        return new Sprite(name, 520, 150)
-            .Polygon(dark, new(0, 50), new(80, 50), new(80, 140), new(0, 140), new(30, 95))
-            .Polygon(dark, new(520, 50), new(440, 50), new(440, 140), new(520, 140), new(490, 95))
-            .RoundRect(50, 20, 420, 100, 20, red)
-            .RoundRect(70, 30, 380, 16, 8, Color.White.WithAlpha(0.25f));
+        return new Sprite(name, 128, 128)
+            .Circle(64, 64, 62, Palette.OrangeDark)
+            .Circle(64, 64, 54, Palette.Yellow)
+            .Circle(64, 64, 42, Palette.Orange)
+            .Star(64, 66, 34, 15, Color.White);
     }
 }

@@ -17,7 +17,7 @@ public static class AlbumPanels
         var placeholder = Broken();
         var album = Album(canvas, placeholder);
         album.view = View(canvas, album, placeholder);
-        UiKit.Mark(UiKit.Button(booth, "Btn_Album", -500, 400, 270, 104, Palette.Orange, () =>
+        UiKit.Mark(UiKit.Button(booth, "Btn_Album", -500, 382, 270, 96, Palette.Orange, () =>
         {
             MusicControl.instance?.playSound(SoundName.ui_clickOpen);
             album.Node.SetActive(true);
@@ -26,18 +26,14 @@ public static class AlbumPanels
 
     private static AlbumController Album(Node canvas, Sprite placeholder)
     {
-        var (root, frame) = SidePanels.Dialog(canvas, "UI_Album", 1640, 900, "album_title", Palette.Orange);
+        var dialog = UiKit.Dialog(canvas, "UI_Album", DialogKind.Play, 1640, 900, "album_title", "Close_Album", null, -20);
+        var (root, frame) = (dialog.Node, dialog.Frame);
         var album = new AlbumController
         {
             placeholder = placeholder,
             leftDim = ShopIcons.PageArrow(false, false), leftLit = ShopIcons.PageArrow(false, true),
             rightDim = ShopIcons.PageArrow(true, false), rightLit = ShopIcons.PageArrow(true, true),
         };
-        UiKit.Mark(UiKit.IconButton(frame, "Close_Album", 770, 400, 110, Palette.Red, Icons.Close(), () =>
-        {
-            MusicControl.instance?.playSound(SoundName.ui_clickClose);
-            root.SetActive(false);
-        }));
         album.tiles = new Node[AlbumController.PerPage];
         for (var slot = 0; slot < AlbumController.PerPage; slot++)
         {
@@ -74,16 +70,17 @@ public static class AlbumPanels
 
     private static AlbumView View(Node canvas, AlbumController album, Sprite placeholder)
     {
-        var (root, frame) = SidePanels.Dialog(canvas, "UI_AlbumPhoto", 1400, 900, "album_title", Palette.Orange);
+        var view = new AlbumView { placeholder = placeholder, album = album };
+        var dialog = UiKit.Dialog(canvas, "UI_AlbumPhoto", DialogKind.Play, 1400, 900, "album_title", "Close_AlbumPhoto", view.Close_AlbumPhoto, -20);
+        var (root, frame) = (dialog.Node, dialog.Frame);
         var confirm = Confirm(canvas);
-        var view = new AlbumView { placeholder = placeholder, album = album, confirm = confirm };
+        view.confirm = confirm;
         UiKit.Panel(frame, "print", 0, 25, AlbumView.PhotoW + 40, AlbumView.PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
         view.photo = UiKit.Picture(frame, "photo", null!, 0, 25, AlbumView.PhotoW, AlbumView.PhotoH);
         view.photo.Color = Color.White;
         view.broken = UiKit.Localised(frame, "broken", "album_broken", 0, -60, 800, 60, 40, Palette.InkSoft, true).Node;
         view.date = UiKit.Mark(UiKit.Label(frame, "AlbumPhoto_Date", "", -260, -395, 700, 70, 42, Palette.Ink, true));
         UiKit.Mark(UiKit.Button(frame, "Album_Delete", 430, -395, 320, 100, Palette.Red, view.Album_Delete, "album_delete", null, 48));
-        UiKit.Mark(UiKit.IconButton(frame, "Close_AlbumPhoto", 650, 400, 110, Palette.Red, Icons.Close(), view.Close_AlbumPhoto));
         root.AddComponent(view);
         StackedPanel.On(root, view.Close_AlbumPhoto);
         // The question shows once Delete is pressed; buttons are bound now that the view exists.
@@ -95,7 +92,8 @@ public static class AlbumPanels
 
     private static Node Confirm(Node canvas)
     {
-        var (root, frame) = SidePanels.Dialog(canvas, "UI_AlbumDelete", 900, 520, "album_delete", Palette.Red);
+        var dialog = UiKit.Dialog(canvas, "UI_AlbumDelete", DialogKind.Question, 900, 520, "album_delete");
+        var (root, frame) = (dialog.Node, dialog.Frame);
         UiKit.Localised(frame, "text", "album_delete_ask", 0, 40, 820, 130, 52, Palette.Ink, true).Wrap = true;
         UiKit.Mark(UiKit.Button(frame, "AlbumDelete_Cancel", -200, -150, 320, 116, Palette.Green, () => { }, "cancel", null, 50));
         UiKit.Mark(UiKit.Button(frame, "AlbumDelete_Confirm", 200, -150, 320, 116, Palette.Red, () => { }, "album_delete", null, 50));

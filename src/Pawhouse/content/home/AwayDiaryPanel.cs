@@ -17,34 +17,29 @@ public static class AwayDiaryPanel
 
     public static void Build(Node canvas, GameDateControl clock)
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, "UI_AwayDiary"));
-        UiKit.Shade(root);
+        var dialog = UiKit.Dialog(canvas, "UI_AwayDiary", DialogKind.Daily, Width, Height, "away_title", y: -40);
+        var root = dialog.Node;
         var diary = root.AddComponent<AwayDiary>();
-        var frame = UiKit.Panel(root, "frame", 0, -40, Width, Height, Palette.Paper);
-        frame.Outline = Palette.Teal;
-        var ribbon = UiKit.Panel(frame.Node, "title_band", 0, Height / 2, 640, 104, Palette.Teal, 52, true);
-        ribbon.Outline = Color.White;
-        UiKit.Localised(ribbon.Node, "title", "away_title", 0, 0, 600, 92, 52, Color.White, true, Palette.Teal.Scale(0.6f));
-        diary.txt_Away = UiKit.Label(frame.Node, "txt_Away", "", 0, 330, 1300, 70, 50, Palette.Ink, true);
+        var frame = dialog.Frame;
+        diary.txt_Away = UiKit.Label(frame, "txt_Away", "", 0, 330, 1300, 70, 50, Palette.Ink, true);
 
         var count = NeedNames.Length;
         diary.txt_Need = new Text[count];
         diary.txt_Fall = new Text[count];
         diary.sitter_Held = new Node[count];
         for (var need = 0; need < count; need++)
-            (diary.txt_Need[need], diary.txt_Fall[need], diary.sitter_Held[need]) = Need(frame.Node, need, (need - 2) * NeedStep);
+            (diary.txt_Need[need], diary.txt_Fall[need], diary.sitter_Held[need]) = Need(frame, need, (need - 2) * NeedStep);
 
-        var notes = UiKit.Rect(frame.Node, "notes", 0, NotesY, Width - 60, 80);
+        var notes = UiKit.Rect(frame, "notes", 0, NotesY, Width - 60, 80);
         notes.AddComponent(new CenteredRow { Spacing = NoteSpacing });
         diary.note_Gift = Note(notes, "note_Gift", HudIcons.Gift(), "away_gift", Palette.Orange);
         diary.note_Denglu = Note(notes, "note_Denglu", HudIcons.Check(), "away_signin", Palette.Pink);
         diary.note_Tasks = Note(notes, "note_Tasks", HudIcons.Task(), "away_tasks", Palette.Green);
 
-        diary.txt_Did = News(frame.Node);
-        UiKit.Mark(UiKit.Button(frame.Node, "Close_AwayDiary", 0, -390, 360, 104, Palette.Orange, diary.Close_AwayDiary, "confirm", null, 52));
+        diary.txt_Did = News(frame);
+        UiKit.Mark(UiKit.Button(frame, "Close_AwayDiary", 0, -390, 360, 104, Palette.Orange, diary.Close_AwayDiary, "confirm", null, 52));
         StackedPanel.On(root, diary.Close_AwayDiary);
         clock.awayDiary = diary;
-        root.SetActive(false);
     }
 
     private static (Text Values, Text Fall, Node Held) Need(Node frame, int need, float x)

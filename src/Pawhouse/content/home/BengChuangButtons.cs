@@ -7,7 +7,6 @@ namespace Pawhouse;
 public static class BengChuangButtons
 {
     private static readonly Vector2 Bottom = new(0f, -0.5f);
-    private static readonly Vector2 TopRight = new(0.5f, 0.5f);
     private static readonly Color[] Faces = [Palette.Orange, Palette.Blue, Palette.Pink, Palette.Green, Palette.Purple];
 
     public static void Build(Node layer)
@@ -22,7 +21,7 @@ public static class BengChuangButtons
             var button = UiKit.Mark(UiKit.IconButton(tray.Node, "bengchuang_anim:" + n, (n - 3) * 185, 4, 140, Faces[n - 1], icons[n - 1], Move(controller, n)));
             UiKit.Label(button.Node, "number", n.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, -46, 48, 48, 34, Color.White, true, Faces[n - 1].Scale(0.55f));
         }
-        UiKit.Mark(UiKit.IconButton(layer, "Close_BengchuangRoom", -220, -175, 120, Palette.Red, Icons.Close(), controller.Close_BengchuangRoom, TopRight));
+        RoomLayers.RoomClose(layer, "Close_BengchuangRoom", controller.Close_BengchuangRoom);
         // Above the play room on the panel stack, so the back key returns there as the close button does.
         StackedPanel.On(layer, controller.Close_BengchuangRoom);
     }

@@ -6,7 +6,7 @@ namespace Pawhouse;
 /// <summary>
 /// The card-flip draw's panel: eight cards in two rows that are dealt out from the middle, turn to
 /// show a prize with a glow behind it, and a strip under them with the free-draws line, the prize's take
-/// and double buttons and the gold counter; a title in each language.
+/// and double buttons and the gold counter; a line under the title in each language.
 /// </summary>
 public static class DrawPanel
 {
@@ -24,13 +24,13 @@ public static class DrawPanel
         var panel = home.UI_Draw;
         // Built early among the room layers, the draw shows over the HUD.
         panel.SetSiblingIndex(int.MaxValue);
-        UiKit.Shade(panel);
-        var frame = UiKit.Panel(panel, "frame", 0, -35, 1500, 940, Palette.Paper).Node;
-        frame.GetComponent<Image>()!.Outline = Palette.Pink;
+        var dialog = UiKit.Dialog(panel, DialogKind.Daily, 1500, 940, "draw_title", "Close_Draw", home.Close_Draw, -35);
+        var frame = dialog.Frame;
+        var close = dialog.Close!;
 
-        var zh = Title(frame, "PaiBei_C", "幸运翻牌", "翻开一张牌，赢取奖励");
-        var en = Title(frame, "PaiBei_E", "Lucky Cards", "Turn a card to win a prize");
-        var close = UiKit.Mark(UiKit.IconButton(frame, "Close_Draw", 700, 420, 110, Palette.Red, Icons.Close(), home.Close_Draw)).Node;
+        // The line under the title, in each language.
+        var zh = Line(frame, "PaiBei_C", "翻开一张牌，赢取奖励");
+        var en = Line(frame, "PaiBei_E", "Turn a card to win a prize");
 
         var money = UiKit.Panel(frame, "money", 540, StripY, 330, 84, Palette.Ink.WithAlpha(0.75f), 42, false);
         money.RaycastTarget = false;
@@ -65,13 +65,10 @@ public static class DrawPanel
         });
     }
 
-    private static Node Title(Node frame, string name, string title, string line)
+    private static Node Line(Node frame, string name, string line)
     {
         var set = UiKit.Rect(frame, name, 0, 0, 10, 10);
-        var band = UiKit.Panel(set, "title_band", 0, 445, 620, 110, Palette.Pink, 55, true);
-        band.Outline = Color.White;
-        UiKit.Label(band.Node, "title", title, 0, 0, 580, 96, 60, Color.White, true, Palette.Pink.Scale(0.55f));
-        UiKit.Label(set, "line", line, 0, 352, 900, 56, 36, Palette.InkSoft, true);
+        UiKit.Label(set, "line", line, 0, 371, 900, 50, 36, Palette.InkSoft, true);
         return set;
     }
 

@@ -12,8 +12,8 @@ public static class HomeMessages
     {
         Toast(canvas, home);
         Got(canvas, home);
-        home.UI_LackGold = LackDialog(canvas, "UI_LackGold", HudIcons.Coin(), home.OnClick_Gold, home);
-        home.UI_LackDiamond = LackDialog(canvas, "UI_LackDiamond", HudIcons.Diamond(), home.OnClick_Diamond, home);
+        home.UI_LackGold = LackDialog(canvas, "UI_LackGold", "lack_gold_title", HudIcons.Coin(), home.OnClick_Gold, home);
+        home.UI_LackDiamond = LackDialog(canvas, "UI_LackDiamond", "shop_lack_title", HudIcons.Diamond(), home.OnClick_Diamond, home);
         home.sdkError = NoticeDialog.Show(canvas, GameTexts.Get("video_unavailable"), null, "sdkError");
         home.sdkError.SetActive(false);
     }
@@ -50,22 +50,20 @@ public static class HomeMessages
         home.UI_Got = got;
     }
 
-    private static Node LackDialog(Node canvas, string name, Sprite icon, Action buy, GameControl home)
+    private static Node LackDialog(Node canvas, string name, string titleKey, Sprite icon, Action buy, GameControl home)
     {
-        var dialog = UiKit.Mark(UiKit.Fill(canvas, name));
-        UiKit.Shade(dialog);
-        var frame = UiKit.Panel(dialog, "frame", 0, 0, 900, 520, Palette.Paper).Node;
-        UiKit.Picture(frame, "icon", icon, 0, 160, 150, 150);
-        UiKit.Label(frame, "t_text", "", 0, 10, 800, 130, 48, Palette.Ink, true).Wrap = true;
+        var kit = UiKit.Dialog(canvas, name, DialogKind.Shop, 900, 560, titleKey, "CloseNoneDiamondOrGold", home.CloseNoneDiamondOrGold);
+        var dialog = kit.Node;
+        var frame = kit.Frame;
+        UiKit.Picture(frame, "icon", icon, 0, 120, 140, 140);
+        UiKit.Label(frame, "t_text", "", 0, -20, 800, 120, 48, Palette.Ink, true).Wrap = true;
         // Buying closes the dialog and opens the shop's page in its place.
-        UiKit.Mark(UiKit.Button(frame, "buy", 0, -160, 380, 110, Palette.Green, () =>
+        UiKit.Mark(UiKit.Button(frame, "buy", 0, -180, 380, 110, Palette.Green, () =>
         {
             home.CloseNoneDiamondOrGold();
             buy();
         }, "buy", null, 50));
-        UiKit.Mark(UiKit.IconButton(frame, "CloseNoneDiamondOrGold", 400, 210, 100, Palette.Red, Icons.Close(), home.CloseNoneDiamondOrGold));
         StackedPanel.On(dialog, home.CloseNoneDiamondOrGold);
-        dialog.SetActive(false);
         return dialog;
     }
 }

@@ -21,12 +21,9 @@ public static class OfferPanels
 
     private static void Offer(Node canvas, GameControl home)
     {
-        var panel = UiKit.Mark(UiKit.Fill(canvas, "UI_Xianshitehui"));
-        UiKit.Shade(panel);
-        var frame = UiKit.Panel(panel, "frame", 0, -10, 1360, 860, Palette.Paper).Node;
-        var band = UiKit.Panel(frame, "title_band", 0, 410, 600, 100, Palette.Red, 50, true);
-        UiKit.Localised(band.Node, "title", "offer_title", 0, 0, 560, 90, 52, Color.White, true, Palette.Red.Scale(0.6f));
-        UiKit.Mark(UiKit.IconButton(frame, "Close_Discounts", 650, 400, 100, Palette.Red, Icons.Close(), home.Close_Discounts));
+        var dialog = UiKit.Dialog(canvas, "UI_Xianshitehui", DialogKind.Shop, 1360, 860, "offer_title", "Close_Discounts", home.Close_Discounts, -10);
+        var panel = dialog.Node;
+        var frame = dialog.Frame;
         var timer = UiKit.Panel(frame, "timer", 0, 300, 620, 76, Palette.Ink.WithAlpha(0.8f), 38, false);
         timer.RaycastTarget = false;
         UiKit.Localised(timer.Node, "ends", "offer_ends", -120, 0, 300, 70, 38, Color.White, true, null, TextAlign.Right);
@@ -48,7 +45,6 @@ public static class OfferPanels
 
         UiKit.Mark(UiKit.Button(frame, "OnClick_TeHui", 0, -360, 420, 84, Palette.Purple, home.OnClick_TeHui, "offer_more", HudIcons.Gift(), 38));
         home.UI_Xianshitehui = panel;
-        panel.SetActive(false);
     }
 
     private static Node Deal(Node frame, string name, float x, Color color, string title)
@@ -76,12 +72,9 @@ public static class OfferPanels
 
     private static void TeHui(Node canvas, GameControl home)
     {
-        var panel = UiKit.Mark(UiKit.Fill(canvas, "UI_Tehui"));
-        UiKit.Shade(panel);
-        var frame = UiKit.Panel(panel, "frame", 0, 0, 1100, 700, Palette.Paper).Node;
-        var band = UiKit.Panel(frame, "title_band", 0, 330, 560, 100, Palette.Purple, 50, true);
-        UiKit.Localised(band.Node, "title", "tehui_title", 0, 0, 520, 90, 52, Color.White, true, Palette.Purple.Scale(0.6f));
-        UiKit.Mark(UiKit.IconButton(frame, "Close_TeHui", 530, 320, 100, Palette.Red, Icons.Close(), home.Close_TeHui));
+        var dialog = UiKit.Dialog(canvas, "UI_Tehui", DialogKind.Shop, 1100, 700, "tehui_title", "Close_TeHui", home.Close_TeHui);
+        var panel = dialog.Node;
+        var frame = dialog.Frame;
         var goods = new (Sprite Icon, string Amount, Color Color)[]
         {
             (HudIcons.Diamond(), Amounts.Times(150), Palette.Blue), (HudIcons.Coin(), Amounts.Times(1000), Palette.OrangeDark), (GoodsIcons.Food(1), Amounts.Times(5), Palette.GreenDark),
@@ -97,6 +90,5 @@ public static class OfferPanels
         }
         UiKit.Mark(MoneyButton.Build(frame, "BuyTeJia", 0, -240, 380, 110, Product.SpecialPack, home.BuyTeJia, 50));
         home.UI_Tehui = panel;
-        panel.SetActive(false);
     }
 }

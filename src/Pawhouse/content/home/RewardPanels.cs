@@ -26,20 +26,16 @@ public static class RewardPanels
         home.effect_LevelUp = Burst(canvas);
     }
 
-    private static Node Frame(Node overlay, string name, float w, float h, string titleKey, Color band)
+    /// <summary>One of the panels under the overlay's shade; its content goes on the panel, over the frame.</summary>
+    private static Node Frame(Node overlay, string name, float w, float h, string titleKey)
     {
-        var panel = UiKit.Mark(UiKit.Rect(overlay, name, 0, 0, w, h));
-        Rays(panel, 0, h / 2 - 250);
-        UiKit.Panel(panel, "frame", 0, 0, w, h, Palette.Paper).Outline = band;
-        var ribbon = UiKit.Panel(panel, "title_band", 0, h / 2, 560, 104, band, 52, true);
-        ribbon.Outline = Color.White;
-        UiKit.Localised(ribbon.Node, "title", titleKey, 0, 0, 520, 92, 54, Color.White, true, band.Scale(0.6f));
-        panel.SetActive(false);
+        var panel = UiKit.Dialog(overlay, name, DialogKind.Reward, w, h, titleKey, shade: false).Node;
+        Rays(panel, 0, h / 2 - 250).SetSiblingIndex(0);
         return panel;
     }
 
     /// <summary>Soft sun rays behind a panel, turning slowly.</summary>
-    private static void Rays(Node parent, float x, float y)
+    private static Node Rays(Node parent, float x, float y)
     {
         var rays = new Sprite("reward_rays", 512, 512);
         for (var i = 0; i < 12; i++)
@@ -49,11 +45,12 @@ public static class RewardPanels
         }
         var node = UiKit.Picture(parent, "rays", rays, x, y, 900, 900).Node;
         node.AddComponent(new Spin { DegreesPerSecond = 12 });
+        return node;
     }
 
     private static Node Gift(Node overlay, GameControl home)
     {
-        var gift = Frame(overlay, "Get_Gift", 760, 660, "gift_title", Palette.Orange);
+        var gift = Frame(overlay, "Get_Gift", 760, 660, "gift_title");
         var glow = UiKit.Panel(gift, "glow", 0, 90, 300, 300, Palette.Yellow.WithAlpha(0.45f), 150, false);
         glow.RaycastTarget = false;
         home.gift_Icon = UiKit.Picture(gift, "goods", HudIcons.Gift(), 0, 90, 128, 128);
@@ -66,11 +63,11 @@ public static class RewardPanels
 
     private static Node LevelUp(Node overlay, GameControl home)
     {
-        var panel = Frame(overlay, "Get_Reword_levelUp", 900, 800, "levelup_title", Palette.Purple);
+        var panel = Frame(overlay, "Get_Reword_levelUp", 900, 800, "levelup_title");
         var top = UiKit.Rect(panel, "topGroup", 0, 208.3f, 800, 200);
-        var star = UiKit.Picture(top, "star", HudIcons.LevelStar(), 0, 20, 190, 190);
+        var star = UiKit.Picture(top, "star", HudIcons.LevelStar(), 0, 4, 190, 190);
         var level = UiKit.Label(star.Node, "Level", "1", 0, -6, 150, 110, 78, Color.White, true, Palette.Outline);
-        UiKit.Localised(top, "level_label", "levelup_reached", 0, -95, 700, 56, 38, Palette.InkSoft, true);
+        UiKit.Localised(top, "level_label", "levelup_reached", 0, -108, 700, 56, 38, Palette.InkSoft, true);
 
         // One row of what the level brings, each with its count under it; the row closes up around the ones shown.
         // It moves with the button, below a native ad when one shows between the groups.
@@ -89,7 +86,7 @@ public static class RewardPanels
         {
             topGroupTrans = top, bottomGroupTrans = bottom, itemGroupTrans = items, Level = level,
             GoldImage = goldImage, GoldNumber = goldNumber, DiamondImage = diamondImage, DiamondNumber = diamondNumber,
-            Two_1 = two1, Two_2 = two2, One = one, frameTrans = panel.Find("frame")!, titleTrans = panel.Find("title_band")!,
+            Two_1 = two1, Two_2 = two2, One = one, frameTrans = panel.Find("frame")!,
         });
         return panel;
     }
@@ -104,7 +101,7 @@ public static class RewardPanels
 
     private static Node Unlock(Node overlay, GameControl home)
     {
-        var panel = Frame(overlay, "unlock_item_tip", 760, 600, "unlocked_title", Palette.Teal);
+        var panel = Frame(overlay, "unlock_item_tip", 760, 600, "unlocked_title");
         var glow = UiKit.Panel(panel, "glow", 0, 60, 280, 280, Palette.Yellow.WithAlpha(0.45f), 140, false);
         glow.RaycastTarget = false;
         var goods = UiKit.Picture(panel, "goods", HudIcons.Gift(), 0, 60, 128, 128);

@@ -6,7 +6,6 @@ namespace Pawhouse;
 /// <summary>The UI layers of the rooms and the panel roots of the home scene.</summary>
 public static class RoomLayers
 {
-    private static readonly Vector2 TopRight = new(0.5f, 0.5f);
     private static readonly Vector2 RightMiddle = new(0.5f, 0f);
 
     public static void Build(Node canvas, GameControl home, GameDateControl clock)
@@ -20,36 +19,29 @@ public static class RoomLayers
         home.UI_BengChuang = Layer(canvas, "UI_BengChuang");
         home.UI_ClothesRoom = Layer(canvas, "UI_ClothesRoom");
         home.UI_LivingRoom = Potion(canvas, clock);
-        home.UI_SmallGame = Panel(canvas, "UI_SmallGame", "small_games");
+        home.UI_SmallGame = Layer(canvas, "UI_SmallGame");
         home.UI_Draw = Layer(canvas, "UI_Draw");
         home.UI_WuXing = Layer(canvas, "UI_WuXing");
     }
 
-    /// <summary>Close buttons of the layers whose controllers live on the rooms.</summary>
+    /// <summary>Close buttons of the layers whose controllers live on the rooms, and the small-games panel.</summary>
     public static void Wire(GameControl home, LivingRoomController living, ShowerRoomController shower)
     {
-        UiKit.Mark(UiKit.IconButton(home.UI_PlayRoom, "Close_GameRoom", -220, -175, 120, Palette.Red, Icons.Close(), living.Close_GameRoom, TopRight));
-        UiKit.Mark(UiKit.IconButton(home.UI_ShowerRoom, "Close_Shower", -220, -175, 120, Palette.Red, Icons.Close(), shower.Close_Shower, TopRight));
-        UiKit.Mark(UiKit.IconButton(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", -220, -175, 120, Palette.Red, Icons.Close(), home.OnClick_CloseClotherRoom, TopRight));
-        UiKit.Mark(UiKit.IconButton(home.UI_SmallGame.Find("frame")!, "Close_SmallGame", 560, 330, 100, Palette.Red, Icons.Close(), living.Close_SmallGame));
-        ShooterCard.Build(home.UI_SmallGame.Find("frame")!, living.PlayDaFeiJi);
+        RoomClose(home.UI_PlayRoom, "Close_GameRoom", living.Close_GameRoom);
+        RoomClose(home.UI_ShowerRoom, "Close_Shower", shower.Close_Shower);
+        RoomClose(home.UI_ClothesRoom, "OnClick_CloseClotherRoom", home.OnClick_CloseClotherRoom);
+        var games = UiKit.Dialog(home.UI_SmallGame, DialogKind.Play, 1240, 780, "small_games", "Close_SmallGame", living.Close_SmallGame);
+        ShooterCard.Build(games.Frame, living.PlayDaFeiJi);
     }
+
+    /// <summary>A room's way out: the close button in the screen's top-right corner, left of the HUD's purse and below its bar.</summary>
+    public static Node RoomClose(Node layer, string name, Action close) => UiKit.CloseButton(layer, name, close, 220, 175);
 
     private static Node Layer(Node parent, string name)
     {
         var layer = UiKit.Mark(UiKit.Fill(parent, name));
         layer.SetActive(false);
         return layer;
-    }
-
-    private static Node Panel(Node canvas, string name, string title)
-    {
-        var root = Layer(canvas, name);
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, 1240, 780, Palette.Paper).Node;
-        var band = UiKit.Panel(frame, "title_band", 0, 330, 560, 100, Palette.Orange, 50, true);
-        UiKit.Localised(band.Node, "title", title, 0, 0, 520, 90, 52, Color.White, true, Palette.OrangeDark);
-        return root;
     }
 
     private static Node Shower(Node canvas)

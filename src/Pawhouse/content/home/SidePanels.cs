@@ -25,25 +25,10 @@ public static class SidePanels
         Rating(home);
     }
 
-    /// <summary>A dialog in the side panels' look: a shaded screen, a paper frame and a title band.</summary>
-    internal static (Node Root, Node Frame) Dialog(Node canvas, string name, float w, float h, string titleKey, Color band)
-    {
-        var root = UiKit.Mark(UiKit.Fill(canvas, name));
-        UiKit.Shade(root);
-        // A little low and the ribbon a little in, so the ribbon stays under the "got it" badge's strip.
-        var frame = UiKit.Panel(root, "frame", 0, -20, w, h, Palette.Paper);
-        frame.Outline = band;
-        var ribbon = UiKit.Panel(frame.Node, "title_band", 0, h / 2 - 20, 600, 104, band, 52, true);
-        ribbon.Outline = Color.White;
-        UiKit.Localised(ribbon.Node, "title", titleKey, 0, 0, 560, 92, 52, Color.White, true, band.Scale(0.6f));
-        root.SetActive(false);
-        return (root, frame.Node);
-    }
-
     private static Node FirstPay(Node canvas, GameControl home)
     {
-        var (root, frame) = Dialog(canvas, "UI_FirstPay", 900, 640, "firstpay_title", Palette.Yellow.Scale(0.9f));
-        UiKit.Mark(UiKit.IconButton(frame, "Close_FirstPay", 420, 290, 100, Palette.Red, Icons.Close(), home.Close_FirstPay));
+        var dialog = UiKit.Dialog(canvas, "UI_FirstPay", DialogKind.Shop, 900, 640, "firstpay_title", "Close_FirstPay", home.Close_FirstPay, -20);
+        var frame = dialog.Frame;
         var glow = UiKit.Panel(frame, "glow", 0, 90, 300, 300, Palette.Yellow.WithAlpha(0.4f), 150, false);
         glow.RaycastTarget = false;
         var gem = UiKit.Picture(frame, "gem", HudIcons.Diamond(), 0, 90, 128, 128);
@@ -51,18 +36,18 @@ public static class SidePanels
         UiKit.Label(frame, "amount", Amounts.Times(400), 0, -80, 500, 90, 68, Palette.Blue, true, Palette.Outline);
         UiKit.Localised(frame, "note", "firstpay_note", 0, -150, 760, 56, 36, Palette.InkSoft, true);
         UiKit.Mark(MoneyButton.Build(frame, "Buy_FirstPay", 0, -240, 380, 110, Product.FirstPay, home.Buy_FirstPay, 50));
-        return root;
+        return dialog.Node;
     }
 
     private static void ScreenShot(Node canvas, GameControl home, Node house)
     {
-        var (root, frame) = Dialog(canvas, "UI_ScreenShot", 1300, 900, "photo_title", Palette.Teal);
-        home.UI_ScreenShot = root;
-        UiKit.Mark(UiKit.IconButton(frame, "Close_ScreenShot", 620, 410, 110, Palette.Red, Icons.Close(), home.Close_ScreenShot));
+        var booth = UiKit.Dialog(canvas, "UI_ScreenShot", DialogKind.Play, 1300, 900, "photo_title", "Close_ScreenShot", home.Close_ScreenShot, -20);
+        home.UI_ScreenShot = booth.Node;
+        var frame = booth.Frame;
 
         // A white print with a soft shadow, the picture inset.
-        UiKit.Panel(frame, "print", 0, 70, PhotoW + 40, PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
-        var photo = UiKit.Picture(frame, "photo", Placeholder(), 0, 70, PhotoW, PhotoH);
+        UiKit.Panel(frame, "print", 0, 40, PhotoW + 40, PhotoH + 40, Color.White, 12, true).RaycastTarget = false;
+        var photo = UiKit.Picture(frame, "photo", Placeholder(), 0, 40, PhotoW, PhotoH);
 
         var camera = house.Add("photocamera").AddComponent(new Camera { Depth = -1 });
         var photos = canvas.AddComponent(new PhotoController { photocamera = camera, photo = photo });
@@ -78,7 +63,8 @@ public static class SidePanels
         UiKit.Label(gift, "amount", "+20", 22, 0, 80, 50, 36, Color.White, true, Palette.Red.Scale(0.6f));
         home.shareGift = gift;
 
-        var (saved, savedFrame) = Dialog(canvas, "UI_SavePhoto_OK", 1000, 520, "notice", Palette.Green);
+        var savedDialog = UiKit.Dialog(canvas, "UI_SavePhoto_OK", DialogKind.Notice, 1000, 520, "notice");
+        var (saved, savedFrame) = (savedDialog.Node, savedDialog.Frame);
         home.txt_SavePhotoPath = UiKit.Label(savedFrame, "text", "", 0, 20, 900, 220, 38, Palette.Ink);
         home.txt_SavePhotoPath.Wrap = true;
         home.Btn_SavePhotoOK = UiKit.Mark(UiKit.Button(savedFrame, "Btn_SavePhotoOK", 0, -175, 320, 110, Palette.Green, home.OnClick_SavePhotoOK, "confirm", null, 50)).Node;
@@ -103,17 +89,11 @@ public static class SidePanels
         var root = home.UI_WuXing;
         // The prompt is built early among the room layers; it shows over the HUD.
         root.SetSiblingIndex(int.MaxValue);
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, 900, 600, Palette.Paper);
-        frame.Outline = Palette.Pink;
-        var band = UiKit.Panel(frame.Node, "title_band", 0, 300, 600, 104, Palette.Pink, 52, true);
-        band.Outline = Color.White;
-        UiKit.Localised(band.Node, "title", "rate_title", 0, 0, 560, 92, 52, Color.White, true, Palette.Pink.Scale(0.6f));
-        for (var i = 0; i < 5; i++) UiKit.Picture(frame.Node, "star_" + i, Icons.Star(Palette.Yellow), (i - 2) * 120, 120, 110, 110);
-        UiKit.Localised(frame.Node, "text", "rate_text", 0, -10, 800, 110, 40, Palette.Ink).Wrap = true;
-        UiKit.Mark(UiKit.Button(frame.Node, "NoWuXing", -200, -200, 320, 110, Palette.InkSoft, home.NoWuXing, "rate_no", null, 44));
-        UiKit.Mark(UiKit.Button(frame.Node, "GoWuXing", 200, -200, 320, 110, Palette.Green, home.GoWuXing, "rate_go", null, 44));
-        UiKit.Mark(UiKit.IconButton(frame.Node, "CloseWuXing", 420, 270, 100, Palette.Red, Icons.Close(), home.CloseWuXing));
+        var frame = UiKit.Dialog(root, DialogKind.Daily, 900, 600, "rate_title", "CloseWuXing", home.CloseWuXing).Frame;
+        for (var i = 0; i < 5; i++) UiKit.Picture(frame, "star_" + i, Icons.Star(Palette.Yellow), (i - 2) * 120, 120, 110, 110);
+        UiKit.Localised(frame, "text", "rate_text", 0, -10, 800, 110, 40, Palette.Ink).Wrap = true;
+        UiKit.Mark(UiKit.Button(frame, "NoWuXing", -200, -200, 320, 110, Palette.InkSoft, home.NoWuXing, "rate_no", null, 44));
+        UiKit.Mark(UiKit.Button(frame, "GoWuXing", 200, -200, 320, 110, Palette.Green, home.GoWuXing, "rate_go", null, 44));
         StackedPanel.On(root, home.CloseWuXing);
     }
 }

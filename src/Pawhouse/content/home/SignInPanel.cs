@@ -12,13 +12,10 @@ public static class SignInPanel
 
     public static void Build(Node canvas, GameControl home)
     {
-        var panel = UiKit.Mark(UiKit.Fill(canvas, "UI_Denglu"));
-        UiKit.Shade(panel);
-        var frame = UiKit.Panel(panel, "frame", 0, -10, 1640, 800, Palette.Paper).Node;
-        var band = UiKit.Panel(frame, "title_band", 0, 380, 600, 100, Palette.Pink, 50, true);
-        UiKit.Localised(band.Node, "title", "signin_title", 0, 0, 560, 90, 52, Color.White, true, Palette.Pink.Scale(0.6f));
+        var dialog = UiKit.Dialog(canvas, "UI_Denglu", DialogKind.Daily, 1640, 800, "signin_title", "Close_Denglujiangli", home.Close_Denglujiangli, -10);
+        var panel = dialog.Node;
+        var frame = dialog.Frame;
         UiKit.Localised(frame, "hint", "signin_hint", 0, 270, 1400, 60, 38, Palette.InkSoft, true);
-        UiKit.Mark(UiKit.IconButton(frame, "Close_Denglujiangli", 780, 370, 100, Palette.Red, Icons.Close(), home.Close_Denglujiangli));
 
         var controller = panel.AddComponent<QianDaoController>();
         controller.Effects = new Node[QianDaoController.Days];
@@ -30,7 +27,6 @@ public static class SignInPanel
         controller.lingqu = claim.Node.GetComponent<Image>()!;
         home.qianDao = controller;
         home.UI_Denglu = panel;
-        panel.SetActive(false);
     }
 
     private static (Node Today, Node Claimed) Card(Node frame, int day, QianDaoData reward)

@@ -19,13 +19,10 @@ public static class TaskPanel
     public static void Build(Node canvas, GameControl home, GameDateControl clock)
     {
         RegisterSprites(canvas.World!.Resources);
-        var panel = UiKit.Mark(UiKit.Fill(canvas, "UI_Task"));
-        UiKit.Shade(panel);
-        var board = UiKit.Panel(panel, "Bg", 0, -20, 1400, 900, Palette.Paper).Node;
-        var band = UiKit.Panel(board, "title_band", 0, 430, 560, 100, Palette.Green, 50, true);
-        UiKit.Localised(band.Node, "title", "task_title", 0, 0, 520, 90, 52, Color.White, true, Palette.GreenDark);
+        var dialog = UiKit.Dialog(canvas, "UI_Task", DialogKind.Daily, 1400, 900, "task_title", "Close_Task", home.Close_Task, -20, frameName: "Bg");
+        var panel = dialog.Node;
+        var board = dialog.Frame;
         var controller = panel.AddComponent<TaskController>();
-        UiKit.Mark(UiKit.IconButton(board, "Close_Task", 660, 420, 100, Palette.Red, Icons.Close(), home.Close_Task));
 
         var view = UiKit.Rect(board, "Scroll View", 0, -30, 1300, 740);
         var viewport = UiKit.Fill(view, "Viewport");

@@ -15,11 +15,11 @@ public static class BackupsPage
     public static Action? Build(Node canvas, GameApp app)
     {
         if (app.Backups is not { } backups) return null;
-        var imports = Page(canvas, "UI_Import", "import_title", Palette.Orange, "Close_Import", "Import_File", "import", 820);
+        var imports = Page(canvas, "UI_Import", "import_title", "Close_Import", "Import_File", "import", 820);
         var list = imports.Root.AddComponent(new ImportList { dataFolder = app.DataFolder, page = imports });
         imports.Picked = list.Pick;
 
-        var page = Page(canvas, "UI_Backups", "backups_title", Palette.Teal, "Close_Backups", "Backup_Restore", "restore", 440);
+        var page = Page(canvas, "UI_Backups", "backups_title", "Close_Backups", "Backup_Restore", "restore", 440);
         var panel = page.Root.AddComponent(new BackupsPanel { backups = backups, app = app, canvas = canvas, page = page, imports = list });
         page.Picked = panel.AskRestore;
         list.picked = panel.AskImport;
@@ -35,19 +35,10 @@ public static class BackupsPage
     /// A list page: a framed title, a close button, a line for an empty list and a row for each of seven
     /// entries, whose main text is <paramref name="leftWidth"/> wide and the softer one takes what is left.
     /// </summary>
-    private static ListPage Page(Node canvas, string name, string titleKey, Color color, string closeName, string pickName, string pickKey, float leftWidth)
+    private static ListPage Page(Node canvas, string name, string titleKey, string closeName, string pickName, string pickKey, float leftWidth)
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, name));
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, 1240, 940, Palette.Paper).Node;
-        UiKit.Panel(frame, "header", 0, 410, 600, 110, color, 40);
-        UiKit.Localised(frame, "t_title", titleKey, 0, 415, 580, 100, 58, Color.White, true, color.Scale(0.6f));
-        void Close()
-        {
-            MusicControl.instance?.playSound(SoundName.ui_clickClose);
-            root.SetActive(false);
-        }
-        UiKit.IconButton(frame, closeName, 560, 410, 110, Palette.Red, Icons.Close(), Close);
+        var dialog = UiKit.Dialog(canvas, name, DialogKind.Settings, 1240, 940, titleKey, closeName, y: -20);
+        var (root, frame) = (dialog.Node, dialog.Frame);
         var empty = UiKit.Label(frame, "t_none", "", 0, 120, 1000, 200, 42, Palette.InkSoft, true);
         empty.Wrap = true;
         var page = new ListPage(root, frame, empty, new List<ListRow>());
@@ -62,8 +53,7 @@ public static class BackupsPage
             UiKit.Button(row, pickName + ":" + i, 430, 0, 240, RowHeight - 8, Palette.Green, () => page.Picked?.Invoke(index), pickKey, null, 38);
             page.Rows.Add(new ListRow(row, left, right));
         }
-        StackedPanel.On(root, Close);
-        root.SetActive(false);
+        StackedPanel.On(root, dialog.Close!.GetComponent<Button>()!.Click);
         return page;
     }
 }

@@ -13,10 +13,10 @@ public static class OptionsPanel
     /// <summary>The panel on <paramref name="canvas"/>; <paramref name="openBackups"/> gives it the backups row (the lobby's).</summary>
     public static OptionsControl Build(Node canvas, Action? closed = null, Action? openBackups = null)
     {
-        var options = UiKit.Mark(UiKit.Fill(canvas, "p_option"));
+        var dialog = UiKit.Dialog(canvas, "p_option", DialogKind.Settings, OptionRows.Width, 600, "options");
+        var options = dialog.Node;
         var control = options.AddComponent(new OptionsControl { closed = closed });
-        UiKit.Shade(options);
-        var frame = UiKit.Panel(options, "frame", 0, 0, OptionRows.Width, 600, Palette.Paper);
+        var frame = dialog.Frame.GetComponent<Image>()!;
         var rows = new OptionRows(frame.Node);
         LanguageRow.Add(rows, control);
         VolumeRows.Add(rows, control);
@@ -27,12 +27,9 @@ public static class OptionsPanel
         EasyControlsRow.Add(rows);
         if (openBackups != null) rows.Action("Btn_Backups", "backups", OptionIcons.Backups(), Palette.Teal, "backups_open", openBackups);
         var bottom = rows.Layout(frame, Header, Footer);
-        var top = -bottom;
-        UiKit.Panel(frame.Node, "header", 0, top - 70, 520, 110, Palette.Purple, 40);
-        UiKit.Localised(frame.Node, "t_options", "options", 0, top - 65, 500, 100, 60, Color.White, true, Palette.Purple.Scale(0.6f));
+        UiKit.Refit(dialog);
         UiKit.Button(frame.Node, "click_OptionClose", 0, bottom + Footer / 2, 360, 110, Palette.Orange, control.click_OptionClose, "confirm", null, 52);
         StackedPanel.On(options, control.click_OptionClose);
-        options.SetActive(false);
         return control;
     }
 }

@@ -56,7 +56,8 @@ public static class ClothesRoomUi
     private static void List(Node left, ClothesSlot slot, ClothesRoomController wardrobe)
     {
         var list = UiKit.Fill(left, slot.Name);
-        UiKit.Localised(list, "title", "clothes_" + slot.Name, -200, PanelH / 2 - 52, 320, 70, 50, RoseDark, true, Color.White, TextAlign.Left);
+        // The slot's name on the panel's ribbon, left of the purse.
+        UiKit.Ribbon(list, "clothes_" + slot.Name, Rose, 320, UiKit.RibbonHeight / 2, -200);
         var content = UiKit.Fill(UiKit.Fill(list, "Viewport"), "Content");
         for (var i = 0; i < Garments.ItemsPerSlot; i++)
         {
@@ -147,11 +148,9 @@ public static class ClothesRoomUi
 
     private static Node LuckTip(Node layer, ClothesRoomController wardrobe)
     {
-        var dialog = UiKit.Mark(UiKit.Fill(layer, "LuckTip"));
-        UiKit.Shade(dialog);
-        var frame = UiKit.Panel(dialog, "frame", 0, 0, 820, 520, Palette.Paper).Node;
-        var band = UiKit.Panel(frame, "title_band", 0, 230, 520, 96, Rose, 48, true);
-        UiKit.Localised(band.Node, "title", "unlock_title", 0, 0, 500, 86, 48, Color.White, true, RoseDark);
+        var kit = UiKit.Dialog(layer, "LuckTip", DialogKind.Shop, 820, 540, "unlock_title", "CloseLuckTip", wardrobe.CloseLuckTip);
+        var dialog = kit.Node;
+        var frame = kit.Frame;
         UiKit.Picture(frame, "lock", ShopIcons.Padlock(), 0, 90, 130, 130);
         UiKit.Localised(frame, "text", "unlock_text", 0, -20, 740, 70, 40, Palette.Ink, true);
         var price = UiKit.Rect(frame, "price", 0, -90, 300, 70);
@@ -159,9 +158,7 @@ public static class ClothesRoomUi
         wardrobe.Txt_LuckMoney = UiKit.Label(price, "Txt_LuckMoney", "0", 60, 0, 130, 64, 50, Palette.Blue, true, Color.White, TextAlign.Left);
         // Narrow enough to keep clear of the right-hand column of tiles under the dialog.
         UiKit.Mark(UiKit.Button(frame, "PayLuck", 0, -190, 280, 110, Palette.Green, wardrobe.PayLuck, "unlock_button", null, 50));
-        UiKit.Mark(UiKit.IconButton(frame, "CloseLuckTip", 370, 220, 100, Palette.Red, Icons.Close(), wardrobe.CloseLuckTip));
         StackedPanel.On(dialog, wardrobe.CloseLuckTip);
-        dialog.SetActive(false);
         return dialog;
     }
 }

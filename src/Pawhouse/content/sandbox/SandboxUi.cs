@@ -18,7 +18,7 @@ public static class SandboxUi
     {
         host.Banner = Banner(canvas);
         host.Interstitial = AdCard(canvas, "Sandbox_Interstitial", "sandbox_interstitial", 1240, 760, true, host.Close, out host.InterstitialClose);
-        host.Native = AdCard(canvas, "Sandbox_Native", "sandbox_native", 1000, 400, false, host.HideNative, out host.NativeClose);
+        host.Native = AdCard(canvas, "Sandbox_Native", "sandbox_native", 1240, 400, false, host.HideNative, out host.NativeClose);
         host.Video = Video(canvas, host);
         host.Purchase = Purchase(canvas, host);
         host.OfferWall = Page(canvas, "Sandbox_OfferWall", "sandbox_offerwall", HudIcons.Gift(), Palette.Purple, host, out _);
@@ -58,17 +58,18 @@ public static class SandboxUi
         return node;
     }
 
-    /// <summary>A card with the ribbon and a title; <paramref name="modal"/> cards shade and block the game behind.</summary>
-    private static Node Card(Node canvas, string name, string titleKey, float w, float h, bool modal, out Node frame)
+    /// <summary>
+    /// A card built as the game's dialogs are, with the SANDBOX tag in its top-left corner; <paramref name="modal"/> cards shade
+    /// and block the game behind. <paramref name="closeName"/> names its close button, where it has one.
+    /// </summary>
+    private static Node Card(Node canvas, string name, string titleKey, float w, float h, bool modal, out Node frame,
+        string? closeName = null, Action? close = null)
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, name));
-        if (modal) UiKit.Shade(root);
-        frame = UiKit.Panel(root, "frame", 0, 0, w, h, Palette.Paper).Node;
-        UiKit.Panel(frame, "band", 0, h / 2 - 60, w, 120, Palette.Cream, 24, false).RaycastTarget = false;
-        RibbonTag(frame, -w / 2 + 170, h / 2 - 60);
-        UiKit.Localised(frame, "title", titleKey, 90, h / 2 - 60, w - 560, 90, 52, Palette.Ink, true);
-        root.SetActive(false);
-        return root;
+        var dialog = UiKit.Dialog(canvas, name, DialogKind.Notice, w, h, titleKey, closeName, close, shade: modal);
+        frame = dialog.Frame;
+        // Under the ribbon's level, at the left, clear of the ribbon on the narrowest card.
+        RibbonTag(frame, -w / 2 + 165, h / 2 - 110);
+        return dialog.Node;
     }
 
     private static void RibbonTag(Node parent, float x, float y)
@@ -81,7 +82,7 @@ public static class SandboxUi
 
     private static Node AdCard(Node canvas, string name, string titleKey, float w, float h, bool modal, Action close, out Node closeButton)
     {
-        var root = Card(canvas, name, titleKey, w, h, modal, out var frame);
+        var root = Card(canvas, name, titleKey, w, h, modal, out var frame, name + "_Close", close);
         var art = UiKit.Panel(frame, "art", 0, -50, w - 120, h - 240, Palette.Teal.WithAlpha(0.18f), 24, false);
         art.RaycastTarget = false;
         // A full-screen card stacks its art; the smaller native card sets it side by side.
@@ -95,14 +96,15 @@ public static class SandboxUi
             UiKit.Picture(art.Node, "paw", Icons.Paw(Palette.Teal), -(w - 120) / 2 + 90, 0, 110, 110);
             UiKit.Localised(art.Node, "text", "sandbox_ad_body", 70, 0, w - 340, 120, 34, Palette.InkSoft, true).Wrap = true;
         }
-        closeButton = UiKit.Mark(UiKit.IconButton(frame, name + "_Close", w / 2 - 70, h / 2 - 60, 96, Palette.Red, Icons.Close(), close)).Node;
+        // It shows once the ad has been seen a while.
+        closeButton = root.GetComponent<KitDialog>()!.Close!;
         closeButton.SetActive(false);
         return root;
     }
 
     private static Node Video(Node canvas, SandboxHost host)
     {
-        var root = Card(canvas, "Sandbox_Video", "sandbox_video", 1240, 760, true, out var frame);
+        var root = Card(canvas, "Sandbox_Video", "sandbox_video", 1240, 760, true, out var frame, "Sandbox_VideoClose", host.CloseVideo);
         var screen = UiKit.Panel(frame, "screen", 0, -10, 1000, 440, Palette.Ink, 24, false);
         screen.RaycastTarget = false;
         UiKit.Picture(screen.Node, "paw", Icons.Paw(Palette.Yellow), 0, 70, 150, 150);
@@ -115,15 +117,15 @@ public static class SandboxUi
         host.VideoProgress.Type = ImageType.Filled;
         host.VideoProgress.FillMethod = FillMethod.Horizontal;
         host.VideoStatus = UiKit.Label(frame, "status", "", 0, -325, 1000, 60, 36, Palette.InkSoft, true);
-        host.VideoClose = UiKit.Mark(UiKit.IconButton(frame, "Sandbox_VideoClose", 550, 320, 96, Palette.Red, Icons.Close(), host.CloseVideo)).Node;
+        host.VideoClose = root.GetComponent<KitDialog>()!.Close!;
         return root;
     }
 
     private static Node Purchase(Node canvas, SandboxHost host)
     {
         var root = Card(canvas, "Sandbox_Purchase", "sandbox_purchase", 1160, 760, true, out var frame);
-        host.ProductName = UiKit.Label(frame, "product", "", 0, 200, 1000, 80, 56, Palette.Orange, true, Palette.Outline);
-        host.ProductGoods = UiKit.Label(frame, "goods", "", 0, 80, 1000, 150, 40, Palette.Ink, true);
+        host.ProductName = UiKit.Label(frame, "product", "", 0, 190, 1000, 80, 56, Palette.Orange, true, Palette.Outline);
+        host.ProductGoods = UiKit.Label(frame, "goods", "", 0, 70, 1000, 150, 40, Palette.Ink, true);
         host.ProductGoods.Wrap = true;
         var note = UiKit.Panel(frame, "note", 0, -55, 960, 84, Palette.Yellow.WithAlpha(0.35f), 42, false);
         note.RaycastTarget = false;
@@ -136,11 +138,10 @@ public static class SandboxUi
 
     private static Node Page(Node canvas, string name, string key, Sprite icon, Color color, SandboxHost host, out Text body)
     {
-        var root = Card(canvas, name, key, 1160, 640, true, out var frame);
+        var root = Card(canvas, name, key, 1160, 640, true, out var frame, name + "_Close", host.Close);
         UiKit.Badge(frame, "icon", icon, 0, 110, color, 150);
         body = UiKit.Localised(frame, "body", key + "_body", 0, -50, 1000, 150, 38, Palette.Ink, true);
         body.Wrap = true;
-        UiKit.Mark(UiKit.IconButton(frame, name + "_Close", 510, 260, 96, Palette.Red, Icons.Close(), host.Close));
         return root;
     }
 

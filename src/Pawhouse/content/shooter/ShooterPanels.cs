@@ -7,7 +7,7 @@ public static class ShooterPanels
 {
     public static void Pause(Node canvas, DaFeiJiController game)
     {
-        var panel = Frame(canvas, "UI_Pause", "shooter_paused", Palette.Purple, 560);
+        var panel = Frame(canvas, "UI_Pause", "shooter_paused", DialogKind.Play, 560);
         UiKit.Picture(panel, "icon", Icons.Plane(), 0, 70, 150, 150).Color = Palette.Purple;
         UiKit.Button(panel, "Game_Continue", 0, -60, 440, 120, Palette.Green, game.Game_Continue, "shooter_continue", Icons.Play(), 52);
         UiKit.Button(panel, "GameQuite", 0, -200, 440, 110, Palette.Red, game.GameQuite, "shooter_quit", Icons.Close(), 48);
@@ -17,7 +17,7 @@ public static class ShooterPanels
 
     public static void Result(Node canvas, DaFeiJiController game)
     {
-        var panel = Frame(canvas, "OverGame", "shooter_over", Palette.Orange, 640);
+        var panel = Frame(canvas, "OverGame", "shooter_over", DialogKind.Reward, 640);
         UiKit.Localised(panel, "t_score", "shooter_score", -160, 140, 300, 80, 48, Palette.InkSoft, true, null, TextAlign.Right);
         game.GetScore = UiKit.Label(panel, "GetScore", "0", 140, 140, 260, 100, 80, Palette.OrangeDark, true, Palette.Paper, TextAlign.Left);
         game.GetGold = Row(panel, "gold", "GetGold", HudIcons.Coin(), 20, Palette.Orange);
@@ -32,14 +32,11 @@ public static class ShooterPanels
         game.OverGame.SetActive(false);
     }
 
-    private static Node Frame(Node canvas, string name, string title, Color band, float height)
+    private static Node Frame(Node canvas, string name, string title, DialogKind kind, float height)
     {
-        var root = UiKit.Mark(UiKit.Fill(canvas, name));
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, 0, 820, height, Palette.Paper).Node;
-        var header = UiKit.Panel(frame, "header", 0, height / 2 - 10, 520, 110, band, 50).Node;
-        UiKit.Localised(header, "title", title, 0, 0, 500, 100, 60, Color.White, true, band.Scale(0.6f));
-        return frame;
+        var dialog = UiKit.Dialog(canvas, name, kind, 820, height, title);
+        dialog.Node.SetActive(true);
+        return dialog.Frame;
     }
 
     /// <summary>One amount of the result: an icon and "+N"; returns the number's text.</summary>

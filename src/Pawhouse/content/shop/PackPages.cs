@@ -36,6 +36,8 @@ public static class PackPages
     private static Node Tile(Node page, string name, float x, Pack pack, string buyName, Action buy)
     {
         var card = Card(page, name, x, -20, 420, 640, pack.Tint);
+        // The card's heading wears the ribbon of the dialogs, in the pack's own colour.
+        UiKit.Ribbon(card, pack.TitleKey, pack.Tint, 340, 60, name: "head");
         Contents(card, pack, 20);
         UiKit.Mark(MoneyButton.Build(card, buyName, 0, -250, 300, 100, pack.Code, buy, 46));
         var bought = UiKit.Mark(UiKit.Rect(card, "yigoumai", 0, 0, 420, 640));
@@ -48,12 +50,9 @@ public static class PackPages
         return card;
     }
 
-    /// <summary>A pack's title, its goods with their counts and a line about it, stacked about <paramref name="top"/>.</summary>
+    /// <summary>A pack's goods with their counts and a line about it, stacked about <paramref name="top"/>.</summary>
     private static void Contents(Node card, Pack pack, float top)
     {
-        var band = UiKit.Panel(card, "title_band", 0, top + 240, 340, 86, pack.Tint, 43);
-        band.RaycastTarget = false;
-        UiKit.Localised(band.Node, "title", pack.TitleKey, 0, 0, 320, 80, 44, Color.White, true, pack.Tint.Scale(0.6f));
         var resources = card.World!.Resources;
         var n = pack.Goods.Length;
         var big = n == 1;
@@ -76,14 +75,15 @@ public static class PackPages
 
     private static Node Offer(Node root, string name, Pack pack, string buyName, Action buy, ShopController shop)
     {
-        var offer = UiKit.Mark(UiKit.Fill(root, name));
-        UiKit.Shade(offer);
-        var card = Card(offer, "frame", 0, 0, 620, 600, pack.Tint);
-        Contents(card, pack, 40);
-        UiKit.Mark(MoneyButton.Build(card, buyName, 0, -210, 320, 104, pack.Code, buy, 48));
-        UiKit.Mark(UiKit.IconButton(card, "Close_" + name, 290, 280, 100, Palette.Red, Icons.Close(), () => shop.ClosePackageOffer(offer)));
-        StackedPanel.On(offer, () => shop.ClosePackageOffer(offer));
-        offer.SetActive(false);
+        Node? offer = null;
+        void Close() => shop.ClosePackageOffer(offer!);
+        var dialog = UiKit.Dialog(root, name, DialogKind.Shop, 760, 600, pack.TitleKey, "Close_" + name, Close);
+        offer = dialog.Node;
+        var glow = UiKit.Panel(dialog.Frame, "glow", 0, 60, 560, 300, pack.Tint.WithAlpha(0.18f), 40, false);
+        glow.RaycastTarget = false;
+        Contents(dialog.Frame, pack, 30);
+        UiKit.Mark(MoneyButton.Build(dialog.Frame, buyName, 0, -220, 320, 104, pack.Code, buy, 48));
+        StackedPanel.On(offer, Close);
         return offer;
     }
 }

@@ -15,21 +15,19 @@ public static class ShopScene
     public static void Build(Node canvas, GameControl home)
     {
         RegisterSprites(canvas.World!.Resources);
-        var root = UiKit.Mark(UiKit.Fill(canvas, "UI_Shoping"));
-        root.SetActive(false);
+        var dialog = UiKit.Dialog(canvas, "UI_Shoping", DialogKind.Shop, 1760, 960, "shop", "Close_Shopping", home.Close_Shopping, -20);
+        var root = dialog.Node;
         home.UI_Shoping = root;
         var shop = root.AddComponent<ShopController>();
 
-        UiKit.Shade(root);
-        var frame = UiKit.Panel(root, "frame", 0, -20, 1760, 960, Palette.Paper, 40).Node;
+        var frame = dialog.Frame;
         shop.BG2 = UiKit.Mark(UiKit.Panel(frame, "BG2", PageX, PageY + 20, PageW, PageH, Color.Hex("#FFF1DE"), 32, false)).Node;
         shop.BG2.GetComponent<Image>()!.RaycastTarget = false;
-        // Narrow enough to pass between the money pills.
-        var band = UiKit.Panel(frame, "title_band", 0, 435, 440, 100, Palette.Orange, 50);
-        UiKit.Localised(band.Node, "title", "shop", 0, 0, 400, 90, 54, Color.White, true, Palette.OrangeDark);
-        UiKit.Mark(UiKit.IconButton(frame, "Close_Shopping", 840, 450, 110, Palette.Red, Icons.Close(), home.Close_Shopping));
-        shop.Txt_Gold = Money(frame, "gold", HudIcons.Coin(), 360);
-        shop.Txt_Diamond = Money(frame, "diamond", HudIcons.Diamond(), 640);
+        // Under the ribbon and the close button, which the kit put on first.
+        shop.BG2.SetSiblingIndex(0);
+        // Top left, over the tabs and clear of the ribbon.
+        shop.Txt_Gold = Money(frame, "gold", HudIcons.Coin(), -700);
+        shop.Txt_Diamond = Money(frame, "diamond", HudIcons.Diamond(), -430);
 
         Tabs(frame, shop);
         GoodsPages.Build(frame, shop);
@@ -54,7 +52,7 @@ public static class ShopScene
 
     private static Text Money(Node frame, string name, Sprite icon, float x)
     {
-        var pill = UiKit.Panel(frame, name + "_pill", x, 390, 250, 74, Palette.Ink.WithAlpha(0.75f), 37, false);
+        var pill = UiKit.Panel(frame, name + "_pill", x, 412, 250, 74, Palette.Ink.WithAlpha(0.75f), 37, false);
         pill.RaycastTarget = false;
         UiKit.Picture(pill.Node, "icon", icon, -100, 0, 88, 88);
         return UiKit.Label(pill.Node, "Txt_" + name, "0", 20, 0, 170, 66, 42, Color.White, true, Palette.Outline);
