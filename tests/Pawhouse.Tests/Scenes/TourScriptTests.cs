@@ -1,13 +1,22 @@
+using Pawhouse.Engine;
 using Pawhouse.Tests.Desktop;
 
 namespace Pawhouse.Tests.Scenes;
 
 /// <summary>
 /// The tours in scripts/ are how screens are checked by eye: each still runs to its end on the launch
-/// values its header gives ("run with" and the comment lines under it), screenshots aside.
+/// values its header gives ("run with" and the comment lines under it), screenshots aside, on a save in
+/// a data folder of its own, as a player's launch has it (with its backups).
 /// </summary>
-public sealed class TourScriptTests
+public sealed class TourScriptTests : IDisposable
 {
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "pawhouse-tour-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
+    }
+
     public static TheoryData<string> Tours() => new(Directory.GetFiles(RepositoryFiles.PathOf("scripts"), "*.txt").Select(Path.GetFileName)!);
 
     [Theory]
@@ -20,6 +29,9 @@ public sealed class TourScriptTests
         Assert.True(from >= 0, $"{tour} says in its header what to run it with");
         var args = string.Join(' ', header.Skip(from + 1).TakeWhile(l => l.StartsWith("#   ")).Select(l => l[1..].Trim()));
 
-        new GameHarness(args).Run(string.Join('\n', lines));
+        Directory.CreateDirectory(_folder);
+        using var store = SqlitePreferenceStore.Open(Path.Combine(_folder, SqlitePreferenceStore.FileName), GameHarness.Start);
+        new GameHarness($"--data-dir {_folder} {args}", store, beforeBoot: app => app.Starting = () => SaveLaunch.Run(app, store, _ => { }))
+            .Run(string.Join('\n', lines));
     }
 }
