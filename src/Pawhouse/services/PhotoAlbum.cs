@@ -24,6 +24,8 @@ public static class PhotoAlbum
     public static List<AlbumPhoto> List(World world, string folder)
     {
         var photos = new List<AlbumPhoto>();
+        // No photo taken yet: nothing to say.
+        if (!Directory.Exists(folder)) return photos;
         try
         {
             foreach (var path in Directory.EnumerateFiles(folder, "*.jpg", AnyCase))
