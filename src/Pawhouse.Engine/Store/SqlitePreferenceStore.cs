@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pawhouse.Engine;
 
@@ -17,12 +18,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     internal static readonly string[] Columns = ["key", "kind", "int_value", "text_value"];
+    private const string GetSql = "SELECT kind, int_value, text_value FROM prefs WHERE key = $key";
 
     /// <summary>How long a read or write waits for another program's lock on the file before it fails.</summary>
     public const int BusySeconds = 3;
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback;
+    // The calls of steady play step these by hand, so a frame that writes or reads the save makes no garbage.
+    private readonly SteppedStatement _get, _has, _setInt, _setText, _delete, _deleteAll, _begin, _commit, _rollback;
     private readonly TransactionOwner _transactions;
 
     private SqlitePreferenceStore(string path, SqliteConnection connection, string? recovered)
@@ -30,13 +33,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         FilePath = path;
         Recovered = recovered;
         _connection = connection;
-        _get = Prepare("SELECT kind, int_value, text_value FROM prefs WHERE key = $key", "$key");
-        _has = Prepare("SELECT 1 FROM prefs WHERE key = $key", "$key");
+        // Each statement binds its key as parameter 1 and its value as parameter 2.
+        _get = Prepare(GetSql);
+        _has = Prepare("SELECT 1 FROM prefs WHERE key = $key");
         _setInt = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 0, $value, NULL) " +
-                          "ON CONFLICT (key) DO UPDATE SET kind = 0, int_value = excluded.int_value, text_value = NULL", "$key", "$value");
+                          "ON CONFLICT (key) DO UPDATE SET kind = 0, int_value = excluded.int_value, text_value = NULL");
         _setText = Prepare("INSERT INTO prefs (key, kind, int_value, text_value) VALUES ($key, 1, NULL, $value) " +
-                           "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value", "$key", "$value");
-        _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+                           "ON CONFLICT (key) DO UPDATE SET kind = 1, int_value = NULL, text_value = excluded.text_value");
+        _delete = Prepare("DELETE FROM prefs WHERE key = $key");
+        _deleteAll = Prepare("DELETE FROM prefs");
         // A change of several keys happens every few seconds of play: its statements are made once.
         _begin = Prepare("BEGIN IMMEDIATE");
         _commit = Prepare("COMMIT");
@@ -115,34 +120,82 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return Path.Combine(dataHome, "Pawhouse");
     }
 
+    // Reads the row as Value does, column by column, so an int read makes no garbage.
     public int GetInt(string key, int defaultValue = 0)
     {
-        using var reader = Query(_get, key);
-        return reader.Read() && Value(reader, 0) is int value ? value : defaultValue;
+        try
+        {
+            if (!Found(key, KindInt)) return defaultValue;
+            return _get.Type(1) switch
+            {
+                raw.SQLITE_INTEGER => Saturated(_get.Int64(1)),
+                raw.SQLITE_FLOAT when !double.IsNaN(_get.Double(1)) => Saturated(_get.Double(1)),
+                _ => defaultValue,
+            };
+        }
+        finally
+        {
+            _get.Reset();
+        }
     }
 
     public string GetString(string key, string defaultValue = "")
     {
-        using var reader = Query(_get, key);
-        return reader.Read() && Value(reader, 0) is string value ? value : defaultValue;
+        int type;
+        try
+        {
+            if (!Found(key, KindText)) return defaultValue;
+            type = _get.Type(2);
+            if (type == raw.SQLITE_TEXT) return _get.Text(2);
+        }
+        finally
+        {
+            _get.Reset();
+        }
+        // A number or bytes that another program wrote as text read the way the provider shows them.
+        return type == raw.SQLITE_NULL ? defaultValue : ValueRead(key) as string ?? defaultValue;
     }
 
-    public void SetInt(string key, int value) => Execute(_setInt, key, BoxedInts.Of(value));
+    public void SetInt(string key, int value)
+    {
+        FailIfFaulted();
+        _setInt.Bind(1, key);
+        _setInt.Bind(2, value);
+        Written(_setInt);
+    }
 
-    public void SetString(string key, string value) => Execute(_setText, key, value);
+    public void SetString(string key, string value)
+    {
+        FailIfFaulted();
+        _setText.Bind(1, key);
+        _setText.Bind(2, value);
+        Written(_setText);
+    }
 
     public bool HasKey(string key)
     {
-        using var reader = Query(_has, key);
-        return reader.Read();
+        try
+        {
+            _has.Bind(1, key);
+            return _has.Step();
+        }
+        finally
+        {
+            _has.Reset();
+        }
     }
 
-    public void DeleteKey(string key) => Execute(_delete, key, null);
+    public void DeleteKey(string key)
+    {
+        FailIfFaulted();
+        _delete.Bind(1, key);
+        Written(_delete);
+    }
 
     public void DeleteAll()
     {
         FailIfFaulted();
-        Write("DELETE FROM prefs");
+        Written(_deleteAll);
     }
 
     public IReadOnlyDictionary<string, object> Snapshot()
@@ -158,17 +211,27 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Dispose()
     {
-        foreach (var command in new[] { _get, _has, _setInt, _setText, _delete, _begin, _commit, _rollback }) command.Dispose();
+        // A statement left open would keep the file open after the connection closes.
+        foreach (var statement in new[] { _get, _has, _setInt, _setText, _delete, _deleteAll, _begin, _commit, _rollback }) statement.Dispose();
         _connection.Dispose();
     }
 
-    private SqliteCommand Prepare(string sql, params string[] parameters)
+    private SteppedStatement Prepare(string sql) => new(_connection.Handle!, sql, TimeSpan.FromSeconds(BusySeconds));
+
+    /// <summary>Steps <see cref="_get"/> for <paramref name="key"/>: true when its row holds a value of <paramref name="kind"/>.</summary>
+    private bool Found(string key, int kind)
     {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameters) command.Parameters.Add(new SqliteParameter { ParameterName = name });
-        command.Prepare();
-        return command;
+        _get.Bind(1, key);
+        return _get.Step() && _get.Type(0) != raw.SQLITE_NULL && _get.Int64(0) == kind;
+    }
+
+    private object? ValueRead(string key)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = GetSql;
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? Value(reader, 0) : null;
     }
 
     /// <summary>
@@ -185,25 +248,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return (kind, reader.GetValue(column)) switch
         {
             (KindText, var text) => Convert.ToString(text, CultureInfo.InvariantCulture),
-            (_, long wide) => (int)Math.Clamp(wide, int.MinValue, int.MaxValue),
-            (_, double real) when !double.IsNaN(real) => (int)Math.Clamp(real, int.MinValue, int.MaxValue),
+            (_, long wide) => Saturated(wide),
+            (_, double real) when !double.IsNaN(real) => Saturated(real),
             _ => null,
         };
     }
 
-    private static SqliteDataReader Query(SqliteCommand command, string key)
-    {
-        command.Parameters[0].Value = key;
-        return command.ExecuteReader();
-    }
+    private static int Saturated(long wide) => (int)Math.Clamp(wide, int.MinValue, int.MaxValue);
 
-    private void Execute(SqliteCommand command, string key, object? value)
-    {
-        FailIfFaulted();
-        command.Parameters[0].Value = key;
-        if (value != null) command.Parameters[1].Value = value;
-        Written(command);
-    }
+    private static int Saturated(double real) => (int)Math.Clamp(real, int.MinValue, int.MaxValue);
 
     // The run ends after this frame: a further write fails at once rather than wait on a lock again.
     // A rollback still runs, so a transaction in flight never stays open.
@@ -212,18 +265,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (Fault != null) throw new IOException(Fault);
     }
 
-    private void Write(string sql)
-    {
-        using var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        Written(command);
-    }
-
-    private void Written(SqliteCommand command)
+    private void Written(SteppedStatement statement)
     {
         try
         {
-            command.ExecuteNonQuery();
+            statement.Run();
         }
         catch (Exception e)
         {
@@ -235,7 +281,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Ends the open change unwritten; a commit that failed on a full disk may have ended it already.</summary>
     private void RollBack()
     {
-        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Written(_rollback);
+        if (raw.sqlite3_get_autocommit(_connection.Handle) == 0) Written(_rollback);
     }
 
     private static SqliteConnection Connect(string path)

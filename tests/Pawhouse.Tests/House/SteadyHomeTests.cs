@@ -1,14 +1,32 @@
 using Pawhouse.Engine;
 using Pawhouse.Tests.Engine;
+using Pawhouse.Tests.Scenes;
 
 namespace Pawhouse.Tests.House;
 
 public class SteadyHomeTests
 {
-    [Fact]
-    public void A_home_frame_allocates_nothing_but_the_heartbeat_text()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_home_frame_allocates_nothing_but_the_heartbeat_text(bool sqlite)
     {
-        var game = HomeHarness.Arrive();
+        // A player's save is the SQLite file: its writes (the heartbeat's stamp, the needs tick's change) must make no garbage either.
+        var folder = Path.Combine(Path.GetTempPath(), "pawhouse-steady-" + Guid.NewGuid().ToString("N"));
+        var file = sqlite ? SqlitePreferenceStore.Open(Path.Combine(folder, SqlitePreferenceStore.FileName), GameHarness.Start) : null;
+        try
+        {
+            SteadyMinute(HomeHarness.Arrive(store: file));
+        }
+        finally
+        {
+            file?.Dispose();
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    private static void SteadyMinute(GameHarness game)
+    {
         // Half a minute in: every animator has had its first frame and each need tween has run once.
         game.Run("wait 30");
         // A minute of play: four ticks of the needs clock, twenty heartbeats and a dozen of the puppy's idles.

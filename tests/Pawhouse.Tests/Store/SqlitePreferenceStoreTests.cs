@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Pawhouse.Engine;
+using Pawhouse.Tests.Engine;
 using Xunit;
 
 namespace Pawhouse.Tests.Store;
@@ -299,6 +300,60 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Throws<IOException>(() => store.BeginTransaction());
         Assert.Throws<IOException>(() => store.SetInt("playerGolds", 50));
         Assert.InRange(again.Elapsed.TotalSeconds, 0, 1);
+    }
+
+    [Fact]
+    public async Task A_lock_another_program_lets_go_of_within_the_wait_is_waited_for()
+    {
+        using var store = SqlitePreferenceStore.Open(SavePath, Now);
+        using var browser = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        browser.Open();
+        using var hold = browser.CreateCommand();
+        hold.CommandText = "BEGIN IMMEDIATE";
+        hold.ExecuteNonQuery();
+        var release = Task.Run(async () =>
+        {
+            await Task.Delay(500);
+            hold.CommandText = "COMMIT";
+            hold.ExecuteNonQuery();
+        });
+
+        var took = System.Diagnostics.Stopwatch.StartNew();
+        store.SetInt("playerGolds", 100);
+        await release;
+
+        Assert.InRange(took.Elapsed.TotalSeconds, 0.4, SqlitePreferenceStore.BusySeconds);
+        Assert.Null(store.Fault);
+        Assert.Equal(100, store.GetInt("playerGolds"));
+    }
+
+    [Fact]
+    public void Steady_writes_changes_and_int_reads_on_the_file_make_no_garbage()
+    {
+        using var store = SqlitePreferenceStore.Open(SavePath, Now);
+        // A stamp as the heartbeat writes it, a text past what fits on the stack, and ints in and out of the shared boxes.
+        var (stamp, letter) = ("638712345678901234", new string('\u00e9', 400));
+        var beat = 0;
+        void Minute()
+        {
+            beat++;
+            store.SetString("ExitTime", stamp);
+            store.SetString("letter", letter);
+            using (var tick = store.BeginTransaction())
+            {
+                foreach (var need in (ReadOnlySpan<string>)["food", "water", "clean", "mood", "health"]) store.SetInt(need, beat % 100);
+                store.SetInt("playerGolds", 100_000 + beat);
+                tick.Commit();
+            }
+            using (store.BeginTransaction()) store.SetInt("food", -5);
+            _ = store.GetInt("food") + store.GetInt("playerGolds") + store.GetInt("absent", 3);
+            _ = store.HasKey("water") || store.HasKey("absent");
+            store.DeleteKey("absent");
+        }
+        Minute();
+
+        Assert.Equal(0, Allocations.Fewest(Minute));
+        Assert.Equal((beat % 100, 100_000 + beat, stamp, letter), (store.GetInt("food"), store.GetInt("playerGolds"), store.GetString("ExitTime"), store.GetString("letter")));
     }
 
     [Fact]
