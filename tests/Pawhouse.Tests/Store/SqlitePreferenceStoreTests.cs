@@ -303,7 +303,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_lock_another_program_lets_go_of_within_the_wait_is_waited_for()
+    public void A_lock_another_program_lets_go_of_within_the_wait_is_waited_for()
     {
         using var store = SqlitePreferenceStore.Open(SavePath, Now);
         using var browser = new SqliteConnection($"Data Source={SavePath};Pooling=False");
@@ -311,17 +311,25 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         using var hold = browser.CreateCommand();
         hold.CommandText = "BEGIN IMMEDIATE";
         hold.ExecuteNonQuery();
-        var release = Task.Run(async () =>
+        // A thread of its own, so a busy thread pool can't hold the release past the wait.
+        Exception? releaseFailed = null;
+        var release = new Thread(() =>
         {
-            await Task.Delay(500);
-            hold.CommandText = "COMMIT";
-            hold.ExecuteNonQuery();
+            try
+            {
+                Thread.Sleep(500);
+                hold.CommandText = "COMMIT";
+                hold.ExecuteNonQuery();
+            }
+            catch (Exception e) { releaseFailed = e; }
         });
+        release.Start();
 
         var took = System.Diagnostics.Stopwatch.StartNew();
         store.SetInt("playerGolds", 100);
-        await release;
+        release.Join();
 
+        Assert.Null(releaseFailed);
         Assert.InRange(took.Elapsed.TotalSeconds, 0.4, SqlitePreferenceStore.BusySeconds);
         Assert.Null(store.Fault);
         Assert.Equal(100, store.GetInt("playerGolds"));
