@@ -15,7 +15,8 @@ namespace Pawhouse.Tests.Robustness;
 public sealed class SaveCopyCrashTests(ITestOutputHelper output) : IDisposable
 {
     private const int Kills = 4;
-    private const int Attempts = 4 * Kills;
+    // A loaded machine lets many kills land late; the tries go on until enough landed where they should.
+    private const int Attempts = 10 * Kills;
     // Enough pages that a backup and its check take a while, so a kill can land inside them.
     private const int BallastBytes = 16 << 20;
     private const int ImportedKeys = 40_000;
@@ -144,7 +145,8 @@ public sealed class SaveCopyCrashTests(ITestOutputHelper output) : IDisposable
         while (!process.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             if (happened()) return true;
-            Thread.Sleep(1);
+            // Not a sleep: on a loaded machine a millisecond's sleep lasts long enough to miss a whole backup.
+            Thread.Yield();
         }
         return false;
     }
