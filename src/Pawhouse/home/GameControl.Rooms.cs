@@ -22,6 +22,17 @@ public sealed partial class GameControl
 
     public void OnClick_ClothesRoom() => rooms.Go(rooms.Wardrobe);
 
+    /// <summary>
+    /// Back to the living room without a room button's steps: the banner, the room and the dog. The room
+    /// left is hidden too, so two rooms never show at once.
+    /// </summary>
+    public void Return_LivingRoom()
+    {
+        if (CurrentRoom == LivingRoom) return;
+        ADController.instance?.ShowBannerAD();
+        rooms.Switch(rooms.Living, placeDog: true);
+    }
+
     /// <summary>The wardrobe is left into the bedroom, the dog freed first.</summary>
     public void OnClick_CloseClotherRoom()
     {

@@ -72,6 +72,24 @@ public class RoomSwitchTableTests
         Assert.Equal(s.Room != HomeRooms.ClothesRoom, Home.SideButtons_Left.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("click Btn_EatRoom")]
+    [InlineData("click Btn_SleepRoom")]
+    [InlineData("")]
+    public void The_return_to_the_living_room_shows_it_alone_with_the_dog(string from)
+    {
+        var game = Arrive("--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set qingjiezhi=80 --set jinglizhi=80");
+        if (from != "") game.Run(from + "\nframes 2");
+        game.UntilFree();
+
+        Home.Return_LivingRoom();
+        game.Run("frames 2\nexpect room == LivingRoom\nexpect music == bg_LivingRoom");
+
+        var house = Home.LivingRoom.Parent!;
+        Assert.Equal(new[] { HomeRooms.LivingRoom }, house.Children.Where(r => r.ActiveSelf).Select(r => r.Name));
+        Assert.Same(Home.LivingRoom.Find("dog_anchor"), Home.Dog.Parent);
+    }
+
     [Fact]
     public void Out_of_the_bath_the_dog_shakes_dry_and_wears_again_what_the_bath_took_off()
     {
