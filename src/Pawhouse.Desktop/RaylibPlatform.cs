@@ -188,6 +188,8 @@ public sealed class RaylibPlatform : IPlatform
         KeyboardKey.Enter or KeyboardKey.KpEnter when alt => Key.F11,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
         _ => null,
     };
 

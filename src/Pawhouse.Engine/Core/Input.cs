@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pawhouse.Engine;
 
 /// <summary>Keys the game answers besides the back key.</summary>
-public enum Key { Digit1, Digit2, Digit3, Digit4, Digit5, P, F11, Tab, Enter }
+public enum Key { Digit1, Digit2, Digit3, Digit4, Digit5, P, F11, Tab, Enter, Left, Right }
 
 /// <summary>
 /// One pointer, the back key and a few keys. The host (window or script) sets the raw state before a frame;

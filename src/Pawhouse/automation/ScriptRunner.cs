@@ -29,7 +29,7 @@ public sealed class ScriptRunner
     private static readonly FrozenDictionary<string, Key> KeyNames = new Dictionary<string, Key>
     {
         ["1"] = Key.Digit1, ["2"] = Key.Digit2, ["3"] = Key.Digit3, ["4"] = Key.Digit4, ["5"] = Key.Digit5,
-        ["p"] = Key.P, ["f11"] = Key.F11, ["tab"] = Key.Tab, ["enter"] = Key.Enter,
+        ["p"] = Key.P, ["f11"] = Key.F11, ["tab"] = Key.Tab, ["enter"] = Key.Enter, ["left"] = Key.Left, ["right"] = Key.Right,
     }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     public ScriptRunner(string text, string baseDir = ".")

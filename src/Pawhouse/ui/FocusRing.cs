@@ -4,10 +4,10 @@ using Pawhouse.Engine;
 namespace Pawhouse;
 
 /// <summary>
-/// With easy controls on, Tab walks a ring over the shown buttons in reading order (rows from the top,
-/// each from the left) and Enter presses the one it rests on as a tap on its centre would. Only what a
-/// tap would reach counts: a button under a panel or the guide's shade is skipped, and one that gets
-/// covered loses the ring.
+/// With easy controls on, Tab walks a ring over the shown buttons and sliders in reading order (rows from
+/// the top, each from the left). Enter presses the button it rests on as a tap on its centre would; the
+/// arrow keys move the slider it rests on a step. Only what a tap would reach counts: a control under a
+/// panel or the guide's shade is skipped, and one that gets covered loses the ring.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -19,6 +19,7 @@ public sealed class FocusRing : Component
 
     private readonly List<Canvas> _canvases = new();
     private readonly List<IPointerClickHandler> _found = new();
+    private readonly List<IStepsByKey> _steppers = new();
     private readonly List<(Node Node, Vector2 At)> _order = new();
     private Canvas _canvas = null!;
     private Node _ring = null!;
@@ -53,16 +54,27 @@ public sealed class FocusRing : Component
         {
             if (Input.KeyPressed(Key.Tab)) focused = Next();
             if (focused != null && !Reachable(focused)) focused = null;
-            if (Input.KeyPressed(Key.Enter) && focused != null) Press(focused);
+            if (Input.KeyPressed(Key.Enter) && focused?.GetComponent<IPointerClickHandler>() != null) Press(focused);
+            if (focused?.GetComponent<IStepsByKey>() is { } stepper)
+            {
+                if (Input.KeyPressed(Key.Left)) stepper.StepBy(-1);
+                if (Input.KeyPressed(Key.Right)) stepper.StepBy(1);
+            }
             if (focused != null && !Reachable(focused)) focused = null;
         }
         _ring.SetActive(focused != null);
         if (focused != null) Surround(focused);
     }
 
-    private bool Reachable(Node node) =>
-        !node.IsDestroyed && node.ActiveInHierarchy && node.Rect != null && node.GetComponent<IPointerClickHandler>() is { } own
-        && own is not Button { Interactable: false } and not Toggle { Interactable: false } && CentreTap.Reached(World, node) == own;
+    private bool Reachable(Node node)
+    {
+        if (node.IsDestroyed || !node.ActiveInHierarchy || node.Rect == null) return false;
+        if (node.GetComponent<IPointerClickHandler>() is { } own)
+            return own is not Button { Interactable: false } and not Toggle { Interactable: false } && CentreTap.Reached(World, node) == own;
+        // A slider is reached where a tap on its centre lands on it or on one of its parts.
+        return node.GetComponent<IStepsByKey>() != null && World.UI.HitTest(CentreTap.At(node))?.Node is { } hit
+            && (hit == node || hit.IsDescendantOf(node));
+    }
 
     private void Press(Node node)
     {
@@ -81,6 +93,10 @@ public sealed class FocusRing : Component
             canvas.Node.GetComponentsInChildren(_found);
             foreach (var handler in _found)
                 if (((Component)handler).Node is var node && Reachable(node)) _order.Add((node, CentreTap.At(node)));
+            _steppers.Clear();
+            canvas.Node.GetComponentsInChildren(_steppers);
+            foreach (var stepper in _steppers)
+                if (((Component)stepper).Node is var node && Reachable(node)) _order.Add((node, CentreTap.At(node)));
         }
         if (_order.Count == 0) return null;
         _order.Sort((a, b) => a.At.Y.CompareTo(b.At.Y));

@@ -7,7 +7,7 @@ namespace Pawhouse;
 /// A level from 0 to 100 in steps of 10 along a track: pressing anywhere on it takes the nearest
 /// step, and a drag follows the pointer. The fill and the knob (showing the value) follow the level.
 /// </summary>
-public sealed class VolumeSlider : Component, IPointerDownHandler, IDragHandler
+public sealed class VolumeSlider : Component, IPointerDownHandler, IDragHandler, IStepsByKey
 {
     public Node fill = null!;
     public Node knob = null!;
@@ -38,12 +38,19 @@ public sealed class VolumeSlider : Component, IPointerDownHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent e) => Follow(e);
 
+    public void StepBy(int steps) => Take(Value + steps * GameBean.VolumeStep);
+
     private void Follow(PointerEvent e)
     {
         var rect = UILayout.Resolve(Node);
         var length = trackLength * rect.Scale;
         var u = length > 0 ? (e.Canvas.X - (rect.Center.X - length / 2)) / length : 0;
-        var value = GameBean.OnStep((int)MathF.Round(u * GameBean.MaxVolume));
+        Take((int)MathF.Round(u * GameBean.MaxVolume));
+    }
+
+    private void Take(int level)
+    {
+        var value = GameBean.OnStep(level);
         if (value == Value) return;
         Show(value);
         changed?.Invoke(value);

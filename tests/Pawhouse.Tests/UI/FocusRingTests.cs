@@ -29,12 +29,19 @@ public class FocusRingTests
         Assert.Null(Ring(game).focused);
         // Row by row across the two columns, then round again. (A save in memory has no backups button.)
         Assert.Equal(
-            ["SelectLanguage:zh", "SelectLanguage:en", "petSitter", "musicVolume", "fullScreen", "changedIsSound:0", "smoothEdges",
-             "SelectTextSize:100", "SelectTextSize:125", "SelectTextSize:150", "easyControls", "click_OptionClose", "SelectLanguage:zh"],
-            Walk(game, 13));
+            ["SelectLanguage:zh", "SelectLanguage:en", "petSitter", "musicVolume", "musicVolume_slider", "fullScreen", "changedIsSound:0",
+             "soundVolume_slider", "smoothEdges", "SelectTextSize:100", "SelectTextSize:125", "SelectTextSize:150", "easyControls",
+             "click_OptionClose", "SelectLanguage:zh"],
+            Walk(game, 15));
         // Enter flips a switch as a click does, and it is stored.
         Walk(game, 2);
         game.Run("key enter\nframes 1\nexpect prefs.petSitter == 1\nkey enter\nframes 1\nexpect prefs.petSitter == 0");
+        // The arrow keys move the slider the ring rests on a step, down or up, and leave it at its ends.
+        Assert.Equal("musicVolume_slider", Walk(game, 2)[^1]);
+        game.Run("key left\nframes 1\nkey left\nframes 1");
+        Assert.Equal(80, GameBean.musicVolume);
+        game.Run("key right\nframes 1\nkey right\nframes 1\nkey right\nframes 1");
+        Assert.Equal(100, GameBean.musicVolume);
         Assert.Equal("easyControls", Walk(game, 8)[^1]);
         game.Run("key enter\nframes 1\nexpect prefs.easyControls == 0");
         // Off, Tab and Enter do nothing and the ring is gone.
