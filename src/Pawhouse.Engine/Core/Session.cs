@@ -12,20 +12,10 @@ public abstract class Session
     [ThreadStatic] private static Session? _onThisThread;
 
     /// <summary>Starts a session and binds it to the calling thread, in place of the one it ran before.</summary>
-    protected Session()
-    {
-        ThreadId = Environment.CurrentManagedThreadId;
-        _onThisThread = this;
-    }
-
-    /// <summary>The managed id of the thread the session runs on.</summary>
-    public int ThreadId { get; }
+    protected Session() => _onThisThread = this;
 
     /// <summary>The session this thread runs; throws <see cref="OffTheGameThreadException"/> on a thread that runs none.</summary>
     public static Session OnThisThread => _onThisThread ?? throw new OffTheGameThreadException();
-
-    /// <summary>Whether this thread runs a session.</summary>
-    public static bool Bound => _onThisThread != null;
 }
 
 /// <summary>The game's state was read on a thread that runs no game.</summary>

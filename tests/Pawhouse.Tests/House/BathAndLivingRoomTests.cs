@@ -6,16 +6,6 @@ namespace Pawhouse.Tests.House;
 
 public class BathAndLivingRoomTests
 {
-    private const string Calm = "--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set jinglizhi=80 ";
-
-    private static Scenes.GameHarness InBath(string args)
-    {
-        var game = Arrive(Calm + args);
-        game.UntilFree();
-        game.Run("click Btn_ShowerRoom\nframes 2\nexpect room == ShowerRoom");
-        return game;
-    }
-
     private static List<paomo_control> Patches()
     {
         var patches = new List<paomo_control>();
@@ -112,7 +102,7 @@ public class BathAndLivingRoomTests
 
     private static Scenes.GameHarness InLivingRoom(string args)
     {
-        var game = Arrive(Calm + "--set qingjiezhi=80 " + args);
+        var game = Arrive(AtEaseButClean + "--set qingjiezhi=80 " + args);
         game.UntilFree();
         return game;
     }

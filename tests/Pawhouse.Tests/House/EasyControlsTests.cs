@@ -6,16 +6,6 @@ namespace Pawhouse.Tests.House;
 
 public class EasyControlsTests
 {
-    private const string Calm = "--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set jinglizhi=80 ";
-
-    private static Scenes.GameHarness InBath(string args)
-    {
-        var game = Arrive(Calm + args);
-        game.UntilFree();
-        game.Run("click Btn_ShowerRoom\nframes 2\nexpect room == ShowerRoom");
-        return game;
-    }
-
     private static TapToPlace Tap(string node) => GameControl.instance!.ShowerRoom.FindDeep(node)!.GetComponent<TapToPlace>()!;
 
     /// <summary>Holds the pointer still at each point for <paramref name="seconds"/>.</summary>

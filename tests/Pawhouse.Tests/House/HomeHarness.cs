@@ -28,6 +28,18 @@ internal static class HomeHarness
     public static string SameDay(DateTime? lastLaunch = null) =>
         "--set s:time_ad=" + (lastLaunch ?? GameHarness.Start).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ";
 
+    /// <summary>Every need at ease but cleanliness, which each test sets for its bath.</summary>
+    public const string AtEaseButClean = "--set xinqingzhi=80 --set jiezhi=80 --set WCzhi=80 --set jinglizhi=80 ";
+
+    /// <summary>Home with the needs at ease, cleanliness as <paramref name="args"/> give it, walked into the bathroom.</summary>
+    public static GameHarness InBath(string args)
+    {
+        var game = Arrive(AtEaseButClean + args);
+        game.UntilFree();
+        game.Run("click Btn_ShowerRoom\nframes 2\nexpect room == ShowerRoom");
+        return game;
+    }
+
     public static GameControl Home => GameControl.instance!;
     public static AnimController Dog => AnimController.instance!;
 
